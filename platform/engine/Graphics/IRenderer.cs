@@ -1,0 +1,20 @@
+namespace LowTide.Engine;
+
+/// <summary>Draws what the engine hands it, in the order it is handed.</summary>
+public interface IRenderer
+{
+    /// <summary>Draws quads of four vertices each, in order around the quad, through the camera of the current pass.</summary>
+    void DrawQuads(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<QuadRun> runs);
+}
+
+/// <summary>A corner of a picture, a glyph or a particle, in world space.</summary>
+/// <param name="Color">Multiplied by its opacity; with an opacity of 0 it adds light. For a glyph, the colour of its face.</param>
+/// <param name="EdgeColor">For a glyph, the colour of its outline, multiplied by its opacity.</param>
+/// <param name="Edges">For a glyph, the texture values (0 to 1) at which its face (x) and its outline (y) end.</param>
+public record struct QuadVertex(Vector3 Position, Vector2 Uv, PackedColor Color, PackedColor EdgeColor = default, Vector2 Edges = default);
+
+/// <summary>Quads that are drawn in one call. Those of a <see cref="PixelFormat.Distance"/> texture are glyphs.</summary>
+/// <param name="Texture">Null for plain colour.</param>
+/// <param name="Material">Null for the renderer's own shading.</param>
+/// <param name="Clip">In screen pixels; null for none.</param>
+public record struct QuadRun(int FirstQuad, int QuadCount, Texture? Texture, Material? Material = null, Rect? Clip = null);

@@ -1,0 +1,55 @@
+namespace LowTide.Engine;
+
+/// <summary>An asset of which the renderer keeps its own form, made when it is first drawn.</summary>
+public abstract class GraphicsAsset : Asset
+{
+    /// <summary>Belongs to the renderer.</summary>
+    public IDisposable? Uploaded { get; set; }
+
+    public override void Unload()
+    {
+        Uploaded?.Dispose();
+        Uploaded = null;
+    }
+}
+
+public enum PixelFormat
+{
+    /// <summary>Four bytes, the colour multiplied by the opacity.</summary>
+    Rgba,
+
+    /// <summary>One byte of distance to an outline: 128 on it, more inside.</summary>
+    Distance,
+}
+
+/// <summary>The rows run from the top down, and so does the v coordinate.</summary>
+public class Texture : GraphicsAsset
+{
+    public int Width, Height;
+    public PixelFormat Format;
+    public bool Repeats;
+    public byte[] Pixels = [];
+}
+
+/// <summary>A picture within a texture.</summary>
+public sealed class Sprite : Asset
+{
+    public Texture Texture = null!;
+
+    /// <summary>In texture coordinates; <see cref="Rect.Min"/> is the picture's top left corner.</summary>
+    public Rect Uv = new(0, 0, 1, 1);
+
+    /// <summary>In screen pixels, whatever the texture's resolution.</summary>
+    public Vector2 Size;
+
+    /// <summary>The edges that keep their size when the picture is drawn sliced, in screen pixels.</summary>
+    public Insets Border;
+}
+
+/// <summary>Sprites that are chosen by name.</summary>
+public sealed class SpriteAtlas : Asset
+{
+    public Sprite[] Sprites = [];
+
+    public Sprite? Find(string name) => Array.Find(Sprites, sprite => sprite.Name == name);
+}

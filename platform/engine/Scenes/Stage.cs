@@ -1,0 +1,108 @@
+namespace LowTide.Engine;
+
+/// <summary>One run of the engine: its scenes, its time and its frame. The engine keeps no other changing state.</summary>
+public sealed partial class Stage : IDisposable
+{
+    [ThreadStatic] static Stage? _current;
+
+    readonly Dictionary<Type, object> _services = [];
+    readonly Roster<Component>[] _hooked = [.. Enum.GetValues<Hook>().Select(_ => new Roster<Component>())];
+
+    /// <summary>Becomes this thread's current stage.</summary>
+    public Stage(Host host)
+    {
+        Host = host;
+        _current = this;
+    }
+
+    public static Stage Current => _current ?? throw new InvalidOperationException("No stage runs on this thread.");
+
+    public Host Host { get; }
+
+    public RunSettings Settings { get; } = new();
+
+    /// <summary>Set once the game has asked to quit.</summary>
+    public int? ExitCode { get; internal set; }
+
+    internal FrameClock Time { get; } = new();
+
+    internal Roster<Routine> Routines { get; } = new();
+
+    internal Queue<SceneObject> Doomed { get; } = new();
+
+    internal Action<LogEntry>? LogListeners { get; set; }
+
+    /// <summary>This stage's one object of the class, made on first use.</summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (!_services.TryGetValue(typeof(T), out var service)) _services[typeof(T)] = service = new T();
+        return (T)service;
+    }
+
+    /// <summary>Runs one frame that is <paramref name="seconds"/> long.</summary>
+    public void Frame(float seconds)
+    {
+        Time.Advance(seconds);
+
+        while (Host.Input.TryDequeue(out var input)) Deliver(input);
+
+        StartNewComponents();
+        Call(Hook.Update);
+
+        foreach (var routine in Routines) routine.ResumeOnceThisFrame();
+
+        // Tweens.
+
+        // Animation.
+
+        StartNewComponents();
+        Call(Hook.LateUpdate);
+
+        // Layout.
+
+        // Drawing.
+
+        // Sound.
+
+        while (Doomed.TryDequeue(out var doomed)) doomed.DestroyNow();
+        Host.Preferences.Commit();
+    }
+
+    /// <summary>Runs the quit hooks and commits what they stored.</summary>
+    public void Quit()
+    {
+        CallEveryone(Hook.Quit);
+        Host.Preferences.Commit();
+    }
+
+    public void Dispose()
+    {
+        if (_current == this) _current = null;
+    }
+
+    internal Roster<Component> Hooked(Hook hook) => _hooked[(int)hook];
+
+    internal void Call(Hook hook)
+    {
+        foreach (var component in Hooked(hook)) component.Call(hook);
+    }
+
+    void Deliver(InputEvent input)
+    {
+        if (input.Kind == InputKind.FocusGained) CallEveryone(Hook.FocusGained);
+        if (input.Kind == InputKind.FocusLost) CallEveryone(Hook.FocusLost);
+    }
+
+    void StartNewComponents()
+    {
+        var waiting = Hooked(Hook.FirstFrame);
+        while (waiting.Count > 0)
+            foreach (var component in waiting) component.Start();
+    }
+
+    void CallEveryone(Hook hook)
+    {
+        foreach (var component in AllObjects().SelectMany(node => node.Components).ToArray())
+            if (component.IsRunning) component.Call(hook);
+    }
+}
