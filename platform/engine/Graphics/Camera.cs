@@ -1,7 +1,10 @@
 namespace LowTide.Engine;
 
+/// <summary>What a camera is asked to keep besides its picture.</summary>
+public enum DepthTextureMode { None, Depth, DepthAndNormals }
+
 /// <summary>Looks along its owner's forward direction.</summary>
-public sealed class Camera : Component
+public sealed partial class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
@@ -21,22 +24,40 @@ public sealed class Camera : Component
 
     /// <summary>Null to draw over the cameras before it.</summary>
     public Color? Background;
+    public DepthTextureMode DepthTexture;
+
+    /// <summary>Null for the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>While set, the camera's picture reaches the screen through this material.</summary>
+    public Material? Effect { get; set; }
+
+    /// <summary>For a view through a mirror, in which every triangle turns its other side.</summary>
+    public bool InvertsCulling { get; set; }
+
+    public float? FixedAspect { get; set; }
+
+    public Matrix4x4? FixedView { get; set; }
+
+    public Matrix4x4? FixedProjection { get; set; }
 
     public static Camera? Main => SceneObject.FindByTag(MainTag)?.Find<Camera>();
 
     public static Roster<Camera> Running => Stage.Current.Service<Roster<Camera>>();
 
-    public float Aspect => Device.Screen.X / Device.Screen.Y;
+    public float Aspect => FixedAspect ?? Device.Screen.X / Device.Screen.Y;
 
     /// <summary>From the world to OpenGL's eye space, which looks along -z.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Owner.Position)
+        FixedView
+        ?? Matrix4x4.CreateTranslation(-Owner.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.Rotation))
         * Matrix4x4.CreateScale(1, 1, -1);
 
     /// <summary>From eye space to OpenGL's clip space, whose depth runs from -1 to 1.</summary>
     public Matrix4x4 Projection =>
-        (Orthographic
+        FixedProjection
+        ?? (Orthographic
             ? Matrix4x4.CreateOrthographic(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
             : Matrix4x4.CreatePerspectiveFieldOfView(float.DegreesToRadians(FieldOfView), Aspect, Near, Far))
         * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);

@@ -1,15 +1,20 @@
 namespace LowTide.Engine;
 
-/// <summary>GLSL source. A material's keywords become its defines.</summary>
+/// <summary>GLSL source, as content/Shaders/README.md describes it. A material's keywords become its defines.</summary>
 public sealed class Shader : GraphicsAsset
 {
     public string Source = "";
 }
 
+/// <summary>When a mesh is drawn. Contact shadows fall between the ground and the solids.</summary>
+public enum Surface { Ground, Solid, Transparent }
+
 /// <summary>A shader, and the keywords and uniform values to run it with.</summary>
 public sealed class Material : Asset
 {
     public Shader Shader = null!;
+    public Surface Surface = Surface.Solid;
+    public bool TwoSided;
     public List<string> Keywords = [];
     public List<MaterialProperty> Properties = [];
 

@@ -31,6 +31,15 @@ public class Texture : GraphicsAsset
     public byte[] Pixels = [];
 }
 
+/// <summary>A texture that a camera draws into. Its rows run from the bottom up, like the screen's. Unload it when done.</summary>
+public sealed class RenderTexture : Texture
+{
+    public int DepthBits = 16;
+
+    /// <summary>For each pixel. A renderer for which they are too dear takes fewer.</summary>
+    public int Samples = 1;
+}
+
 /// <summary>A picture within a texture.</summary>
 public sealed class Sprite : Asset
 {

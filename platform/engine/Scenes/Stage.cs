@@ -60,7 +60,7 @@ public sealed partial class Stage : IDisposable
 
         // Layout.
 
-        // Drawing.
+        if (DrawsFrames) Draw();
 
         // Sound.
 
