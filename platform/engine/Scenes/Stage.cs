@@ -28,6 +28,8 @@ public sealed partial class Stage : IDisposable
 
     internal Roster<Routine> Routines { get; } = new();
 
+    internal Roster<Tween> Tweens { get; } = new();
+
     internal Queue<SceneObject> Doomed { get; } = new();
 
     internal Action<LogEntry>? LogListeners { get; set; }
@@ -51,7 +53,7 @@ public sealed partial class Stage : IDisposable
 
         foreach (var routine in Routines) routine.ResumeOnceThisFrame();
 
-        // Tweens.
+        Tween.StepAll();
 
         // Animation.
 
