@@ -4,7 +4,7 @@ using System.Reflection;
 
 namespace LowTide.Engine;
 
-enum Hook { Create, Enable, FirstFrame, Update, LateUpdate, Gui, Disable, Destroy, FocusGained, FocusLost, Quit }
+enum Hook { Create, Enable, FirstFrame, Update, Animate, LateUpdate, Gui, Disable, Destroy, FocusGained, FocusLost, Quit }
 
 /// <summary>Behaviour attached to a scene object. See <see cref="SavedAttribute"/> for the state that templates keep.</summary>
 public abstract class Component : IMortal
@@ -73,6 +73,9 @@ public abstract class Component : IMortal
 
     protected virtual void OnUpdate() { }
 
+    /// <summary>Each frame, after routines and tweens.</summary>
+    protected virtual void OnAnimate() { }
+
     /// <summary>Each frame, after routines, tweens and animation.</summary>
     protected virtual void OnLateUpdate() { }
 
@@ -128,6 +131,7 @@ public abstract class Component : IMortal
                 case Hook.Enable: OnEnable(); break;
                 case Hook.FirstFrame: OnFirstFrame(); break;
                 case Hook.Update: OnUpdate(); break;
+                case Hook.Animate: OnAnimate(); break;
                 case Hook.LateUpdate: OnLateUpdate(); break;
                 case Hook.Gui: OnGui(); break;
                 case Hook.Disable: OnDisable(); break;
@@ -145,7 +149,7 @@ public abstract class Component : IMortal
     // Most components have no per-frame work, so the stage lists only those whose class overrides the hook.
     Hook[] RepeatedHooks => RepeatedHooksByType.GetOrAdd(GetType(), static type =>
     [
-        .. new[] { Hook.Update, Hook.LateUpdate, Hook.Gui }.Where(hook =>
+        .. new[] { Hook.Update, Hook.Animate, Hook.LateUpdate, Hook.Gui }.Where(hook =>
             type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component)),
     ]);
 

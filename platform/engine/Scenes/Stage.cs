@@ -55,7 +55,8 @@ public sealed partial class Stage : IDisposable
 
         Tween.StepAll();
 
-        // Animation.
+        StartNewComponents();
+        Call(Hook.Animate);
 
         StartNewComponents();
         Call(Hook.LateUpdate);
