@@ -6,7 +6,7 @@ namespace LowTide.Engine;
 /// </summary>
 public sealed class Spline : Component
 {
-    // A distance is walked in short strides, because the path's pace changes along it.
+    // A distance is walked in short strides, because the path's pace changes along it, sharply so at its points.
     const int StridesPerSegment = 32;
 
     [Saved] List<Vector3> _points = [Vector3.Zero, Vector3.UnitX];
@@ -45,12 +45,11 @@ public sealed class Spline : Component
     public Vector3 MoveAlong(ref float t, float distance)
     {
         t = Math.Clamp(t, 0, 1);
-        var stride = MathF.CopySign(1f / (Segments * StridesPerSegment), distance);
-        var here = PointAt(t);
-        for (var left = MathF.Abs(distance); left > 0;)
+        var (strides, step) = (Segments * StridesPerSegment, distance < 0 ? -1 : 1);
+        var (here, left) = (PointAt(t), MathF.Abs(distance));
+        for (var mark = (int)(t * strides) + Math.Max(step, 0); left > 0 && mark >= 0 && mark <= strides; mark += step)
         {
-            var next = Math.Clamp(t + stride, 0, 1);
-            if (next == t) break;
+            var next = (float)mark / strides;
             var there = PointAt(next);
             var length = Vector3.Distance(here, there);
             t = length > left ? float.Lerp(t, next, left / length) : next;
