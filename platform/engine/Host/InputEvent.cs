@@ -1,6 +1,6 @@
 namespace LowTide.Engine;
 
-public enum InputKind { PointerDown, PointerMove, PointerUp, Wheel, KeyDown, Text, FocusGained, FocusLost }
+public enum InputKind { PointerDown, PointerMove, PointerUp, Wheel, KeyDown, KeyUp, Text, FocusGained, FocusLost }
 
 /// <summary>The letter keys have the values of their capitals, so <c>(Key)'W'</c> is the W key.</summary>
 public enum Key { None, Backspace, Enter, Escape, Space, Left, Right, Up, Down }

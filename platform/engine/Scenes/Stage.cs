@@ -46,6 +46,7 @@ public sealed partial class Stage : IDisposable
     {
         Time.Advance(seconds);
 
+        Service<Keyboard>().StartFrame();
         while (Host.Input.TryDequeue(out var input)) Deliver(input);
 
         StartNewComponents();
@@ -92,6 +93,8 @@ public sealed partial class Stage : IDisposable
 
     void Deliver(InputEvent input)
     {
+        Service<Keyboard>().Deliver(input);
+        Service<PointerInput>().Deliver(input);
         if (input.Kind == InputKind.FocusGained) CallEveryone(Hook.FocusGained);
         if (input.Kind == InputKind.FocusLost) CallEveryone(Hook.FocusLost);
     }

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace LowTide.Engine;
+
+/// <summary>Takes flat quads from back to front, and draws them in as few runs as give the same picture.</summary>
+public sealed class UIPainter
+{
+    readonly QuadBatcher _batcher = new();
+    readonly List<QuadVertex> _vertices = [];
+    Rect _view;
+    Matrix4x4 _toWorld;
+    Color _tint;
+    Material? _material;
+    Rect? _clip;
+
+    // The quads since the last change of texture or placement.
+    Texture? _texture;
+    int _first;
+    Vector2 _min, _max;
+
+    /// <param name="view">The part of the world that fills the screen.</param>
+    public void Start(Rect view)
+    {
+        _view = view;
+        _vertices.Clear();
+        _first = 0;
+        _batcher.Clear();
+    }
+
+    /// <summary>Sets how the following quads are shown.</summary>
+    /// <param name="clip">In world units.</param>
+    public void Place(in Matrix4x4 toWorld, Color tint, Material? material = null, Rect? clip = null)
+    {
+        ClosePiece();
+        (_toWorld, _tint, _material, _clip) = (toWorld, tint, material, clip);
+    }
+
+    public void Finish(IRenderer renderer)
+    {
+        ClosePiece();
+        _batcher.Draw(CollectionsMarshal.AsSpan(_vertices), _view, renderer);
+    }
+
+    /// <summary>How far the groups above have faded what is being painted.</summary>
+    public float Opacity => _tint.A;
+
+    /// <summary>A vertex colour, faded and dimmed by the groups and buttons above.</summary>
+    public PackedColor Pack(Color color) => (color * _tint).Premultiplied();
+
+    /// <summary>An upright quad in local space.</summary>
+    /// <param name="uv">Its <see cref="Rect.Min"/> goes to the top left corner.</param>
+    /// <param name="edge">For a glyph, the texture value at which it ends.</param>
+    public void Add(Texture? texture, Rect area, Rect uv, PackedColor color, float edge = 0)
+    {
+        var (min, max, uvMin, uvMax, edges) = (area.Min, area.Max, uv.Min, uv.Max, new Vector2(edge));
+        Add(texture,
+        [
+            new(new(min.X, min.Y, 0), new(uvMin.X, uvMax.Y), color, default, edges),
+            new(new(min.X, max.Y, 0), uvMin, color, default, edges),
+            new(new(max.X, max.Y, 0), new(uvMax.X, uvMin.Y), color, default, edges),
+            new(new(max.X, min.Y, 0), uvMax, color, default, edges),
+        ]);
+    }
+
+    /// <summary>One quad of any shape: four corners in local space, in order around it, with colours from <see cref="Pack"/>.</summary>
+    public void Add(Texture? texture, ReadOnlySpan<QuadVertex> corners)
+    {
+        if (texture != _texture) ClosePiece();
+        _texture = texture;
+
+        var start = _vertices.Count;
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var corner in corners)
+        {
+            var world = Vector3.Transform(corner.Position, _toWorld);
+            (min, max) = (Vector2.MinNative(min, world.XY()), Vector2.MaxNative(max, world.XY()));
+            _vertices.Add(corner with { Position = world });
+        }
+
+        var bounds = Rect.Between(min, max);
+        if (!bounds.Overlaps(_view) || _clip?.Overlaps(bounds) == false) CollectionsMarshal.SetCount(_vertices, start);
+        else (_min, _max) = start == _first ? (min, max) : (Vector2.MinNative(_min, min), Vector2.MaxNative(_max, max));
+    }
+
+    void ClosePiece()
+    {
+        if (_vertices.Count == _first) return;
+        _batcher.Add(new(_first / 4, (_vertices.Count - _first) / 4, _texture, _material, _clip), Rect.Between(_min, _max));
+        _first = _vertices.Count;
+    }
+}
