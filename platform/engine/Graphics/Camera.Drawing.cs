@@ -18,6 +18,7 @@ public sealed partial class Camera
         try
         {
             DrawWorld(renderer);
+            UICanvas.DrawAll(this, renderer);
         }
         catch (Exception error)
         {
