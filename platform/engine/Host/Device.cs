@@ -14,6 +14,8 @@ public static class Device
 
     public static DateTime LocalTime => Stage.Current.Host.Clock.GetLocalNow().DateTime;
 
+    public static DeviceStatus Status => Stage.Current.Host.ReadStatus?.Invoke() ?? new(Reachability.NotReachable);
+
     public static RunSettings Settings => Stage.Current.Settings;
 
     /// <summary>Asks the host to end the run after this frame.</summary>

@@ -29,6 +29,11 @@ public sealed class Host
 
     /// <summary>Shows an address in the system's browser.</summary>
     public Action<Uri>? OpenPage { get; init; }
+
+    /// <summary>Without one, the machine has neither a network nor a battery.</summary>
+    public Func<DeviceStatus>? ReadStatus { get; init; }
+
+    public Action<Vibration>? Vibrate { get; init; }
 }
 
 public sealed record DeviceFacts

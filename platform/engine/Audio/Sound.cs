@@ -1,0 +1,22 @@
+namespace LowTide.Engine;
+
+/// <summary>Recorded stereo sound: plain samples for a short effect, or packed blocks that music is decoded from as it plays.</summary>
+public sealed class Sound : Asset
+{
+    public const int Rate = 48_000;
+    public const int Channels = 2;
+
+    /// <summary>Left and right in turn.</summary>
+    public short[] Samples = [];
+
+    /// <summary>See <see cref="SoundCodec"/>.</summary>
+    public byte[] Blocks = [];
+
+    /// <summary>The length in sample pairs.</summary>
+    public int Frames => Samples.Length / Channels + Blocks.Length / SoundCodec.BlockBytes * SoundCodec.BlockFrames;
+
+    public float Seconds => (float)Frames / Rate;
+
+    /// <summary>Whatever is playing the sound falls silent.</summary>
+    public override void Unload() => (Samples, Blocks) = ([], []);
+}
