@@ -66,7 +66,7 @@ public sealed partial class Stage : IDisposable
 
         if (DrawsFrames) Draw();
 
-        // Sound.
+        Service<Mixer>().Run(Host.Audio, seconds);
 
         while (Doomed.TryDequeue(out var doomed)) doomed.DestroyNow();
         Host.Preferences.Commit();
