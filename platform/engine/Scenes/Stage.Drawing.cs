@@ -17,6 +17,7 @@ public sealed partial class Stage
 
         renderer.BeginFrame();
         foreach (var camera in _cameras) camera.Draw();
+        Gui.Draw(renderer);
         renderer.EndFrame();
     }
 }

@@ -30,6 +30,10 @@ public sealed partial class Stage : IDisposable
 
     internal Roster<Tween> Tweens { get; } = new();
 
+    internal Roster<UILayout> Layouts { get; } = new();
+
+    internal Gui Gui { get; } = new();
+
     internal Queue<SceneObject> Doomed { get; } = new();
 
     internal Action<LogEntry>? LogListeners { get; set; }
@@ -62,7 +66,7 @@ public sealed partial class Stage : IDisposable
         StartNewComponents();
         Call(Hook.LateUpdate);
 
-        // Layout.
+        UILayout.Settle(Layouts);
 
         if (DrawsFrames) Draw();
 
@@ -93,6 +97,7 @@ public sealed partial class Stage : IDisposable
 
     void Deliver(InputEvent input)
     {
+        if (Gui.Take(input)) return;
         Service<Keyboard>().Deliver(input);
         Service<PointerInput>().Deliver(input);
         if (input.Kind == InputKind.FocusGained) CallEveryone(Hook.FocusGained);
