@@ -11,7 +11,10 @@ public abstract class Asset
 
     /// <summary>How content refers to an asset that is baked elsewhere: an empty stand-in that loads as the real one.</summary>
     public static T At<T>(string location) where T : Asset, new() =>
-        new() { Location = location, Name = location[(location.LastIndexOf('/') + 1)..] };
+        new() { Location = location, Name = NameOf(location) };
+
+    /// <summary>The last step of a location.</summary>
+    public static string NameOf(string location) => location[(location.LastIndexOf('/') + 1)..];
 
     /// <summary>Gives back whatever the asset holds outside managed memory.</summary>
     public virtual void Unload() { }

@@ -11,6 +11,9 @@ public sealed class Scene
 
     internal List<SceneObject> RootList { get; } = [];
 
+    /// <summary>Keeps what the scene shows in memory.</summary>
+    internal AssetRequest? Source { get; set; }
+
     /// <summary>Brings dormant objects in together, so that each creation hook can find all of them.</summary>
     internal void Admit(SceneObject[] roots)
     {
@@ -25,5 +28,6 @@ public sealed class Scene
     internal void Empty()
     {
         foreach (var root in RootList.ToArray()) root.DestroyNow();
+        Source?.Unload();
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class Stage : IDisposable
     public void Frame(float seconds)
     {
         Time.Advance(seconds);
+        SceneLoad.AdvanceAll();
 
         Service<Keyboard>().StartFrame();
         while (Host.Input.TryDequeue(out var input)) Deliver(input);
