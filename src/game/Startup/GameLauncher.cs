@@ -1,0 +1,80 @@
+using System.Collections;
+using Corvane;
+using Corvane.Patch;
+using Corvane.Pool;
+using Corvane.Resource;
+using Corvane.Scene;
+
+/// <summary>Starts the framework, creates the game's modules, and drives them for the rest of the run.</summary>
+public sealed class GameLauncher : Component
+{
+    public const string LocationRoot = "Assets/GameRes";
+
+    public bool SimulationOnEditor = true;
+
+    /// <summary>How far start-up has come, from 0 to 1.</summary>
+    public float TargetNum;
+
+    /// <summary>Holds the game back until the start-up screen's bar has filled.</summary>
+    public bool Wait = true;
+
+    protected override void OnCreate()
+    {
+        SimulationOnEditor = false;
+        InitAppliaction();
+        CorvaneEngine.Initialize(this, HandleCorvaneLog);
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(CreateGameModules());
+
+    protected override void OnUpdate() => CorvaneEngine.Update();
+
+    static void InitAppliaction()
+    {
+        var settings = Device.Settings;
+        settings.RunInBackground = true;
+        settings.LoadingPriority = LoadingPriority.High;
+        settings.FramesPerSecond = 60;
+        settings.ScreenMaySleep = false;
+        settings.MultiTouch = false;
+        if (Device.Facts.Model.Contains("OnePlus")) settings.VerticalSync = 1;
+    }
+
+    static void HandleCorvaneLog(ELogLevel logLevel, string log)
+    {
+        switch (logLevel)
+        {
+            case ELogLevel.Log: EngineLog.Info(log); break;
+            case ELogLevel.Warning: EngineLog.Warning(log); break;
+            case ELogLevel.Error or ELogLevel.Exception: EngineLog.Error(log); break;
+            default: throw new NotImplementedException($"{logLevel}");
+        }
+    }
+
+    // Modules are updated in the order in which they are created here.
+    IEnumerator CreateGameModules()
+    {
+        CorvaneEngine.CreateModule<EventManager>();
+        var bundleServices = new LocalBundleServices();
+        yield return bundleServices.InitializeAsync(SimulationOnEditor);
+
+        CorvaneEngine.CreateModule<ResourceManager>(new ResourceManager.CreateParameters
+        {
+            LocationRoot = LocationRoot,
+            SimulationOnEditor = SimulationOnEditor,
+            BundleServices = bundleServices,
+            DecryptServices = new OffsetDecrypterServices(),
+            AutoReleaseInterval = 1,
+        });
+        TargetNum = 0.1f;
+
+        TargetNum = 0.8f;
+
+        TargetNum = 0.85f;
+        CorvaneEngine.CreateModule<SceneManager>();
+        CorvaneEngine.CreateModule<GameObjectPoolManager>();
+        TargetNum = 1;
+
+        while (Wait) yield return null;
+    }
+}
