@@ -1,5 +1,3 @@
-using Corvane.Console;
-
 namespace Corvane.Resource;
 
 /// <summary>Loads assets and scenes by location: a path under the asset root, without extension.</summary>
@@ -25,9 +23,9 @@ public sealed class ResourceManager : ModuleSingleton<ResourceManager>, IModule
 
     public void OnGUI()
     {
-        ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Virtual simulation : {AssetSystem.SimulationOnEditor}");
-        ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Loader total count : {AssetSystem.GetLoaderCount()}");
-        ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Loader failed count : {AssetSystem.GetLoaderFailedCount()}");
+        //ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Virtual simulation : {AssetSystem.SimulationOnEditor}");
+        //ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Loader total count : {AssetSystem.GetLoaderCount()}");
+        //ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Loader failed count : {AssetSystem.GetLoaderFailedCount()}");
     }
 
     public AssetOperationHandle LoadAssetAsync<T>(string location) where T : Asset => LoadAssetAsync(typeof(T), location);
