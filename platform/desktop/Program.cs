@@ -1,1 +1,1 @@
-return 0;
+return new LowTide.Desktop.DesktopRun().Play();

@@ -6,8 +6,6 @@ public sealed class BoxCollider : Component
     public Vector3 Centre;
     public Vector3 Size = Vector3.One;
 
-    public static Roster<BoxCollider> Running => Stage.Current.Service<Roster<BoxCollider>>();
-
     public Vector3 WorldCentre => Owner.PointToWorld(Centre);
 
     /// <summary>How far along the ray it enters the box. Null if it misses, or starts inside.</summary>
@@ -23,7 +21,29 @@ public sealed class BoxCollider : Component
         return entry >= 0 && entry <= Math.Min(exits.X, Math.Min(exits.Y, exits.Z)) ? entry : null;
     }
 
-    protected override void OnEnable() => Running.Add(this);
+    protected override void OnEnable() => Stage.Current.Service<ColliderRaycaster>().Colliders.Add(this);
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable() => Stage.Current.Service<ColliderRaycaster>().Colliders.Remove(this);
+}
+
+/// <summary>Lets the pointer hit the colliders that a perspective camera shows on the screen.</summary>
+sealed class ColliderRaycaster : IRaycaster
+{
+    public ColliderRaycaster() => PointerInput.Current.Raycasters.Add(this);
+
+    public Roster<BoxCollider> Colliders { get; } = new();
+
+    public void Raycast(Vector2 screen, List<PointerHit> hits)
+    {
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.Orthographic || camera.Target is not null) continue;
+            var ray = camera.RayThrough(screen);
+            foreach (var collider in Colliders)
+            {
+                if (camera.Draws(collider.Owner.Layer) && collider.Hit(ray) is { } distance && distance <= camera.Far)
+                    hits.Add(new(collider.Owner, camera, distance));
+            }
+        }
+    }
 }

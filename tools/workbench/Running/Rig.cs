@@ -17,6 +17,9 @@ public sealed record RigSetup
 
     public IRenderer? Renderer { get; init; }
 
+    /// <inheritdoc cref="Stage.DrawsFrames"/>
+    public bool DrawsFrames { get; init; } = true;
+
     public IAudioOutput? Audio { get; init; }
 }
 
@@ -48,6 +51,7 @@ public partial class Rig : IDisposable
                 if (entry.Severity > LogSeverity.Info) _problems.Add(entry);
             },
         });
+        Stage.DrawsFrames = setup.DrawsFrames;
     }
 
     public Stage Stage { get; }

@@ -1,0 +1,1 @@
+void main() { result = texture(picture, uv) * colour; }
