@@ -1,0 +1,114 @@
+namespace LowTide.Tests.Engine;
+
+public sealed class CanvasDrawingTests : CanvasFixture
+{
+    readonly Recorder _drawn = new();
+    readonly Sprite _panel = new() { Texture = new(), Size = new(40), Border = new(10) };
+    readonly Font _font = SquareFont();
+
+    [Fact]
+    public void RowsShareTheirRunsUnlessThatWouldChangeThePicture()
+    {
+        for (var row = 0; row < 15; row++) Row(row * 100);
+        Draw();
+        Assert.Equal([_panel.Texture, _font.Texture], _drawn.Runs.Select(run => run.Texture));
+
+        Image("Over a text", new(0, 0, 100, 80)).Sprite = _panel;
+        Draw();
+        Assert.Equal([_panel.Texture, _font.Texture, _panel.Texture], _drawn.Runs.Select(run => run.Texture));
+    }
+
+    [Fact]
+    public void WhatCannotBeSeenIsNotDrawnAndAMaskClipsTheRest()
+    {
+        Image("Clear", new(0, 0, 50, 50)).Alpha = 0;
+        Image("Faded", new(0, 0, 50, 50)).Owner.Add(new UIGroup { Alpha = 0 });
+        Image("Off the screen", new(-100, 0, 50, 50));
+        var hidden = Node("Hidden", default).Add<UICanvas>().Owner;
+        hidden.Layer = HiddenLayer;
+        Image("On a hidden canvas", new(0, 0, 50, 50), hidden);
+        var mask = Node("Mask", new(100, 100, 200, 200)).Add<UIMask>().Owner;
+        Image("Outside", new(300, 0, 50, 50), mask);
+        Image("Across", new(180, 0, 50, 50), mask);
+        Draw();
+
+        var run = Assert.Single(_drawn.Runs);
+        Assert.Equal(1, run.QuadCount);
+        Assert.Equal(0, Vector2.Distance(new(100), run.Clip!.Value.Min) + Vector2.Distance(new(300), run.Clip.Value.Max), 0.01);
+    }
+
+    [Theory]
+    [InlineData(ImageMode.Simple, ImageFill.Rightward, 0.25f, 25, 50)]
+    [InlineData(ImageMode.Simple, ImageFill.Downward, 0.5f, 100, 75)]
+    [InlineData(ImageMode.Sliced, ImageFill.Leftward, 0.05f, 195, 50)]
+    [InlineData(ImageMode.Tiled, ImageFill.Upward, 0.5f, 100, 25)]
+    [InlineData(ImageMode.Simple, ImageFill.Clockwise, 0.125f, 150, 75)]
+    [InlineData(ImageMode.Simple, ImageFill.Anticlockwise, 0.5f, 50, 50)]
+    public void AFilledImageCoversItsShareFromTheRightSide(ImageMode mode, ImageFill fill, float amount, float centreX, float centreY)
+    {
+        Node("Bar", new(0, 0, 200, 100)).Add(new UIImage { Sprite = _panel, Mode = mode, Fill = fill, FillAmount = amount });
+        Draw();
+
+        var points = _drawn.Vertices.ConvertAll(vertex => Camera.WorldToScreen(vertex.Position).XY());
+        var covered = points.Chunk(4).Sum(quad => Math.Abs(Vector3.Cross((quad[2] - quad[0]).WithZ(), (quad[3] - quad[1]).WithZ()).Z) / 2);
+        var centre = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)).Centre;
+        Assert.Equal(amount, covered / (200 * 100), 0.001);
+        Assert.Equal(0, Vector2.Distance(new(centreX, centreY), centre), 0.01);
+    }
+
+    [Fact]
+    public void AnUntouchedScreenAllocatesNothing()
+    {
+        var label = Row(0);
+        Row(100).Owner.Parent!.Add(new UICanvas { OverrideSorting = true, SortingOrder = -1 });
+        Frames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                label.UIRect.Size = new(label.PreferredWidth, label.PreferredHeight);
+                Draw();
+            }
+        }
+    }
+
+    UILabel Row(float y)
+    {
+        var row = Node("Row", new(0, y, 400, 80)).Add(new UIImage { Sprite = _panel, Mode = ImageMode.Sliced }).Owner;
+        row.Add<UIButton>();
+        return Node("Text", new(0, 0, 400, 80), row).Add(new UILabel { Font = _font, Text = "<b>Some</b> text", OutlineWidth = 4 });
+    }
+
+    void Draw() => UICanvas.DrawAll(Camera, _drawn);
+
+    sealed class Recorder : IRenderer
+    {
+        public List<QuadVertex> Vertices { get; } = [];
+
+        public List<QuadRun> Runs { get; } = [];
+
+        public void DrawQuads(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<QuadRun> runs)
+        {
+            Vertices.Clear();
+            Vertices.AddRange(vertices);
+            Runs.Clear();
+            Runs.AddRange(runs);
+        }
+
+        public void BeginFrame() { }
+
+        public void BeginPass(in RenderPass pass) { }
+
+        public void DrawMesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> placements, Color tint) { }
+
+        public void HideQuadsBehindSolids(bool hide) { }
+
+        public void EndPass() { }
+
+        public void EndFrame() { }
+    }
+}
