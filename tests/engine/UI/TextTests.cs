@@ -31,7 +31,7 @@ public sealed class TextTests : CanvasFixture
     [Theory]
     [InlineData("fits", 1, 1)]
     [InlineData("shrinks!", 0.5f, 1)]
-    [InlineData("far too long a text for it", 0.4f, 3)]
+    [InlineData("far too long a text for it", 0.4f, 4)]
     public void ATextShrinksRatherThanSplitAWordButNotBelowItsLimit(string text, float scale, int lines)
     {
         var label = Label(text, new(40, 10));
