@@ -22,7 +22,7 @@ sealed class FontMaker : IMaker<FontRecipe>
         using var latin = new Typeface(SKTypeface.FromData(latinData), pixelsPerEm: 88, weight: 0);
 
         // The Chinese faces come in a regular weight only, which looks starved beside the bold Latin one.
-        using var chinese = new Typeface(FindChinese(), pixelsPerEm: 56, weight: 0.012f);
+        using var chinese = new Typeface(FindChinese(), pixelsPerEm: 56, weight: 0.01f);
 
         var shapes = recipe.Characters.EnumerateRunes().Order()
             .Select(character => latin.Shape(character) ?? chinese.Shape(character)).OfType<GlyphShape>().ToArray();

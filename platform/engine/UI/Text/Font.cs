@@ -25,7 +25,7 @@ public sealed class Font : Asset
     /// <summary>The font of every label that names none.</summary>
     public static Font Main
     {
-        get => Stage.Current.Service<MainFont>().Font ??= new();
+        get => Stage.Current.Service<MainFont>().Font ??= LoadMain();
         set => Stage.Current.Service<MainFont>().Font = value;
     }
 
@@ -43,6 +43,16 @@ public sealed class Font : Asset
 
     public float Kerning(int left, int right) =>
         (left | right) <= char.MaxValue && KerningPairs.AsSpan().BinarySearch(Pair(left, right)) is >= 0 and var i ? KerningAmounts[i] : 0;
+
+    // It is held for the whole run. Without it texts are blank, and one complaint is enough.
+    static Font LoadMain()
+    {
+        var bundle = Bundle.BeginOpen(Path.Combine(Device.Facts.PackageFolder, Package.StartFile)).Bundle;
+        var font = bundle?.BeginLoad(NameOf(MainLocation), typeof(Font)).Asset as Font;
+        bundle?.Close(unloadAssets: false);
+        if (font is null) EngineLog.Error($"{Package.StartFile} does not hold the font {MainLocation}.");
+        return font ?? new();
+    }
 
     readonly struct CodeSearch(int code) : IComparable<Glyph>
     {

@@ -15,10 +15,13 @@ public sealed partial class TextLayout
         // the faces, or they would show through and muddy a fading text.
         var fade = new Color(1, 1, 1, look.Color.A * look.Color.A * painter.Opacity);
         var shadowArea = area with { Min = area.Min + look.ShadowOffset * Scale };
-        if (look.ShadowColor.A > 0) PaintLayer(painter, shadowArea, anchor, look, outline, look.ShadowColor * fade);
+        if (look.ShadowColor.A > 0) PaintLayer(painter, shadowArea, anchor, look, outline, look.ShadowColor * fade * fade);
         if (outline > 0) PaintLayer(painter, area, anchor, look, outline, look.OutlineColor * fade);
         PaintLayer(painter, area, anchor, look, 0, null);
     }
+
+    // The strokes of an ideograph lie so close that they would run together.
+    static float BoldGrowthOf(int code) => IsIdeographic(code) ? BoldGrowth / 4 : BoldGrowth;
 
     /// <param name="ink">Null for each character's own colour.</param>
     void PaintLayer(UIPainter painter, Rect area, Vector2 anchor, in TextLook look, float outline, Color? ink)
@@ -34,7 +37,7 @@ public sealed partial class TextLayout
                 var size = character.Size * Scale;
                 var pen = new Vector2(left + (letter.Left - _letters[line.Start].Left) * Scale, top - line.Baseline);
                 var color = ink is null && character.Color is { } own ? painter.Pack(own with { A = own.A * look.Color.A }) : plain;
-                var growth = Math.Max(outline / size, look.Bold || character.Bold ? BoldGrowth : 0);
+                var growth = Math.Max(outline / size, look.Bold || character.Bold ? BoldGrowthOf(character.Code) : 0);
                 PaintGlyph(painter, letter.Glyph, pen, size, Math.Min(growth, Font.Spread - SoftEdge), color);
             }
         }
