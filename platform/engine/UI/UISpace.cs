@@ -1,6 +1,6 @@
 namespace LowTide.Engine;
 
-/// <summary>Converts between the screen, the world and the space of a UI object. Without a camera given, that of its canvas serves.</summary>
+/// <summary>Converts between the screen, the world and the space of a UI object. The camera defaults to that of its canvas.</summary>
 public static class UISpace
 {
     /// <summary>The world point on the object's plane that lies under the screen point.</summary>

@@ -36,7 +36,8 @@ sealed class FontMaker : IMaker<FontRecipe>
     static bool IsKerned(char character) => Ascii.IsValid(character) || "‘’“”".Contains(character);
 
     static SKTypeface FindChinese() =>
-        ChineseFamilies.Select(family => SKTypeface.FromFamilyName(family)).FirstOrDefault(face => ChineseFamilies.Contains(face?.FamilyName))
+        ChineseFamilies.Select(family => SKTypeface.FromFamilyName(family))
+            .FirstOrDefault(face => ChineseFamilies.Contains(face?.FamilyName))
         ?? throw new InvalidOperationException($"No Chinese typeface is installed. Install one of: {string.Join(", ", ChineseFamilies)}.");
 
     // Tallest first, in shelves. A field fades to nothing at its rim, so neighbours need no gap.
@@ -51,7 +52,8 @@ sealed class FontMaker : IMaker<FontRecipe>
             (x, height) = (x + field.Width, Math.Max(height, y + field.Height));
         }
 
-        var texture = new Texture { Width = AtlasWidth, Height = height, Format = PixelFormat.Distance, Pixels = new byte[AtlasWidth * height] };
+        var texture = new Texture { Width = AtlasWidth, Height = height, Format = PixelFormat.Distance };
+        texture.Pixels = new byte[AtlasWidth * height];
         Glyph[] glyphs = [.. fields.Select(field => Stamp(field, texture, places[field].X, places[field].Y))];
         return new() { Texture = texture, Glyphs = glyphs, Ascent = Ascent, Descent = Descent };
     }
@@ -62,6 +64,7 @@ sealed class FontMaker : IMaker<FontRecipe>
             Array.Copy(field.Pixels, row * field.Width, texture.Pixels, (y + row) * texture.Width + x, field.Width);
 
         var size = new Vector2(texture.Width, texture.Height);
-        return new(field.Shape.Code, field.Shape.Advance, field.Box, new(new Vector2(x, y) / size, new Vector2(field.Width, field.Height) / size));
+        var uv = new Rect(new Vector2(x, y) / size, new Vector2(field.Width, field.Height) / size);
+        return new(field.Shape.Code, field.Shape.Advance, field.Box, uv);
     }
 }

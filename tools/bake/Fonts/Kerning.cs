@@ -27,8 +27,8 @@ static class Kerning
                 buffer.AddUtf16($"{left}{right}");
                 buffer.GuessSegmentProperties();
                 shaper.Shape(buffer, NoSubstitutes);
-                var units = buffer.GetGlyphPositionSpan()[0].XAdvance - shaper.GetHorizontalGlyphAdvance(buffer.GetGlyphInfoSpan()[0].Codepoint);
-                var ems = (float)units / face.UnitsPerEm;
+                var unkerned = shaper.GetHorizontalGlyphAdvance(buffer.GetGlyphInfoSpan()[0].Codepoint);
+                var ems = (float)(buffer.GetGlyphPositionSpan()[0].XAdvance - unkerned) / face.UnitsPerEm;
                 if (Math.Abs(ems) > Negligible) amounts[Font.Pair(left, right)] = ems;
             }
         return amounts;

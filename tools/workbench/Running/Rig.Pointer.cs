@@ -77,7 +77,8 @@ public partial class Rig
     {
         if (!target.IsLive) return new($"{target} cannot be tapped: it is not active.");
         var point = ScreenPoint(target);
-        return new($"{target} cannot be tapped: at {point} the pointer hits {PointerInput.Current.TopHitAt(point)?.Target.ToString() ?? "nothing"}.");
+        var hit = PointerInput.Current.TopHitAt(point)?.Target.ToString() ?? "nothing";
+        return new($"{target} cannot be tapped: at {point} the pointer hits {hit}.");
     }
 
     IEnumerable<SceneObject> LiveObjects(string name) =>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace LowTide.Engine;
 
-/// <summary>Turns the host's pointer events into presses, clicks and drags, each for the nearest handler at or above what was hit.</summary>
+/// <summary>Turns the host's pointer events into presses, clicks and drags, for the nearest handler at or above what was hit.</summary>
 public sealed class PointerInput
 {
     /// <summary>How many screen pixels a press travels before it is a drag.</summary>
@@ -139,7 +139,8 @@ public sealed class PointerInput
         var (clicked, dragged) = (_clicked, _pointer.IsDragging ? _dragged : null);
         (IsDown, _clicked, _dragged) = (false, null, null);
         Release();
-        if (clicked is not null && clicked == HandlerOf<IClickHandler>(TopHitAt(Position)?.Target)) Send(clicked, _pointer, PointerCalls.Click);
+        if (clicked is not null && clicked == HandlerOf<IClickHandler>(TopHitAt(Position)?.Target))
+            Send(clicked, _pointer, PointerCalls.Click);
         Send(dragged, _pointer, PointerCalls.EndDrag);
         _pointer.IsDragging = false;
     }

@@ -50,7 +50,8 @@ public sealed class UILabel : UIGraphic
 
     protected override void Paint(UIPainter painter)
     {
-        if (Text.Length > 0) Layout.Paint(painter, UIRect.Area, Align, new(Color, Bold, OutlineColor, OutlineWidth, ShadowColor, ShadowOffset));
+        if (Text.Length == 0) return;
+        Layout.Paint(painter, UIRect.Area, Align, new(Color, Bold, OutlineColor, OutlineWidth, ShadowColor, ShadowOffset));
     }
 
     TextRequest Request(string text, Vector2 box) => new(Font ?? Font.Main, text, FontSize, box, Wraps, RichText, LineSpacing);
