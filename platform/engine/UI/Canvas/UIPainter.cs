@@ -49,10 +49,10 @@ public sealed class UIPainter
 
     /// <summary>An upright quad in local space.</summary>
     /// <param name="uv">Its <see cref="Rect.Min"/> goes to the top left corner.</param>
-    /// <param name="edge">For a glyph, the texture value at which it ends.</param>
-    public void Add(Texture? texture, Rect area, Rect uv, PackedColor color, float edge = 0)
+    /// <param name="edges">For a glyph; see <see cref="QuadVertex"/>.</param>
+    public void Add(Texture? texture, Rect area, Rect uv, PackedColor color, Vector2 edges = default)
     {
-        var (min, max, uvMin, uvMax, edges) = (area.Min, area.Max, uv.Min, uv.Max, new Vector2(edge));
+        var (min, max, uvMin, uvMax) = (area.Min, area.Max, uv.Min, uv.Max);
         Add(texture,
         [
             new(new(min.X, min.Y, 0), new(uvMin.X, uvMax.Y), color, default, edges),

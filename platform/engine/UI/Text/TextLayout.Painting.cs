@@ -50,6 +50,8 @@ public sealed partial class TextLayout
         var unused = new Vector2(Font.Spread - SoftEdge - growth) / glyph.Box.Size;
         var box = Rect.Between(pen + glyph.Box.At(unused) * size, pen + glyph.Box.At(Vector2.One - unused) * size);
         var uv = Rect.Between(glyph.Uv.At(unused), glyph.Uv.At(Vector2.One - unused));
-        painter.Add(_request.Font.Texture, box, uv, color, Font.ValueAt(growth));
+        var texture = _request.Font.Texture;
+        var fallPerTexel = glyph.Box.Width / (glyph.Uv.Width * texture.Width) / (2 * Font.Spread);
+        painter.Add(texture, box, uv, color, new(Font.ValueAt(growth), fallPerTexel));
     }
 }
