@@ -77,8 +77,7 @@ sealed unsafe class GlQuads : GlVertices
             nameof(QuadVertex.Position),
             nameof(QuadVertex.Color),
             nameof(QuadVertex.Uv),
-            nameof(QuadVertex.EdgeColor),
-            nameof(QuadVertex.Edges));
+            nameof(QuadVertex.Edge));
     }
 
     public void Load(ReadOnlySpan<QuadVertex> vertices)

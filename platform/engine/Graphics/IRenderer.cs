@@ -39,10 +39,9 @@ public readonly record struct RenderPass(
     float Time = 0);
 
 /// <summary>A corner of a picture, a glyph or a particle, in world space.</summary>
-/// <param name="Color">Multiplied by its opacity; with an opacity of 0 it adds light. For a glyph, the colour of its face.</param>
-/// <param name="EdgeColor">For a glyph, the colour of its outline, multiplied by its opacity.</param>
-/// <param name="Edges">For a glyph, the texture values (0 to 1) at which its face (x) and its outline (y) end.</param>
-public record struct QuadVertex(Vector3 Position, Vector2 Uv, PackedColor Color, PackedColor EdgeColor = default, Vector2 Edges = default);
+/// <param name="Color">Multiplied by its opacity; with an opacity of 0 it adds light.</param>
+/// <param name="Edge">For a glyph, the texture value (0 to 1) at which it ends (x), and how much that value falls per texel (y).</param>
+public record struct QuadVertex(Vector3 Position, Vector2 Uv, PackedColor Color, Vector2 Edge = default);
 
 /// <summary>Quads that are drawn in one call. Those of a <see cref="PixelFormat.Distance"/> texture are glyphs.</summary>
 /// <param name="Texture">Null for plain colour.</param>

@@ -1,9 +1,7 @@
-flat in vec4 edgeColour;
-flat in vec2 edges;
+flat in vec2 edge;
 
 void main() {
-    float inside = texture(picture, uv).r;
-    float perPixel = max(length(vec2(dFdx(inside), dFdy(inside))), 1e-4);
-    vec2 cover = clamp((inside - edges) / perPixel + .5, 0, 1);
-    result = mix(edgeColour * cover.y, colour, cover.x);
+    // The field's own slope would do for large text, but it vanishes across a thin stroke and leaves small text jagged.
+    float perPixel = length(dFdx(uv) * vec2(textureSize(picture, 0))) * edge.y;
+    result = colour * clamp((texture(picture, uv).r - edge.x) / perPixel + .5, 0, 1);
 }

@@ -3,18 +3,15 @@ layout(location = 1) in vec4 vertexColour;
 
 #ifdef QUADS
 layout(location = 2) in vec2 vertexUv;
-layout(location = 3) in vec4 vertexEdgeColour;
-layout(location = 4) in vec2 vertexEdges;
-flat out vec4 edgeColour;
-flat out vec2 edges;
+layout(location = 3) in vec2 vertexEdge;
+flat out vec2 edge;
 
 void place() {
     world = position;
     normal = vec3(0, 1, 0);
     colour = vertexColour;
     uv = vertexUv;
-    edgeColour = vertexEdgeColour;
-    edges = vertexEdges;
+    edge = vertexEdge;
 }
 #else
 layout(location = 2) in vec3 vertexNormal;

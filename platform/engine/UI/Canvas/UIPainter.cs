@@ -49,16 +49,16 @@ public sealed class UIPainter
 
     /// <summary>An upright quad in local space.</summary>
     /// <param name="uv">Its <see cref="Rect.Min"/> goes to the top left corner.</param>
-    /// <param name="edges">For a glyph; see <see cref="QuadVertex"/>.</param>
-    public void Add(Texture? texture, Rect area, Rect uv, PackedColor color, Vector2 edges = default)
+    /// <param name="edge">For a glyph; see <see cref="QuadVertex"/>.</param>
+    public void Add(Texture? texture, Rect area, Rect uv, PackedColor color, Vector2 edge = default)
     {
         var (min, max, uvMin, uvMax) = (area.Min, area.Max, uv.Min, uv.Max);
         Add(texture,
         [
-            new(new(min.X, min.Y, 0), new(uvMin.X, uvMax.Y), color, default, edges),
-            new(new(min.X, max.Y, 0), uvMin, color, default, edges),
-            new(new(max.X, max.Y, 0), new(uvMax.X, uvMin.Y), color, default, edges),
-            new(new(max.X, min.Y, 0), uvMax, color, default, edges),
+            new(new(min.X, min.Y, 0), new(uvMin.X, uvMax.Y), color, edge),
+            new(new(min.X, max.Y, 0), uvMin, color, edge),
+            new(new(max.X, max.Y, 0), new(uvMax.X, uvMin.Y), color, edge),
+            new(new(max.X, min.Y, 0), uvMax, color, edge),
         ]);
     }
 
