@@ -1,0 +1,46 @@
+using System.Collections;
+using Corvane.Resource;
+
+/// <summary>Loads every pickup performance at start-up and keeps it, so that a tap never waits for one.</summary>
+public sealed class ScriptObjectManager : ModuleSingleton<ScriptObjectManager>, IModule
+{
+    readonly Dictionary<string, ActionSO> _performanceDatas = [];
+    readonly List<AssetOperationHandle> _handles = [];
+
+    public bool IsDone { get; private set; }
+
+    public void OnCreate(object? createParam) { }
+
+    public void OnUpdate() { }
+
+    public void OnGUI() { }
+
+    public IEnumerator LoadConfigs() => Load(Tables.Object.GetValues().Select(row => row.Performance).Where(name => name != "").Distinct());
+
+    public IEnumerator LoadConfig(string performance) => Load([performance]);
+
+    public ActionSO? GetPerformance(string performanceName) => _performanceDatas.GetValueOrDefault(performanceName);
+
+    IEnumerator Load(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            var handle = ResourceManager.Instance.LoadAssetAsync<ActionSO>($"Performance/{name}");
+            while (!handle.IsDone) yield return null;
+            Keep(name, handle);
+        }
+        IsDone = true;
+    }
+
+    void Keep(string name, AssetOperationHandle handle)
+    {
+        if (handle.AssetObject is not ActionSO performance)
+        {
+            GameLog.Warning($"Cannot Find Performance {name}");
+            handle.Release();
+            return;
+        }
+        _handles.Add(handle);
+        _performanceDatas[performance.AssetName] = performance;
+    }
+}

@@ -1,0 +1,22 @@
+public static class DeviceHelper
+{
+    public const float STANDARD_PAD_WIDTH_HEIGHT_RATIO = 1.6f;
+
+    const float ReferenceHeight = 1920;
+    const int Top = 1;
+
+    static bool? _isPad;
+
+    /// <summary>How far to move a panel, in reference pixels, to clear the top (direction 1) or else the bottom of the screen.</summary>
+    public static Vector2 GetSafeAreaOffset(int direction)
+    {
+        var safe = Device.SafeArea;
+        var pixels = direction == Top ? safe.Max.Y - Device.Screen.Y : safe.Min.Y;
+        return new(0, pixels / (Device.Screen.Y / ReferenceHeight));
+    }
+
+    public static bool IsIpad() => Device.Facts.Model.Trim().StartsWith("ipa", StringComparison.OrdinalIgnoreCase);
+
+    public static bool IsPad() =>
+        _isPad ??= (OperatingSystem.IsIOS() && IsIpad()) || Device.Screen.Y / Device.Screen.X <= STANDARD_PAD_WIDTH_HEIGHT_RATIO;
+}
