@@ -45,11 +45,11 @@ public static partial class GameUtility
         }
     }
 
-    public static bool CheckNetworkState() => Device.Facts.Network != NetworkReach.None;
+    public static bool CheckNetworkState() => Device.Status.Network != Reachability.NotReachable;
 
-    public static bool IsWIFI() => Device.Facts.Network == NetworkReach.LocalArea;
+    public static bool IsWIFI() => Device.Status.Network == Reachability.LocalNetwork;
 
-    public static bool IsMobileState() => Device.Facts.Network == NetworkReach.Carrier;
+    public static bool IsMobileState() => Device.Status.Network == Reachability.CarrierData;
 
     public static bool IsHtmlText(string text) => Tag.IsMatch(text);
 

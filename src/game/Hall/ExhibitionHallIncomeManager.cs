@@ -1,0 +1,37 @@
+using System.Collections;
+
+/// <summary>Runs the piggy bank's clock, offers the offline income and notes when the game quits. The first home screen spawns it.</summary>
+public sealed class ExhibitionHallIncomeManager : Component
+{
+    public const string Location = "Instances/ExhibitionHallIncomeInstance";
+
+    DataExhibitionHall _dataExhibitionHall = null!;
+
+    public static ExhibitionHallIncomeManager? Instance { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Owner.KeepAcrossScenes();
+        _dataExhibitionHall = Records.Hall;
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(OfferOfflineIncome());
+
+    protected override void OnUpdate() => _dataExhibitionHall.AddOnlineTime(GameTime.Delta);
+
+    protected override void OnQuit()
+    {
+        _dataExhibitionHall.SetOfflineTime();
+        _dataExhibitionHall.Save();
+    }
+
+    static IEnumerator OfferOfflineIncome()
+    {
+        UITips? overlay;
+        while ((overlay = UITools.GetWindow<UITips>()) is null) yield return null;
+        OfflineIncomeOffer.Make(overlay.ShowOfflineIncomeTips, PlayCoinAnim);
+    }
+
+    static void PlayCoinAnim(int price) => UITools.GetWindow<UIHome>()?.PlayRewardAnim(price, null);
+}

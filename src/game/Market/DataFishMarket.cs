@@ -1,0 +1,61 @@
+using System.Runtime.Serialization;
+using Newtonsoft.Json;
+
+/// <summary>The town's trade: the warehouse, the market's boxes and their sales, and the day's purchases by video.</summary>
+public sealed partial class DataFishMarket : DataBase
+{
+    const string StorageKey = "STORAGE_DATA_FishMarket";
+
+    /// <summary>The boxes that were bought, without those that are owned from the start.</summary>
+    [JsonProperty(Required = Required.DisallowNull)] public List<int> UnlockGridIds = [];
+
+    public int HouseLevel = 1;
+
+    /// <summary>The sales by box id.</summary>
+    [JsonProperty(Required = Required.DisallowNull)] public Dictionary<int, FishGridInfo> GridInfos = [];
+
+    /// <summary>The warehouse: one object id for each copy, oldest first.</summary>
+    [JsonProperty(Required = Required.DisallowNull)] public List<int> LayItems = [];
+
+    public int TodayAutoTimes, LastAutoTime;
+    public int TodayGridTimes, LastGridTime;
+    public int TodayHouseTimes, LastHouseTime;
+
+    readonly Timer _timer = Timer.CreatePepeatTimer(0, 1);
+
+    static int Now => TimeUtil.GetNowUnixTimeSeconds();
+
+    public static DataFishMarket ReadFromLocal() => Read<DataFishMarket>(StorageKey) ?? new();
+
+    public override void OnCreate()
+    {
+        SetUpShelves();
+        _maxHouseLevel = Tables.Warehouse.GetKeys().Append(1).Max();
+        ResetDailyCounts();
+        _timer.Reset();
+        _eventGroup.AddListener<PlayerEvent.NewDay>(ResetDailyCounts);
+    }
+
+    public override void OnDestroy() { }
+
+    public override string GetStorageKey() => StorageKey;
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_timer.Update(GameTime.Delta) && HasReward()) Send(new FishMarketEvent.RefreshPage());
+    }
+
+    void ResetDailyCounts()
+    {
+        if (Records.Runtime.IsBeforeToday(LastAutoTime)) TodayAutoTimes = 0;
+        if (Records.Runtime.IsBeforeToday(LastGridTime)) TodayGridTimes = 0;
+        if (Records.Runtime.IsBeforeToday(LastHouseTime)) TodayHouseTimes = 0;
+    }
+
+    [OnDeserialized]
+    void RefuseEmptySales(StreamingContext context)
+    {
+        if (GridInfos.ContainsValue(null!)) throw new JsonException("A sale is null.");
+    }
+}

@@ -1,0 +1,14 @@
+/// <summary>The sale in one box of the fish market.</summary>
+public sealed class FishGridInfo
+{
+    public int GridId;
+    public int ObjectId;
+
+    /// <summary>How many seconds the sale takes.</summary>
+    public int SellTime;
+
+    /// <summary>The instant at which it began; 0 for a sale that was finished at a tap.</summary>
+    public int SetTime;
+
+    public bool IsFinished() => TimeUtil.GetNowUnixTimeSeconds() - SellTime >= SetTime;
+}

@@ -1,0 +1,62 @@
+using Newtonsoft.Json;
+
+/// <summary>The coins, the place in the task chain and the descriptions already seen.</summary>
+public sealed class DataPlayer : DataBase
+{
+    const string StorageKey = "STORAGE_DATA_PLAYER";
+
+    public long Coins;
+
+    /// <summary>0 until the chain has started.</summary>
+    public int TaskId;
+
+    public int TaskProgress;
+
+    [JsonProperty(Required = Required.DisallowNull)] public List<int> ScanObjDesIds = [];
+
+    public static DataPlayer ReadFromLocal() => Read<DataPlayer>(StorageKey) ?? new() { Coins = UITools.GetConstant().InitialCoin };
+
+    public override void OnCreate() { }
+
+    public override void OnDestroy() { }
+
+    public override string GetStorageKey() => StorageKey;
+
+    /// <param name="reason">For analytics, as is the sub-reason.</param>
+    public void AddCoins(long coins, string reason, string subReason)
+    {
+        Coins += coins;
+        Announce(coins, gained: true, reason, subReason);
+        EngineLog.Info($"DataPlayer: AddedCoins={coins}, Coins={Coins}");
+        Send(new TaskEvent.ClaimItem { ItemId = ItemId.COIN, ItemNum = (int)coins });
+        SetDirty();
+    }
+
+    /// <summary>Takes nothing unless it can take all.</summary>
+    public bool CostCoin(long coins, string reason, string subReason)
+    {
+        if (Coins < coins) return false;
+
+        Coins -= coins;
+        Announce(coins, gained: false, reason, subReason);
+        EngineLog.Info($"DataPlayer: CostCoins={coins}, Coins={Coins}");
+        SetDirty();
+        return true;
+    }
+
+    public bool HasScanObjDes(int objDesId) => ScanObjDesIds.Contains(objDesId);
+
+    public void ScanObjDes(int objDesId)
+    {
+        if (HasScanObjDes(objDesId)) return;
+        ScanObjDesIds.Add(objDesId);
+        SetDirty();
+    }
+
+    void Announce(long coins, bool gained, string reason, string subReason)
+    {
+        Send(new PlayerEvent.CoinChange { ChangedCoins = coins });
+        QuarloSdkUtilsReporterCommon.quarlo_game_moneyflow(moneytype: 1, addorreduce: gained ? 1 : 0, mchange: (int)coins,
+            moneyleft: (int)Coins, reason, moneyid: ItemId.COIN, moneyname: "金币", subReason);
+    }
+}
