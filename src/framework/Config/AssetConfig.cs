@@ -97,7 +97,8 @@ public abstract class AssetConfig : IEnumerator
         for (var line = 1; buffer.IsReadable(RecordHeaderSize); line++)
         {
             var table = ReadRecord(buffer, line);
-            if (!TryAdd(table)) throw new Exception($"The tab key is already exist. Type is {GetType()}, file is {Location}, key is {table.Id}");
+            if (!TryAdd(table))
+                throw new Exception($"The tab key is already exist. Type is {GetType()}, file is {Location}, key is {table.Id}");
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane;
 
 /// <summary>One owner's subscriptions, to be dropped together when the owner goes.</summary>
@@ -5,10 +7,12 @@ public sealed class EventGroup
 {
     readonly Dictionary<Type, List<Subscription>> _cachedListener = [];
 
+    [OverloadResolutionPriority(1)]
     public void AddListener<T>(Action<IEventMessage> listener) where T : IEventMessage => Add(typeof(T), new(listener, listener));
 
     /// <summary>For a listener that takes the message as its own class.</summary>
-    public void AddListener<T>(Action<T> listener) where T : IEventMessage => Add(typeof(T), new(listener, message => listener((T)message)));
+    public void AddListener<T>(Action<T> listener) where T : IEventMessage =>
+        Add(typeof(T), new(listener, message => listener((T)message)));
 
     /// <summary>For a listener that only needs to know that the message came.</summary>
     public void AddListener<T>(Action listener) where T : IEventMessage => Add(typeof(T), new(listener, _ => listener()));

@@ -13,7 +13,7 @@ public sealed class EventManager : ModuleSingleton<EventManager>, IModule
 
     public void OnUpdate() { }
 
-    public void OnGUI() { }
+    public void OnGUI() => ConsoleGUI.Lable($"[{nameof(EventManager)}] Listener total count : {GetAllListenerCount()}");
 
     public void AddListener<T>(Action<IEventMessage> listener) where T : IEventMessage => AddListener(typeof(T), listener);
 

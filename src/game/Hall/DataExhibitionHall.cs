@@ -30,7 +30,7 @@ public sealed partial class DataExhibitionHall : DataBase
 
     /// <summary>The exhibitions whose area of the legend map has been reached.</summary>
     public List<int> GetPlayableAreaID() =>
-        [.. Tables.Exhibition.GetValues().Where(row => row.Area_id >= 1 && row.Area_id <= Records.Puzzle.currentAreaId).Select(row => row.Id)];
+        IdsOf(Tables.Exhibition, row => row.Area_id >= 1 && row.Area_id <= Records.Puzzle.currentAreaId);
 
     /// <summary>The caller takes the payment.</summary>
     public void UnlockNewArea(int targetID)
@@ -48,7 +48,7 @@ public sealed partial class DataExhibitionHall : DataBase
     public List<int> GetUnlockableHallID()
     {
         var (halls, exhibitions) = (GetUnlockedHallID(), GetUnlockedAreaID());
-        return [.. Tables.Hall.GetValues().Where(row => !halls.Contains(row.Id) && exhibitions.Contains(row.UnlockHall)).Select(row => row.Id)];
+        return IdsOf(Tables.Hall, row => !halls.Contains(row.Id) && exhibitions.Contains(row.UnlockHall));
     }
 
     public void UnlockNewHall(int targetID)
@@ -115,6 +115,9 @@ public sealed partial class DataExhibitionHall : DataBase
         _lastOfflineIncomeTime = default;
         Save();
     }
+
+    static List<int> IdsOf<TRow>(Table<TRow> table, Predicate<TRow> wanted) where TRow : TableRow, new() =>
+        table.GetValues().FindAll(wanted).ConvertAll(row => row.Id);
 
     static List<int> Missing(string tableName)
     {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-/// <summary>Runs the piggy bank's clock, offers the offline income and notes when the game quits. The first home screen spawns it.</summary>
+/// <summary>Runs the piggy bank's clock, offers the offline income and notes when the game quits.</summary>
 public sealed class ExhibitionHallIncomeManager : Component
 {
     public const string Location = "Instances/ExhibitionHallIncomeInstance";

@@ -4,7 +4,6 @@ public sealed class OfflineIncomeOffer
     readonly int _coins;
     readonly Presenter _present;
     readonly Action<int> _onPaid;
-    bool _paid;
 
     OfflineIncomeOffer(int coins, Presenter present, Action<int> onPaid)
     {
@@ -47,8 +46,6 @@ public sealed class OfflineIncomeOffer
 
     void Pay(int coins, string reason)
     {
-        if (_paid) return;
-        _paid = true;
         Records.Player.AddCoins(coins, reason, "");
 
         // Saved in the same frame as the coins, so that a crash cannot have the same absence paid for again.

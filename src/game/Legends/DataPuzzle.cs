@@ -64,7 +64,8 @@ public sealed class DataPuzzle : DataBase
     /// <summary>The areas reached so far, and the next one.</summary>
     public List<CfgArealistTable> GetAllArea() => Tables.Arealist.GetValues().FindAll(area => area.Id <= currentAreaId + 1);
 
-    public bool HasCompleteLegend(int legendId) => Tables.Legendlist.Find(legendId)?.TrophyPool.TrueForAll(RewardTrophyIds.Contains) == true;
+    public bool HasCompleteLegend(int legendId) =>
+        Tables.Legendlist.Find(legendId)?.TrophyPool.TrueForAll(RewardTrophyIds.Contains) == true;
 
     public void ReqStoreTrophy(int trophyId)
     {
@@ -101,7 +102,8 @@ public sealed class DataPuzzle : DataBase
         CountPump();
     }
 
-    public bool TryFreePump() => TodayFreeTimes < UITools.GetConstant().FreeCaseLimit && Now >= LastFreeTime + UITools.GetConstant().FreeCaseCD;
+    public bool TryFreePump() =>
+        TodayFreeTimes < UITools.GetConstant().FreeCaseLimit && Now >= LastFreeTime + UITools.GetConstant().FreeCaseCD;
 
     public void ReqFreePump()
     {

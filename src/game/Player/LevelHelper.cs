@@ -50,7 +50,6 @@ public static class LevelHelper
             return;
         }
         Records.Runtime.CurrLevelTable = level;
-        Corvane.Audio.AudioManager.Instance.StopMusic();
         FsmManager.Instance.Transition("NodeTown");
     }
 }

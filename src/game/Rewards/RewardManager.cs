@@ -23,7 +23,8 @@ public sealed class RewardManager : ModuleSingleton<RewardManager>, IModule
     {
         if (reward.IsCoins) Records.Player.CostCoin(reward.Num, reason, subReason);
         else if (reward.ItemType == ItemType.Object) Records.Market.ReqCostObjects(CopiesOf(reward), reason, subReason, subReason2);
-        else if (reward.ItemType == ItemType.Group) Records.Market.ReqCostObjectGroup(reward.ItemId, reward.Num, reason, subReason, subReason2);
+        else if (reward.ItemType == ItemType.Group)
+            Records.Market.ReqCostObjectGroup(reward.ItemId, reward.Num, reason, subReason, subReason2);
     }
 
     static List<int> CopiesOf(Reward reward) => [.. Enumerable.Repeat(reward.ItemId, Math.Max(0, reward.Num))];

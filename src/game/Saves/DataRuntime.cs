@@ -44,8 +44,9 @@ public sealed class DataRuntime : DataBase
         Send(new PlayerEvent.NewDay());
     }
 
-    public void RefreshObjectGroup() =>
-        GroupObjectDic = Tables.Object.GetValues().GroupBy(row => row.Group, row => row.Id).ToDictionary(ids => ids.Key, ids => ids.ToList());
+    public void RefreshObjectGroup() => GroupObjectDic = Tables.Object.GetValues()
+        .GroupBy(row => row.Group, row => row.Id)
+        .ToDictionary(ids => ids.Key, ids => ids.ToList());
 
     public void RefreshObjectDesc()
     {

@@ -1,5 +1,4 @@
 using System.Collections;
-using Corvane;
 using Corvane.Patch;
 using Corvane.Pool;
 using Corvane.Resource;
@@ -8,7 +7,7 @@ using Corvane.Scene;
 /// <summary>Starts the framework, creates the game's modules, and drives them for the rest of the run.</summary>
 public sealed class GameLauncher : Component
 {
-    public const string LocationRoot = "Assets/GameRes";
+    public const string LocationRoot = GameDefine.AssetRootPath;
 
     public bool SimulationOnEditor = true;
 
@@ -28,6 +27,11 @@ public sealed class GameLauncher : Component
     protected override void OnFirstFrame() => StartRoutine(CreateGameModules());
 
     protected override void OnUpdate() => CorvaneEngine.Update();
+
+    protected override void OnQuit()
+    {
+        if (CorvaneEngine.Contains(typeof(DataManager))) DataManager.Instance.SaveDirty();
+    }
 
     static void InitAppliaction()
     {
@@ -67,12 +71,19 @@ public sealed class GameLauncher : Component
             AutoReleaseInterval = 1,
         });
         TargetNum = 0.1f;
+        yield return CorvaneEngine.CreateModule<ConfigManager>().LoadConfigs(Tables.LoadList());
 
         TargetNum = 0.8f;
+        yield return CorvaneEngine.CreateModule<ScriptObjectManager>().LoadConfigs();
 
         TargetNum = 0.85f;
         CorvaneEngine.CreateModule<SceneManager>();
         CorvaneEngine.CreateModule<GameObjectPoolManager>();
+        CorvaneEngine.CreateModule<DataManager>();
+        CorvaneEngine.CreateModule<RewardManager>();
+        CorvaneEngine.CreateModule<AntiAddictionManager>();
+        CorvaneEngine.CreateModule<EnergyManager>();
+        CorvaneEngine.CreateModule<TaskManager>();
         TargetNum = 1;
 
         while (Wait) yield return null;

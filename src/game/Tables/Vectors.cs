@@ -42,5 +42,6 @@ readonly struct CellParts(string cell)
 
     public int Int(int index) => int.TryParse(Text(index), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    public float Float(int index) => float.TryParse(Text(index), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public float Float(int index) =>
+        float.TryParse(Text(index), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
 }

@@ -97,5 +97,5 @@ public sealed partial class TaskManager : ModuleSingleton<TaskManager>, IModule
     }
 
     void Report(bool claimed) =>
-        QuarloSdkUtilsReporterCommon.quarlo_game_task($"{_storage.TaskId}", taskname: "", claimed ? 1 : 0, "主线任务", _cfgTable.Content);
+        QuarloSdkUtilsReporterCommon.quarlo_game_task($"{_storage.TaskId}", "", claimed ? 1 : 0, "主线任务", _cfgTable.Content);
 }

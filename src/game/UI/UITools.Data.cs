@@ -13,9 +13,11 @@ public static partial class UITools
     public static string GetLanguage(string key, params object?[] args) =>
         Tables.Language.GetTable(KeyHash.Of(key)) is { } row ? string.Format(row.Lang, args) : key;
 
-    public static bool GetUnlocked(UnlockType type) => Tables.Unlock.Find((int)type) is not { } gate || Records.Level.LevelId >= gate.UnlockLevel;
+    public static bool GetUnlocked(UnlockType type) =>
+        Tables.Unlock.Find((int)type) is not { } gate || Records.Level.LevelId >= gate.UnlockLevel;
 
-    public static bool GetCanShow(UnlockType type) => Tables.Unlock.Find((int)type) is not { } gate || Records.Level.LevelId >= gate.ShowLevel;
+    public static bool GetCanShow(UnlockType type) =>
+        Tables.Unlock.Find((int)type) is not { } gate || Records.Level.LevelId >= gate.ShowLevel;
 
     public static string GetLockTips(UnlockType type) => Tables.Unlock.Find((int)type)?.UnlockTip ?? "";
 
@@ -40,14 +42,6 @@ public static partial class UITools
 
     /// <summary>Marks an amount that the player lacks.</summary>
     public static string GetNotEnoughtStr(string str) => $"<color=#ff0000>{str}</color>";
-
-    /// <summary>Gives the image its sprite's own size, and answers with the scale that fits it into a box.</summary>
-    public static float CalSpriteScale(UIImage img, float width, float height, float scaleLimit)
-    {
-        img.SetNativeSize();
-        var size = img.UIRect.Size;
-        return Math.Min(Math.Min(width / size.X, height / size.Y), scaleLimit);
-    }
 
     static int CopiesInGroup(int groupId)
     {

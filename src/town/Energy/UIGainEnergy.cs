@@ -1,0 +1,2 @@
+/// <summary>Offers energy for a video.</summary>
+public sealed class UIGainEnergy;

@@ -1,0 +1,5 @@
+/// <summary>The harbour town.</summary>
+public sealed class UIHome
+{
+    public void PlayRewardAnim(int price, SceneObject? bornTrans) { }
+}
