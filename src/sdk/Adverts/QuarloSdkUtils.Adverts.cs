@@ -22,7 +22,14 @@ public sealed partial class QuarloSdkUtils
             callback(false, false);
             return;
         }
-        module.ShowAd(callback, description);
+        AudioPlayerSetting.HushMusic(true);
+        module.ShowAd(OnResult, description);
+
+        void OnResult(bool isRewarded, bool isJumpLink)
+        {
+            AudioPlayerSetting.HushMusic(false);
+            callback(isRewarded, isJumpLink);
+        }
     }
 
     public static bool IsShowFullScreenAdAvailable() => !NoAdsTest && GetModule<AdsBase>(SDKModule.FullScreenAd)?.IsAvailable() == true;
