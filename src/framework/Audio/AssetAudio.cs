@@ -7,7 +7,7 @@ public enum EAudioLayer { Music, Ambient, Voice, Sound }
 /// <summary>One cached clip and its load.</summary>
 public sealed class AssetAudio(string location, EAudioLayer audioLayer)
 {
-    AssetOperationHandle? _handle;
+    AssetOperationHandle _handle;
     Action<Sound?>? _userCallback;
     bool _isLoadAsset;
 
@@ -33,7 +33,7 @@ public sealed class AssetAudio(string location, EAudioLayer audioLayer)
         if (!_isLoadAsset) return;
         _isLoadAsset = false;
         _userCallback = null;
-        _handle?.Release();
+        _handle.Release();
     }
 
     void OnLoaded(AssetOperationHandle handle)

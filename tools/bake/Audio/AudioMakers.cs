@@ -4,7 +4,7 @@ using LowTide.Content.Audio;
 namespace LowTide.Bake.Audio;
 
 /// <summary>Plays a score into a ring, so that whatever sounds past its end is heard at its beginning.</summary>
-sealed class MusicMaker : IMaker<MusicRecipe>
+public sealed class MusicMaker : IMaker<MusicRecipe>
 {
     const float Decibels = -22;
 
@@ -31,7 +31,7 @@ sealed class MusicMaker : IMaker<MusicRecipe>
     }
 }
 
-sealed class EffectMaker : IMaker<EffectRecipe>
+public sealed class EffectMaker : IMaker<EffectRecipe>
 {
     const float Decibels = -12;
     const float Silence = 0.001f;
