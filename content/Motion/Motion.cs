@@ -95,7 +95,7 @@ public sealed class Motion(string name, float seconds, WrapMode wrap)
     /// <summary>The red, green and blue of a UI graphic or a mesh.</summary>
     public Motion Tint(string path, params Key[] colors) => Add(path, ClipChannel.Tint, Keyed(colors));
 
-    /// <summary>The opacity of the child's UI group or, if it has none, of its graphic.</summary>
+    /// <summary>The opacity of the child's UI group or, if it has none, of its graphic or mesh.</summary>
     public Motion Fade(string path, params Key[] opacities) => Fade(path, Scalar(opacities));
 
     public Motion Fade(string path, Func<float, float> opacity) => Add(path, ClipChannel.Opacity, t => new(opacity(t)));

@@ -7,6 +7,7 @@ sealed class PoseSlot(SceneObject target, ClipChannel channel, Vector4 rest, Act
     Vector4 _value = rest, _layerSum;
     float _layerWeight;
     bool _driven, _wasDriven;
+    Sprite? _frame;
 
     public SceneObject Target => target;
 
@@ -15,6 +16,7 @@ sealed class PoseSlot(SceneObject target, ClipChannel channel, Vector4 rest, Act
     /// <summary>Null when the object has no such value.</summary>
     public static PoseSlot? Bind(SceneObject target, ClipChannel channel)
     {
+        var (graphic, mesh) = (target.Find<UIGraphic>(), target.Find<MeshView>());
         var (position, rotation, scale) = (target.LocalPosition, target.LocalRotation, target.LocalScale);
         var anchored = (target as UIRect)?.AnchoredPosition ?? default;
         return (channel, target) switch
@@ -25,6 +27,13 @@ sealed class PoseSlot(SceneObject target, ClipChannel channel, Vector4 rest, Act
             (ClipChannel.Scale, _) => Slot(Vector4.One, value => target.LocalScale = scale * value.AsVector3()),
             (ClipChannel.Size, UIRect rect) => Slot(rect.SizeDelta.AsVector4(), value => rect.SizeDelta = value.AsVector2()),
             (ClipChannel.Active, _) => Slot(new(target.Active ? 1 : 0), value => target.Active = value.X >= 0.5f),
+            (ClipChannel.Tint, _) when graphic is not null => Slot(graphic.Color.ToVector(), value => Tint(ref graphic.Color, value)),
+            (ClipChannel.Tint, _) when mesh is not null => Slot(mesh.Tint.ToVector(), value => Tint(ref mesh.Tint, value)),
+            (ClipChannel.Opacity, _) when target.Find<UIGroup>() is { } group => Slot(new(group.Alpha), value => group.Alpha = value.X),
+            (ClipChannel.Opacity, _) when graphic is not null => Slot(new(graphic.Alpha), value => graphic.Alpha = value.X),
+            (ClipChannel.Opacity, _) when mesh is not null => Slot(new(mesh.Tint.A), value => mesh.Tint.A = value.X),
+            (ClipChannel.Fill, _) when graphic is UIImage image => Slot(new(image.FillAmount), value => image.FillAmount = value.X),
+            (ClipChannel.Sprite, _) when graphic is UIImage image => FramesOf(image),
             _ => null,
         };
 
@@ -33,6 +42,7 @@ sealed class PoseSlot(SceneObject target, ClipChannel channel, Vector4 rest, Act
 
     public void Blend(ClipTrack track, float time, float weight)
     {
+        if (channel == ClipChannel.Sprite && weight > _layerWeight) _frame = track.Frames[(int)track.At(time).X];
         _layerSum += track.At(time) * weight;
         _layerWeight += weight;
     }
@@ -50,5 +60,16 @@ sealed class PoseSlot(SceneObject target, ClipChannel channel, Vector4 rest, Act
         var (value, due) = (_value, _driven || _wasDriven);
         (_value, _wasDriven, _driven) = (_rest, _driven, false);
         if (due && !target.IsDestroyed) write(value);
+        _frame = null;
+    }
+
+    static void Tint(ref Color color, Vector4 value) => color = Color.From(value) with { A = color.A };
+
+    // Pictures cannot be blended: the strongest clip's is shown.
+    static PoseSlot FramesOf(UIImage image)
+    {
+        var resting = image.Sprite;
+        PoseSlot? slot = null;
+        return slot = new(image.Owner, ClipChannel.Sprite, default, _ => image.Sprite = slot!._frame ?? resting);
     }
 }

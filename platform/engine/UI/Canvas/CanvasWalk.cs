@@ -51,13 +51,17 @@ sealed class CanvasWalk
         }
 
         for (var i = 0; state.Shown && i < components.Count; i++)
-            if (components[i] is UIGraphic { IsRunning: true } graphic) _found.Add(new(graphic, camera, state, _found.Count));
+            if (components[i] is UIGraphic { IsRunning: true } graphic)
+                _found.Add(new(graphic, camera, Sorted(graphic, state), _found.Count));
 
         if (masks && node is UIRect rect) state.Clip = state.Clip?.Intersect(rect.WorldBounds()) ?? rect.WorldBounds();
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
             if (children[i].IsLive) Visit(children[i], camera, state);
     }
+
+    static Inherited Sorted(UIGraphic graphic, in Inherited state) =>
+        graphic is ParticleEmitter { OverrideSorting: true } emitter ? state with { Order = emitter.SortingOrder } : state;
 
     static void Inherit(Component component, Camera camera, ref Inherited state)
     {

@@ -1,0 +1,28 @@
+/// <summary>Shows developers the frame rate, in the lower left corner.</summary>
+public sealed class ShowFPS : Component
+{
+    /// <summary>Seconds between two measurements.</summary>
+    public float f_UpdateInterval = 0.5f;
+
+    float _lastInterval;
+    int _frames;
+
+    public string Label { get; private set; } = LabelFor(0);
+
+    protected override void OnCreate() => Enabled = Device.IsForDevelopers;
+
+    protected override void OnFirstFrame() => (_lastInterval, _frames) = (GameTime.Real, 0);
+
+    protected override void OnUpdate()
+    {
+        _frames++;
+        var now = GameTime.Real;
+        if (now <= _lastInterval + f_UpdateInterval) return;
+        Label = LabelFor(_frames / (now - _lastInterval));
+        (_lastInterval, _frames) = (now, 0);
+    }
+
+    protected override void OnGui() => Gui.Label(new Rect(0, Device.Screen.Y - 100, 400, 200), Label);
+
+    static string LabelFor(float fps) => $"<size=60><color=#ff0000> FPS:{fps:f2}</color></size>";
+}
