@@ -53,7 +53,8 @@ public static class Streams
 
     public static ParticleStream Stars(int count, float reach) => Of("star", count).Flung(reach) with
     {
-        Life = (0.6f, 0.9f), Size = (reach * 0.18f, reach * 0.34f), Gravity = reach * 1.5f, Angle = AnyAngle, Spin = (-220, 220), Growth = Pop,
+        Life = (0.6f, 0.9f), Size = (reach * 0.18f, reach * 0.34f), Gravity = reach * 1.5f, Angle = AnyAngle, Spin = (-220, 220),
+        Growth = Pop,
     };
 
     public static ParticleStream Sparks(int count, float reach) => Of("sparkle", count).Flung(reach) with
@@ -90,15 +91,17 @@ public static class Streams
     public static ParticleStream Ring(float reach, Color color, float seconds = 0.45f) =>
         Of("ring") with { Colors = [color], Life = seconds, Size = reach * 2, Growth = Swell, Opacity = FadeOut };
 
-    public static ParticleStream Ripple(float reach, float seconds = 0.9f) =>
-        (Of("ripple") with { Colors = [Foam], Life = seconds, Size = reach * 2, Angle = AnyAngle, Growth = Swell, Opacity = FadeOut }).Lying();
+    public static ParticleStream Ripple(float reach, float seconds = 0.9f) => Of("ripple").Lying() with
+    {
+        Colors = [Foam], Life = seconds, Size = reach * 2, Angle = AnyAngle, Growth = Swell, Opacity = FadeOut,
+    };
 
     /// <summary>A stain on the ground.</summary>
-    public static ParticleStream Splat(float reach, Color color, float seconds) => (Of("splat") with
+    public static ParticleStream Splat(float reach, Color color, float seconds) => Of("splat").Lying() with
     {
         Colors = [color], Life = seconds, Size = reach * 2, Angle = AnyAngle, Growth = Curve.Through((0, 0.3f), (0.15f, 0.95f), (1, 1)),
         Opacity = FadeOut,
-    }).Lying();
+    };
 
     public static ParticleStream Flash(float reach, Color color) =>
         Of("glow") with { Colors = [color], Life = 0.35f, Size = reach * 2, Growth = Pop, Opacity = FadeOut, Glow = 0.5f };
@@ -126,7 +129,8 @@ public static class Streams
     public static ParticleStream Low(this ParticleStream stream) => stream with { Tilt = (68, 88) };
 
     /// <summary>Flat on the ground, just clear of it.</summary>
-    public static ParticleStream Lying(this ParticleStream stream) => stream with { Facing = ParticleFacing.Ground, Offset = new(0, 0.02f, 0) };
+    public static ParticleStream Lying(this ParticleStream stream) =>
+        stream with { Facing = ParticleFacing.Ground, Offset = new(0, 0.02f, 0) };
 
     public static ParticleStream After(this ParticleStream stream, float seconds) => stream with { Delay = seconds };
 

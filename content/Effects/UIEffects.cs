@@ -47,19 +47,22 @@ public sealed class UIEffects : ICatalog
     public static UIRect StarBurst(string name, float reach = 260, bool quick = false) =>
         Custom(name, [.. Burst(reach).Select(stream => quick && stream.Life.Max > 0.5f ? stream with { Life = (0.38f, 0.5f) } : stream)]);
 
-    public static UIRect Confetti(string name, float reach = 600) => Custom(name, Paper(70, reach), Stars(8, reach * 0.6f) with { Size = (44, 76) });
+    public static UIRect Confetti(string name, float reach = 600) =>
+        Custom(name, Paper(70, reach), Stars(8, reach * 0.6f) with { Size = (44, 76) });
 
     /// <summary>Paper falling without end from the object's height, across a width.</summary>
     public static UIRect ConfettiRain(string name, float width = 1080) =>
         Custom(name, Paper(0, 0).Flowing(18) with { Area = new(width, 0, 0), Life = (3.5f, 5) });
 
-    public static UIRect CoinFountain(string name, float reach = 260) => Custom(name, Flash(reach * 0.6f, Pale), Coins(14, reach), Sparks(8, reach));
+    public static UIRect CoinFountain(string name, float reach = 260) =>
+        Custom(name, Flash(reach * 0.6f, Pale), Coins(14, reach), Sparks(8, reach));
 
     /// <summary>The small flash of a coin arriving.</summary>
     public static UIRect CoinHit(string name, float reach = 90) =>
         Custom(name, Ring(reach * 0.8f, Gold, 0.3f), Sparks(5, reach) with { Size = (26, 48), Life = (0.3f, 0.5f) });
 
-    public static UIRect TapRing(string name, float reach = 110) => Custom(name, Ring(reach, Color.White), Streaks(8, reach * 1.15f, Color.White));
+    public static UIRect TapRing(string name, float reach = 110) =>
+        Custom(name, Ring(reach, Color.White), Streaks(8, reach * 1.15f, Color.White));
 
     public static UIRect DustPuff(string name, float reach = 140) =>
         Custom(name, Puffs(9, reach, Colors(0xFFFFFF, 0xFFF3DC)) with { Tilt = (50, 105), Size = (reach * 0.35f, reach * 0.6f) });
@@ -98,5 +101,6 @@ public sealed class UIEffects : ICatalog
         return effect;
     }
 
-    static AssetRecipe Loadable(string name, Func<string, UIRect> make) => new($"Particle/{name}", () => new Template { Root = make(name) });
+    static AssetRecipe Loadable(string name, Func<string, UIRect> make) =>
+        new($"Particle/{name}", () => new Template { Root = make(name) });
 }

@@ -40,11 +40,8 @@ public sealed class AnimationTests : IDisposable
     public void EventsComeOnceAPassAndStatesFollowOneAnother()
     {
         var listener = _root.Add<Listener>();
-        _root.Add(new Animator
-        {
-            States = [Motion.Once("in", 0.5f).Event(0.5f, "end").Event(0, "start").Then("idle"), Motion.Loop("idle", 1).Event(0.1f, "tick")],
-            DefaultState = "in",
-        });
+        var arrive = Motion.Once("arrive", 0.5f).Event(0.5f, "end").Event(0, "start").Then("idle");
+        _root.Add(new Animator { States = [arrive, Motion.Loop("idle", 1).Event(0.1f, "tick")], DefaultState = "arrive" });
         _rig.Run(2);
         Assert.Equal(["start", "end", "tick", "tick"], listener.Heard);
     }

@@ -10,6 +10,7 @@ public sealed class ParticleTests : IDisposable
     public void AFlowKeepsItsRateAllocatesNothingAndDrainsWhenStopped()
     {
         var emitter = Spawn(new() { Rate = 20, Life = 0.5f }, new() { Burst = 1, Life = 0.2f, Repeats = true });
+        emitter.Play();
         _rig.Run(3);
         Assert.InRange(emitter.ParticleCount, 10, 12);
 

@@ -19,11 +19,12 @@ public sealed partial class ParticleEmitter : IWorldQuads
         {
             var stream = flow.Stream;
             var lying = stream.Facing == ParticleFacing.Ground;
+            var (across, along) = lying ? (Vector3.UnitX, Vector3.UnitZ) : (eyeRight, eyeUp);
             foreach (ref readonly var particle in flow.Particles)
             {
                 var look = particle.LookAt(_time, stream);
                 var centre = (stream.LeavesTrail ? particle.Source : origin) + look.Position * scale;
-                var (right, up) = lying ? look.Axes(stream.Facing, Vector3.UnitX, Vector3.UnitZ) : look.Axes(stream.Facing, eyeRight, eyeUp);
+                var (right, up) = look.Axes(stream.Facing, across, along);
 
                 // An upright picture is brought nearer by its own radius, or the ground would cut it off in a hard line.
                 if (!lying) centre += (eye - centre).NormalizedOrZero() * (look.HalfSize.Y * scale);

@@ -51,7 +51,7 @@ public abstract class AnimNode(ClipNode playable)
         if (_isFading)
         {
             var (gap, step) = (_fadeWeight - _weight, _fadeSpeed * deltaTime);
-            Weight = MathF.Abs(gap) <= step ? _fadeWeight : _weight + MathF.CopySign(step, gap);
+            Weight = MathF.Abs(gap) <= step + WeightTolerance ? _fadeWeight : _weight + MathF.CopySign(step, gap);
             _isFading = !HasWeight(_fadeWeight);
         }
         if (!_isWeightDirty) return;
