@@ -5,14 +5,14 @@ namespace LowTide.Content;
 /// <summary>The particles of pickups and pumps. Each has its origin on the ground; a find is about 0.3 wide.</summary>
 public sealed class BeachEffects : ICatalog
 {
-    static readonly Color[] DrySand = Colors(0xFFF6DC, 0xF6DDA8, 0xFFEBC0), WetSand = Colors(0xC9924E, 0xE0B06A, 0xA8703C);
+    static readonly Color[] DrySand = Colors(0xFFFAE8, 0xEBC486, 0xFFF0CC), WetSand = Colors(0xC9924E, 0xE0B06A, 0xA8703C);
     static readonly Color[] Dust = Colors(0xE6DEF0, 0xC8BEDC, 0xF6EEE6), Stone = Colors(0x8E88B0, 0x6F6A96, 0xB0AAC8);
-    static readonly Color[] Ink = Colors(0x3B2440, 0x52306A, 0x2C1C44), Weed = Colors(0x5FD068, 0x9BE466, 0x3AAE62);
+    static readonly Color[] Ink = Colors(0x4A2C66, 0x6B3F96, 0x583580), Weed = Colors(0x5FD068, 0x9BE466, 0x3AAE62);
     static readonly Color Damp = Color.Hex(0xB07A44, 0.5f), Puddle = Color.Hex(0x5FD4EE, 0.6f);
 
     public IEnumerable<Recipe> Recipes() =>
     [
-        Effect("sand_puff", () => [Puffs(9, 0.27f, DrySand).Low(), Clods(10, 0.24f, WetSand)]),
+        Effect("sand_puff", () => [Puffs(12, 0.29f, DrySand).Low(), Clods(10, 0.24f, WetSand)]),
 
         Effect("dig_spray", () =>
         [
@@ -25,7 +25,7 @@ public sealed class BeachEffects : ICatalog
 
         Effect("ripple", () => [Ripple(0.3f, 1), Ripple(0.24f, 1).After(0.22f), Ripple(0.16f).After(0.44f)]),
 
-        Effect("bubbles", () => [Bubbles(4, 0.3f) with { Rate = 12, Duration = 0.7f }]),
+        Effect("bubbles", () => [Bubbles(6, 0.36f) with { Rate = 14, Duration = 0.7f }]),
 
         Effect("pickup_stars", () =>
         [
@@ -57,14 +57,14 @@ public sealed class BeachEffects : ICatalog
         Effect("boss_splash", () =>
         [
             .. Splash(0.68f, drops: 30),
-            Drops(0, 0.55f).Flowing(50, 0.4f) with { Tilt = (0, 16), Speed = (2, 2.9f), Life = (0.6f, 0.85f) },
+            Drops(0, 0.55f).Flowing(50, 0.4f) with { Tilt = (0, 16), Speed = (2.8f, 3.8f), Life = (0.6f, 0.85f) },
             Bubbles(8, 0.45f).After(0.3f),
         ]),
 
         // The rest go on until their object is put away.
-        Effect("sparkle_trail", () => [Glints(5, 0.13f, new(0.26f, 0.1f, 0.26f)).Trailing() with { Offset = new(0, 0.08f, 0) }]),
+        Effect("sparkle_trail", () => [Glints(6, 0.15f, new(0.26f, 0.1f, 0.26f)).Trailing() with { Offset = new(0, 0.08f, 0) }]),
 
-        Effect("bubble_trail", () => [Bubbles(0, 0.2f).Flowing(2.5f).Trailing()]),
+        Effect("bubble_trail", () => [Bubbles(0, 0.24f).Flowing(2.5f).Trailing()]),
 
         Effect("ripple_trail", () => [Ripple(0.26f, 1.7f).Flowing(0.9f).Trailing()]),
 
@@ -72,7 +72,8 @@ public sealed class BeachEffects : ICatalog
 
         Effect("pump_spout", () =>
         [
-            Puffs(0, 0.16f, Aqua, Foam).Tossed(0.42f).Flowing(40).Trailing() with { Tilt = (0, 7), Speed = (1.6f, 1.85f) },
+            Puffs(0, 0.18f, Aqua, Foam).Tossed(0.42f).Flowing(40).Trailing()
+                with { Tilt = (0, 5), Speed = (2.4f, 2.7f), Life = 0.8f },
             Drops(0, 0.42f).Flowing(36).Trailing() with { Tilt = (4, 22) },
         ], aimed: true),
     ];

@@ -53,13 +53,13 @@ public static class Streams
 
     public static ParticleStream Stars(int count, float reach) => Of("star", count).Flung(reach) with
     {
-        Life = (0.6f, 0.9f), Size = (reach * 0.18f, reach * 0.34f), Gravity = reach * 1.5f, Angle = AnyAngle, Spin = (-220, 220),
+        Life = (0.6f, 0.9f), Size = (reach * 0.22f, reach * 0.42f), Gravity = reach * 1.5f, Angle = AnyAngle, Spin = (-220, 220),
         Growth = Pop,
     };
 
     public static ParticleStream Sparks(int count, float reach) => Of("sparkle", count).Flung(reach) with
     {
-        Life = (0.5f, 1), Size = (reach * 0.14f, reach * 0.3f), Growth = Pop,
+        Life = (0.5f, 1), Size = (reach * 0.18f, reach * 0.36f), Growth = Pop,
     };
 
     /// <summary>Lines that shoot out from the centre.</summary>
@@ -71,7 +71,7 @@ public static class Streams
 
     public static ParticleStream Paper(int count, float reach) => Of("paper", count) with
     {
-        Colors = Party, Life = (1.6f, 2.6f), Size = (20, 32), Aspect = 1.5f, Tilt = (0, 80), Speed = (reach, reach * 4.2f), Drag = 3,
+        Colors = Party, Life = (1.6f, 2.6f), Size = (22, 38), Aspect = 1.5f, Tilt = (0, 80), Speed = (reach, reach * 4.2f), Drag = 3,
         Gravity = 900, Sway = 30, Angle = AnyAngle, Spin = (-240, 240), Flutter = 1.4f, Opacity = FadeLate,
     };
 
@@ -83,7 +83,7 @@ public static class Streams
 
     public static ParticleStream Bubbles(int count, float reach) => Of("bubble", count) with
     {
-        Life = (0.7f, 1.3f), Size = (reach * 0.14f, reach * 0.36f), Area = new Vector3(1, 0, 1) * reach * 0.6f, Tilt = (0, 25),
+        Life = (0.7f, 1.3f), Size = (reach * 0.18f, reach * 0.4f), Area = new Vector3(1, 0, 1) * reach * 0.6f, Tilt = (0, 25),
         Speed = (reach * 0.6f, reach * 1.3f), Sway = reach * 0.1f, Growth = Curve.Through((0, 0.2f), (0.2f, 0.85f), (0.9f, 1), (1, 1.3f)),
         Opacity = Curve.Through((0, 1), (0.9f, 1), (1, 0)),
     };
@@ -104,25 +104,25 @@ public static class Streams
     };
 
     public static ParticleStream Flash(float reach, Color color) =>
-        Of("glow") with { Colors = [color], Life = 0.35f, Size = reach * 2, Growth = Pop, Opacity = FadeOut, Glow = 0.5f };
+        Of("glow") with { Colors = [color], Life = 0.35f, Size = reach * 2, Growth = Pop, Opacity = FadeOut, Glow = 0.25f };
 
     /// <summary>A soft light that stays.</summary>
     public static ParticleStream Halo(float reach, Color color) =>
-        Of("glow") with { Colors = [color], Life = 1.8f, Repeats = true, Size = reach * 2, Growth = Breathe, Glow = 0.4f };
+        Of("glow") with { Colors = [color], Life = 1.8f, Repeats = true, Size = reach * 2, Growth = Breathe, Glow = 0.1f };
 
     /// <summary>Rays that stay, turning by so many degrees a second.</summary>
     public static ParticleStream Rays(float reach, Color color, float spin) =>
-        Of("rays") with { Colors = [color], Life = 2.6f, Repeats = true, Size = reach * 2, Spin = spin, Growth = Breathe, Glow = 0.3f };
+        Of("rays") with { Colors = [color], Life = 2.6f, Repeats = true, Size = reach * 2, Spin = spin, Growth = Breathe };
 
     /// <summary>Leaves fast and coasts to a stop at about that distance.</summary>
     public static ParticleStream Flung(this ParticleStream stream, float distance, float drag = 6) =>
-        stream with { Speed = (distance * drag * 0.6f, distance * drag), Drag = drag };
+        stream with { Speed = (distance * drag * 0.5f, distance * drag), Drag = drag };
 
     /// <summary>Goes up and comes down again at about that distance.</summary>
     public static ParticleStream Tossed(this ParticleStream stream, float distance) => stream with
     {
-        Tilt = (6, 36), Speed = (distance * 2.6f, distance * 4.4f), Gravity = distance * 12, Radius = distance * 0.1f, Life = (0.5f, 0.7f),
-        Growth = Curve.Through((0, 0.6f), (0.15f, 1), (0.8f, 0.9f), (1, 0.2f)),
+        Tilt = (5, 28), Speed = (distance * 3.4f, distance * 5.6f), Gravity = distance * 14, Radius = distance * 0.1f,
+        Life = (0.55f, 0.75f), Growth = Curve.Through((0, 0.6f), (0.15f, 1), (0.8f, 0.9f), (1, 0.2f)),
     };
 
     /// <summary>Spreads low over the ground.</summary>

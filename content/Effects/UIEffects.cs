@@ -26,13 +26,13 @@ public sealed class UIEffects : ICatalog
     }
 
     /// <summary>Glints all over a rectangle, without end.</summary>
-    public static UIRect Twinkle(string name, float width = 240, float height = 240, float perSecond = 4) =>
-        Steady(name, Glints(perSecond, 72, new(width, height, 0)));
+    public static UIRect Twinkle(string name, float width = 240, float height = 240, float perSecond = 5) =>
+        Steady(name, Glints(perSecond, 84, new(width, height, 0)));
 
     /// <summary>Glints and rising gold dust over a heap of coins, without end.</summary>
     public static UIRect CoinSparkle(string name, float reach = 70, float perSecond = 3) => Steady(name,
         Glints(perSecond, 44, new(reach * 2, reach, 0)) with { Size = (20, 32), Life = (0.9f, 1.4f), Tilt = 0, Speed = (40, 80) },
-        Glints(perSecond, 76, new(reach * 1.6f, reach * 1.2f, 0)));
+        Glints(perSecond, 88, new(reach * 1.6f, reach * 1.2f, 0)));
 
     /// <summary>Turning rays, without end, to go behind a prize. A grand one is golden and throws off sparks.</summary>
     public static UIRect GlowRays(string name, float reach = 300, bool grand = true) => grand
@@ -81,7 +81,7 @@ public sealed class UIEffects : ICatalog
     static ParticleStream[] Burst(float reach) =>
     [
         Flash(reach * 0.8f, Pale),
-        Ring(reach * 0.85f, Pale),
+        Ring(reach * 0.85f, Gold),
         Streaks(12, reach * 1.1f, Color.White, Gold),
         Sparks(10, reach * 1.1f),
         Stars(9, reach),
