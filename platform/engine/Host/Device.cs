@@ -16,6 +16,8 @@ public static class Device
 
     public static DeviceStatus Status => Stage.Current.Host.ReadStatus?.Invoke() ?? new(Reachability.NotReachable);
 
+    public static Hardware Hardware => Stage.Current.Host.ReadHardware?.Invoke() ?? new();
+
     public static RunSettings Settings => Stage.Current.Settings;
 
     /// <summary>Asks the host to end the run after this frame.</summary>

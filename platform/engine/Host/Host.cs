@@ -33,6 +33,8 @@ public sealed class Host
     /// <summary>Without one, the machine has neither a network nor a battery.</summary>
     public Func<DeviceStatus>? ReadStatus { get; init; }
 
+    public Func<Hardware>? ReadHardware { get; init; }
+
     public Action<Vibration>? Vibrate { get; init; }
 }
 
