@@ -66,6 +66,7 @@ public sealed class DesktopRun
             Audio = speakers,
             OpenPage = Machine.OpenPage,
             ReadStatus = Machine.ReadStatus,
+            ReadHardware = () => Machine.ReadHardware(window.Renderer.Describe()),
         });
         EngineLog.Info($"Drawing with {window.Renderer.DeviceName}, {(speakers is null ? "without" : "with")} an audio device.");
 

@@ -1,4 +1,6 @@
 using System.Net.NetworkInformation;
+using System.Security.Cryptography;
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,6 +9,19 @@ namespace LowTide.Desktop;
 /// <summary>What the game may ask of the operating system.</summary>
 static class Machine
 {
+    // SDL reports a display's density only as a multiple of this.
+    const float PlainDotsPerInch = 96;
+
+    public static unsafe Hardware ReadHardware(GraphicsHardware graphics)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var mode = SDL_GetCurrentDisplayMode(display);
+        var (size, density) = mode is null ? (Vector2.Zero, 0) : (new Vector2(mode->w, mode->h), mode->pixel_density);
+        var dotsPerInch = PlainDotsPerInch * density * SDL_GetDisplayContentScale(display);
+        var id = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName)), 0, 16);
+        return new(id, Environment.MachineName, DeviceKind.Desktop, SDL_GetSystemRAM(), size * density, dotsPerInch) { Graphics = graphics };
+    }
+
     public static unsafe DeviceStatus ReadStatus()
     {
         int percent;

@@ -39,6 +39,11 @@ public sealed unsafe partial class GlRenderer : IRenderer
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles { get; private set; }
 
+    /// <summary>Core OpenGL does not tell how much memory there is or how much is used.</summary>
+    public GraphicsHardware Describe() => new(
+        DeviceName, $"OpenGL {_gl.GetStringS(StringName.Version)}", _gl.GetStringS(StringName.ShadingLanguageVersion),
+        _isSoftware ? "Software" : "Full", LargestTexture, _gl.GetInteger(GetPName.MaxCubeMapTextureSize));
+
     public void DrawMesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> placements, Color tint)
     {
         if (Use(material, mesh.VertexParts.Length > 0 ? Shape.MeshWithParts : Shape.Mesh, null) is not { } program) return;

@@ -10,6 +10,9 @@ public static class Package
     /// <summary>Holds the first scene with everything it refers to, and the <see cref="PackingList"/>.</summary>
     public const string StartFile = "Start.bundle";
 
+    /// <summary>Assets under this folder are stored in the start file too.</summary>
+    public const string BuiltInFolder = "Resources/";
+
     public static string HashOf(ReadOnlySpan<byte> file) => Convert.ToHexStringLower(XxHash128.Hash(file));
 
     /// <summary>Checks that the package is whole, and makes its first scene live. It needs no manifest.</summary>
@@ -31,6 +34,15 @@ public static class Package
         }
 
         static BundleException OutOfDate() => new("They were baked for another version of the game.");
+    }
+
+    /// <summary>Reads an asset of the start file, to keep for the whole run. Null if it is not there.</summary>
+    public static T? BuiltIn<T>(string location) where T : Asset
+    {
+        var bundle = Bundle.BeginOpen(Path.Combine(Device.Facts.PackageFolder, StartFile)).Bundle;
+        var asset = bundle?.BeginLoad(Asset.NameOf(location), typeof(T)).Asset as T;
+        bundle?.Close(unloadAssets: false);
+        return asset;
     }
 
     internal static byte[] ReadFile(string path)

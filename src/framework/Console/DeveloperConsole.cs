@@ -20,7 +20,7 @@ public sealed class ConsoleAttribute(string title, int order) : Attribute
 /// <summary>An overlay of diagnostic pages, behind a small button in the top left corner.</summary>
 public static class DeveloperConsole
 {
-    public const string BackgroundName = "console_background";
+    public const string BackgroundLocation = Package.BuiltInFolder + "console_background";
 
     const float CornerGap = 10;
 
@@ -33,8 +33,8 @@ public static class DeveloperConsole
     /// <summary>Makes the framework's own pages and those of that assembly.</summary>
     public static void Initialize(string assemblyName)
     {
-        _bgTexture = BuiltInAssets.Find<Texture>(BackgroundName);
-        if (_bgTexture is null) EngineLog.Warning($"Not found {BackgroundName} texture in Resources folder.");
+        _bgTexture = Package.BuiltIn<Texture>(BackgroundLocation);
+        if (_bgTexture is null) EngineLog.Warning($"Not found {Asset.NameOf(BackgroundLocation)} texture in Resources folder.");
 
         _wrappers.AddRange(new[] { AssemblyUtility.CorvaneAssemblyName, assemblyName }.Distinct()
             .SelectMany(name => AssemblyUtility.GetAssignableAttributeTypes(name, typeof(IConsoleWindow), typeof(ConsoleAttribute)))

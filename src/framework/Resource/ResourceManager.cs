@@ -23,9 +23,9 @@ public sealed class ResourceManager : ModuleSingleton<ResourceManager>, IModule
 
     public void OnGUI()
     {
-        //ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Virtual simulation : {AssetSystem.SimulationOnEditor}");
-        //ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Loader total count : {AssetSystem.GetLoaderCount()}");
-        //ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Loader failed count : {AssetSystem.GetLoaderFailedCount()}");
+        ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Virtual simulation : {AssetSystem.SimulationOnEditor}");
+        ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Loader total count : {AssetSystem.GetLoaderCount()}");
+        ConsoleGUI.Lable($"[{nameof(ResourceManager)}] Loader failed count : {AssetSystem.GetLoaderFailedCount()}");
     }
 
     public AssetOperationHandle LoadAssetAsync<T>(string location) where T : Asset => LoadAssetAsync(typeof(T), location);

@@ -14,8 +14,8 @@ public sealed class SceneManager : ModuleSingleton<SceneManager>, IModule
 
     public void OnGUI()
     {
-        //ConsoleGUI.Lable($"[{nameof(SceneManager)}] Main scene : {_mainScene?.Location}");
-        //ConsoleGUI.Lable($"[{nameof(SceneManager)}] Addition scene count : {_additionScenes.Count}");
+        ConsoleGUI.Lable($"[{nameof(SceneManager)}] Main scene : {_mainScene?.Location}");
+        ConsoleGUI.Lable($"[{nameof(SceneManager)}] Addition scene count : {_additionScenes.Count}");
     }
 
     public void ChangeMainScene(string location, bool activeOnLoad, Action<SceneInstance?>? callback)

@@ -21,6 +21,7 @@ public sealed class GameLauncher : Component
     {
         SimulationOnEditor = false;
         InitAppliaction();
+        if (Device.IsForDevelopers) DeveloperConsole.Initialize(AssemblyUtility.GameAssemblyName);
         CorvaneEngine.Initialize(this, HandleCorvaneLog);
     }
 
@@ -31,6 +32,11 @@ public sealed class GameLauncher : Component
     protected override void OnQuit()
     {
         if (CorvaneEngine.Contains(typeof(DataManager))) DataManager.Instance.SaveDirty();
+    }
+
+    protected override void OnGui()
+    {
+        if (Device.IsForDevelopers) DeveloperConsole.Draw();
     }
 
     static void InitAppliaction()

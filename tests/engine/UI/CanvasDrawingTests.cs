@@ -2,7 +2,7 @@ namespace LowTide.Tests.Engine;
 
 public sealed class CanvasDrawingTests : CanvasFixture
 {
-    readonly Recorder _drawn = new();
+    readonly QuadRecorder _drawn = new();
     readonly Sprite _panel = new() { Texture = new(), Size = new(40), Border = new(10) };
     readonly Font _font = SquareFont();
 
@@ -84,31 +84,4 @@ public sealed class CanvasDrawingTests : CanvasFixture
     }
 
     void Draw() => UICanvas.DrawAll(Camera, _drawn);
-
-    sealed class Recorder : IRenderer
-    {
-        public List<QuadVertex> Vertices { get; } = [];
-
-        public List<QuadRun> Runs { get; } = [];
-
-        public void DrawQuads(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<QuadRun> runs)
-        {
-            Vertices.Clear();
-            Vertices.AddRange(vertices);
-            Runs.Clear();
-            Runs.AddRange(runs);
-        }
-
-        public void BeginFrame() { }
-
-        public void BeginPass(in RenderPass pass) { }
-
-        public void DrawMesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> placements, Color tint) { }
-
-        public void HideQuadsBehindSolids(bool hide) { }
-
-        public void EndPass() { }
-
-        public void EndFrame() { }
-    }
 }

@@ -47,9 +47,7 @@ public sealed class Font : Asset
     // It is held for the whole run. Without it texts are blank, and one complaint is enough.
     static Font LoadMain()
     {
-        var bundle = Bundle.BeginOpen(Path.Combine(Device.Facts.PackageFolder, Package.StartFile)).Bundle;
-        var font = bundle?.BeginLoad(NameOf(MainLocation), typeof(Font)).Asset as Font;
-        bundle?.Close(unloadAssets: false);
+        var font = Package.BuiltIn<Font>(MainLocation);
         if (font is null) EngineLog.Error($"{Package.StartFile} does not hold the font {MainLocation}.");
         return font ?? new();
     }
