@@ -75,7 +75,7 @@ public sealed class DeveloperConsoleTests
                 Ascent = 1,
                 Glyphs = [.. Enumerable.Range(' ', char.MaxValue).Select(code => new Glyph(code, 0.5f, new(0, 0, 0.5f, 1), new(code, 0, 0, 0)))],
             };
-            DeveloperConsole.Initialize(AssemblyUtility.GameAssemblyName);
+            DeveloperConsole.Initialize(Corvane.AssemblyUtility.GameAssemblyName);
             Assert.Equal(["Not found console_background texture in Resources folder."], TakeProblems());
             SceneObject.Spawn("Launcher").Add(new Hooks(this));
         }
