@@ -37,6 +37,22 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void AClipDrivesTheLookOfAPicture()
+    {
+        Sprite[] frames = [new(), new(), new()];
+        var image = new UIRect("Coin").Add(new UIImage { Sprite = frames[0] });
+        image.Owner.SetParent(_root);
+        var shine = Motion.Loop("shine", 1)
+            .Frames("Coin", frames).Fade("Coin", (0, 0.5f)).Tint("Coin", (0, Color.Black)).Fill("Coin", (0, 0.25f));
+        _root.Add(new Animator { States = [shine], DefaultState = "shine" });
+        _rig.Step(30);
+        Assert.Equal((frames[1], new Color(0, 0, 0, 0.5f), 0.25f), (image.Sprite, image.Color, image.FillAmount));
+
+        _root.Active = false;
+        Assert.Equal((frames[0], Color.White, 1), (image.Sprite, image.Color, image.FillAmount));
+    }
+
+    [Fact]
     public void EventsComeOnceAPassAndStatesFollowOneAnother()
     {
         var listener = _root.Add<Listener>();

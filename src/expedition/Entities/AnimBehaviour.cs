@@ -1,5 +1,3 @@
-using Corvane;
-
 /// <summary>Plays a model's clips by name. It sits next to the model's animator.</summary>
 public sealed class AnimBehaviour : Component
 {
