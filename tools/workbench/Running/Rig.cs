@@ -1,5 +1,6 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
+using Corvane;
+using LowTide.Publisher;
 using Microsoft.Extensions.Time.Testing;
 
 namespace LowTide.Workbench;
@@ -45,7 +46,9 @@ public partial class Rig : IDisposable
             Device = setup.Device,
             Renderer = setup.Renderer,
             Audio = setup.Audio,
-            Code = [.. new[] { "Corvane", "LowTide.Publisher", "LowTide.Game" }.Select(Assembly.Load), typeof(Rig).Assembly],
+
+            // Named by their types, these are the sandbox's own copies when the rig runs in one.
+            Code = [typeof(IModule).Assembly, typeof(LocalPublisher).Assembly, typeof(GameLauncher).Assembly, typeof(Rig).Assembly],
             Log = entry =>
             {
                 if (entry.Severity > LogSeverity.Info) _problems.Add(entry);
