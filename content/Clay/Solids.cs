@@ -1,0 +1,163 @@
+using static System.MathF;
+
+namespace LowTide.Content;
+
+/// <summary>A plain shape of one colour.</summary>
+abstract class Solid(int colour) : Shape
+{
+    const float UsualGloss = .6f;
+
+    readonly Vector4 _finish = new(Clay.Rgb(colour), UsualGloss);
+
+    public override Vector4 Finish(Vector3 p) => _finish;
+}
+
+sealed class Ellipsoid(Vector3 centre, Vector3 radii, int colour) : Solid(colour)
+{
+    readonly Vector3 _inverse = Vector3.One / radii;
+    readonly float _least = Min(radii.X, Min(radii.Y, radii.Z));
+
+    public override Box Bounds => new(centre, radii * 2);
+
+    public override float Distance(Vector3 p)
+    {
+        var unit = (p - centre) * _inverse;
+        var reach = unit.Length();
+        if (reach < 1e-4f) return -_least;
+        return Max(reach * (reach - 1) / (unit * _inverse).Length(), -_least);
+    }
+}
+
+/// <summary>The skin stretched over two balls.</summary>
+sealed class Taper : Solid
+{
+    readonly Vector3 _start, _axis;
+    readonly float _length, _startRadius, _endRadius, _lean;
+
+    public Taper(Vector3 start, Vector3 end, float startRadius, float endRadius, int colour) : base(colour)
+    {
+        (_start, _startRadius, _endRadius) = (start, startRadius, endRadius);
+        _length = Max(Vector3.Distance(start, end), 1e-6f);
+        _axis = (end - start) / _length;
+        _lean = Tan(Asin(Math.Clamp((endRadius - startRadius) / _length, -.999f, .999f)));
+    }
+
+    public override Box Bounds => Boxes.Around([new Box(_start, new(2 * _startRadius)), new Box(_start + _axis * _length, new(2 * _endRadius))]);
+
+    public override float Distance(Vector3 p)
+    {
+        var offset = p - _start;
+        var along = Vector3.Dot(offset, _axis);
+        var nearest = Math.Clamp(along + (offset - _axis * along).Length() * _lean, 0, _length);
+        return (offset - _axis * nearest).Length() - float.Lerp(_startRadius, _endRadius, nearest / _length);
+    }
+}
+
+sealed class RoundedBox(Vector3 centre, Vector3 size, float rounding, int colour) : Solid(colour)
+{
+    public override Box Bounds => new(centre, size);
+
+    public override float Distance(Vector3 p)
+    {
+        var beyond = Vector3.Abs(p - centre) - size / 2 + new Vector3(rounding);
+        return Vector3.Max(beyond, Vector3.Zero).Length() + Min(Max(beyond.X, Max(beyond.Y, beyond.Z)), 0) - rounding;
+    }
+}
+
+sealed class Torus(Vector3 centre, float radius, float thickness, int colour) : Solid(colour)
+{
+    public override Box Bounds => new Box(centre, new(2 * radius, 0, 2 * radius)).Grown(thickness);
+
+    public override float Distance(Vector3 p) => new Vector2(Clay.Reach(p - centre) - radius, p.Y - centre.Y).Length() - thickness;
+}
+
+/// <summary>A profile of radii and heights, turned about the y axis.</summary>
+sealed class Revolved(Vector2[] profile, float rounding, int colour) : Solid(colour)
+{
+    // The profile and its mirror image as one outline, so that the axis is no edge.
+    readonly Outline _section = new([.. profile, .. Enumerable.Reverse(profile).Select(point => point with { X = -point.X })]);
+
+    public override Box Bounds => (_section.Bounds with { Size = _section.Bounds.Size with { Z = _section.Bounds.Size.X } }).Grown(rounding);
+
+    public override float Distance(Vector3 p) => _section.Distance(new(Clay.Reach(p), p.Y)) - rounding;
+}
+
+/// <summary>An outline in x and y, given a thickness in z.</summary>
+sealed class Extruded(Outline outline, float thickness, float rounding, int colour) : Solid(colour)
+{
+    public override Box Bounds => outline.Bounds with { Size = outline.Bounds.Size + new Vector3(2 * rounding, 2 * rounding, thickness) };
+
+    public override float Distance(Vector3 p)
+    {
+        var beyond = new Vector2(outline.Distance(p.XY()), Abs(p.Z) - thickness / 2 + rounding);
+        return Vector2.Max(beyond, Vector2.Zero).Length() + Min(Max(beyond.X, beyond.Y), 0) - rounding;
+    }
+}
+
+/// <summary>A closed polygon.</summary>
+sealed class Outline(Vector2[] corners)
+{
+    public Box Bounds { get; } = Boxes.Around(corners.Select(corner => corner.WithZ()));
+
+    public float Distance(Vector2 p)
+    {
+        var (nearest, inside, previous) = (float.MaxValue, false, corners[^1]);
+        foreach (var corner in corners)
+        {
+            Vector2 edge = previous - corner, offset = p - corner;
+            var along = Math.Clamp(Vector2.Dot(offset, edge) / (edge.LengthSquared() + 1e-12f), 0, 1);
+            nearest = Min(nearest, (offset - edge * along).LengthSquared());
+            if (corner.Y > p.Y != previous.Y > p.Y && offset.X < edge.X * offset.Y / edge.Y) inside = !inside;
+            previous = corner;
+        }
+        return inside ? -Sqrt(nearest) : Sqrt(nearest);
+    }
+}
+
+/// <summary>An eye of radius 1 that looks along z. Its mesh is rings about the pupil, so the pupil is round at any triangle budget.</summary>
+sealed class Eyeball(int white, float pupil) : Shape
+{
+    const int Spokes = 14, GlintSpokes = 7;
+    const float GlintAngle = .24f;
+
+    static readonly Vector4 Dark = new(Clay.Rgb(0x261C38), .5f);
+
+    readonly Vector4 _white = new(Clay.Rgb(white), .5f);
+    readonly Quaternion _toGlint = Geometry.Euler(-24 * pupil, 20 * pupil, 0);
+
+    public override Box Bounds => new(Vector3.Zero, new(2));
+
+    public override float Distance(Vector3 p) => p.Length() - 1;
+
+    public override Vector4 Finish(Vector3 p)
+    {
+        var direction = p.NormalizedOrZero();
+        if (Vector3.Dot(direction, Vector3.Transform(Vector3.UnitZ, _toGlint)) > Cos(GlintAngle * pupil)) return new(1.3f, 1.3f, 1.3f, 0);
+        return direction.Z > Cos(pupil) ? Dark : _white;
+    }
+
+    internal override IEnumerable<SurfacePoint> Facets() =>
+    [
+        .. Band(0, pupil / 2, Spokes, Dark),
+        .. Band(pupil / 2, pupil, Spokes, Dark),
+        .. Band(pupil, (pupil + 1.75f) / 2, Spokes, _white),
+        .. Band((pupil + 1.75f) / 2, 1.75f, Spokes, _white),
+        .. Band(1.75f, 2.5f, Spokes, _white),
+        .. Band(0, GlintAngle * pupil * 1.15f, GlintSpokes, Vector4.One)
+            .Select(point => point with { Position = Vector3.Transform(point.Position * 1.03f, _toGlint) }),
+    ];
+
+    static IEnumerable<SurfacePoint> Band(float from, float to, int spokes, Vector4 finish)
+    {
+        SurfacePoint At(float angle, int spoke)
+        {
+            var (sin, cos) = SinCos(Tau * (spoke % spokes) / spokes);
+            var direction = new Vector3(Sin(angle) * cos, Sin(angle) * sin, Cos(angle));
+            return new(direction, direction, finish);
+        }
+
+        return Enumerable.Range(0, spokes).SelectMany<int, SurfacePoint>(i => from == 0
+            ? [At(0, 0), At(to, i), At(to, i + 1)]
+            : [At(from, i), At(to, i), At(to, i + 1), At(from, i), At(to, i + 1), At(from, i + 1)]);
+    }
+}
