@@ -24,7 +24,7 @@ sealed class ClayLight
     }
 
     /// <param name="exposure">How much of the sun reaches the spot.</param>
-    public static Vector3 Lit(Vector4 finish, Vector3 normal, float exposure = 1)
+    public static Vector4 Lit(Vector4 finish, Vector3 normal, float exposure = 1)
     {
         var light = Vector3.Lerp(Shade, Sunlit, Step(-.15f, .85f, Vector3.Dot(normal, Sun)) * float.Lerp(.4f, 1, exposure));
         var facing = MathF.Max(Vector3.Dot(normal, Halfway), 0);
@@ -32,7 +32,7 @@ sealed class ClayLight
 
         // Light thrown back by the sand keeps the shaded side round.
         var bounce = .16f * Step(.55f, 1, normal.X * .55f + normal.Y * .8f);
-        return finish.AsVector3() * (light + V(1, .8f, .6f) * bounce) + new Vector3(gloss);
+        return new(Vector3.Min(finish.AsVector3() * (light + V(1, .8f, .6f) * bounce) + new Vector3(gloss), Vector3.One), 1);
     }
 
     public float Exposure(Vector3 point, Vector3 normal)

@@ -6,14 +6,14 @@ namespace LowTide.Bake;
 /// <summary>Paints a clay shape: lit, outlined in ink, and at twice the size for smooth edges.</summary>
 sealed class ClayPictureMaker : IMaker<ClayPicture>
 {
-    const int Fine = 2, ShadowGrid = 8;
+    const int Fine = ClayCanvas.Fine, ShadowGrid = 8;
     const float OcclusionReach = .06f, ShadowOpacity = .42f;
 
     static readonly Vector4 InkColour = new(Rgb(Ink), 1), ShadowColour = new(Rgb(0x4A2C66), 1);
 
     public Asset Make(ClayPicture recipe)
     {
-        var canvas = new Canvas((int)(recipe.Width * recipe.Resolution) * Fine, (int)(recipe.Height * recipe.Resolution) * Fine);
+        var canvas = new ClayCanvas((int)(recipe.Width * recipe.Resolution) * Fine, (int)(recipe.Height * recipe.Resolution) * Fine);
         var frame = Framing.Of(recipe) * Matrix4x4.CreateScale(recipe.Resolution * Fine);
         var shape = recipe.Shape().Transformed(frame, Framing.LeastScale(frame));
 
@@ -23,10 +23,10 @@ sealed class ClayPictureMaker : IMaker<ClayPicture>
         return new Sprite { Texture = canvas.Halved(), Size = new(recipe.Width, recipe.Height) };
     }
 
-    static DepthCaster Fill(Canvas canvas, Shape shape, int colour) =>
+    static DepthCaster Fill(ClayCanvas canvas, Shape shape, int colour) =>
         new DepthCaster(canvas.Width, canvas.Height) { OnHit = (pixel, _, _, _) => canvas.Pixels[pixel] = new(Rgb(colour), 1) }.Cast(shape);
 
-    static DepthCaster Paint(Canvas canvas, Shape shape)
+    static DepthCaster Paint(ClayCanvas canvas, Shape shape)
     {
         var light = new ClayLight(shape);
         var reach = OcclusionReach * MathF.Sqrt(canvas.Width * canvas.Height);
@@ -34,7 +34,7 @@ sealed class ClayPictureMaker : IMaker<ClayPicture>
         {
             var normal = near.Normal(point, .5f);
             var finish = near.Finish(point) * new Vector4(around.Occlusion(point, normal, reach), 1);
-            canvas.Pixels[pixel] = new(Vector3.Min(ClayLight.Lit(finish, normal, light.Exposure(point, normal)), Vector3.One), 1);
+            canvas.Pixels[pixel] = ClayLight.Lit(finish, normal, light.Exposure(point, normal));
         }
 
         var figure = new DepthCaster(canvas.Width, canvas.Height) { OnHit = Shade, Reach = reach }.Cast(shape);
@@ -43,7 +43,7 @@ sealed class ClayPictureMaker : IMaker<ClayPicture>
     }
 
     /// <summary>A faint line wherever one part stands well in front of another.</summary>
-    static void MarkOverlaps(Canvas canvas, DepthCaster figure, float gap)
+    static void MarkOverlaps(ClayCanvas canvas, DepthCaster figure, float gap)
     {
         const int Span = 2;
         for (var i = 0; i < canvas.Pixels.Length; i++)
@@ -57,7 +57,7 @@ sealed class ClayPictureMaker : IMaker<ClayPicture>
         }
     }
 
-    static void Outline(Canvas canvas, DepthCaster figure, float width, Vector4 ink)
+    static void Outline(ClayCanvas canvas, DepthCaster figure, float width, Vector4 ink)
     {
         var (cover, span) = (new float[canvas.Pixels.Length], (int)width + 1);
         bool Empty(int x, int y) => !float.IsFinite(figure.DepthAt(x, y));
@@ -75,7 +75,7 @@ sealed class ClayPictureMaker : IMaker<ClayPicture>
     }
 
     /// <summary>The ground is darker the nearer it is to the shape. That changes slowly, so it is measured on a coarse grid.</summary>
-    static void GroundShadow(Canvas canvas, Shape shape, Matrix4x4 frame)
+    static void GroundShadow(ClayCanvas canvas, Shape shape, Matrix4x4 frame)
     {
         var ground = Plane.Transform(new Plane(Vector3.UnitY, 0), frame);
         var (blur, columns) = (.055f * canvas.Width, canvas.Width / ShadowGrid + 2);
@@ -92,26 +92,6 @@ sealed class ClayPictureMaker : IMaker<ClayPicture>
             var distance = float.Lerp(Row(at), Row(at + columns), y % ShadowGrid / (float)ShadowGrid);
             var toEdge = Math.Min(Math.Min(x, canvas.Width - 1 - x), Math.Min(y, canvas.Height - 1 - y));
             canvas.PaintUnder(i, ShadowColour * (ShadowOpacity * Step(blur * 1.3f, 0, distance) * Step(0, blur / 2, toEdge)));
-        }
-    }
-
-    /// <summary>Colours multiplied by their opacity.</summary>
-    sealed record Canvas(int Width, int Height)
-    {
-        public Vector4[] Pixels { get; } = new Vector4[Width * Height];
-
-        public void PaintUnder(int pixel, Vector4 colour) => Pixels[pixel] += colour * (1 - Pixels[pixel].W);
-
-        public Texture Halved()
-        {
-            var half = new Texture { Width = Width / Fine, Height = Height / Fine, Pixels = new byte[Pixels.Length] };
-            for (var i = 0; i < half.Width * half.Height; i++)
-            {
-                var at = (i / half.Width * Width + i % half.Width) * Fine;
-                var mean = Color.From((Pixels[at] + Pixels[at + 1] + Pixels[at + Width] + Pixels[at + Width + 1]) / 4).Packed();
-                (half.Pixels[4 * i], half.Pixels[4 * i + 1], half.Pixels[4 * i + 2], half.Pixels[4 * i + 3]) = mean;
-            }
-            return half;
         }
     }
 }
