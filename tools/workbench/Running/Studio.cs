@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace LowTide.Workbench;
 
 /// <summary>The real renderer, drawing off screen for a rig.</summary>
-sealed class Studio : IDisposable
+public sealed class Studio : IDisposable
 {
     readonly VirtualDisplay _display = new();
     readonly GameWindow _window;

@@ -28,7 +28,9 @@ sealed class VirtualDisplay : IDisposable
 
         // Asked rather than killed, it removes its socket.
         Process.Start("sh", ["-c", $"kill {_server.Id}"]).WaitForExit();
+        _server.WaitForExit();
         _server.Dispose();
+        Environment.SetEnvironmentVariable("DISPLAY", null);
     }
 
     static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
