@@ -24,7 +24,7 @@ public sealed unsafe partial class GlRenderer
     RenderTexture _scene = new();
     RenderTexture? _offscreen, _passTarget;
 
-    int MostSamples => _isSoftware && Environment.GetEnvironmentVariable("MS") is null ? 1 : SmoothSamples;
+    int MostSamples => _isSoftware ? 1 : SmoothSamples;
 
     /// <summary>Frames go to the window, which has that many pixels.</summary>
     public void DrawToWindow(Vector2 pixels) => _shown = Letterbox.Fit(_screen, pixels);
@@ -78,7 +78,7 @@ public sealed unsafe partial class GlRenderer
         Uploaded(_passTarget).Resolve();
         if (_passTarget != _scene) return;
 
-        var material = _pass.Effect ?? (MostSamples > 1 || Environment.GetEnvironmentVariable("NS") is not null ? _picture : _smooth);
+        var material = _pass.Effect ?? (MostSamples > 1 ? _picture : _smooth);
         Start(_pass with { WorldToClip = Matrix4x4.Identity }, null);
         DrawQuads(WholeView, [new(0, 1, _scene, material)], blend: _pass.Background is null || _pass.Effect is not null);
     }

@@ -1,10 +1,14 @@
-// Softens stair steps. Two samples that straddle an edge, and two along it, cost far less than four samples of everything.
+// Softens stair steps by blurring along edges and nowhere else. It stands in for multisampling where that is too dear.
+const float faintest = .03, reach = .8;
+
 void main() {
+    // Each pixel of a block of four reads the corner that points away from the others, so their differences span 4 x 4 pixels.
     vec2 texel = viewport.zw;
-    vec2 size = vec2(textureSize(picture, 0)) - 1;
-    vec2 at = uv / texel;
-    vec4 here = texelFetch(picture, ivec2(at), 0);
-    vec4 around = texture(picture, uv + texel * (1 - 2 * mod(floor(at), 2)) * .5);
-    vec3 contrast = abs(here.rgb - around.rgb);
-    result = mix(here, around, .75 * smoothstep(.02, .08, max(contrast.r, max(contrast.g, contrast.b))));
+    vec2 outward = mod(floor(gl_FragCoord.xy), 2) - .5;
+    float light = dot(textureLod(picture, uv + outward * texel, 0).rgb, vec3(.3, .5, .2));
+    vec2 along = vec2(-dFdy(light), dFdx(light));
+    float contrast = length(along);
+
+    along *= texel * reach * clamp(contrast / faintest - 1, 0, 1) / max(contrast, faintest);
+    result = (textureLod(picture, uv + along, 0) + textureLod(picture, uv - along, 0)) / 2;
 }
