@@ -10,3 +10,17 @@ interface IMaker<in TRecipe> where TRecipe : Recipe
 {
     Asset Make(TRecipe recipe);
 }
+
+/// <summary>A maker that works from the finished assets of other recipes.</summary>
+interface IComposer<in TRecipe> where TRecipe : Recipe
+{
+    /// <summary>Their locations.</summary>
+    IEnumerable<string> Ingredients(TRecipe recipe);
+
+    Asset Make(TRecipe recipe, IReadOnlyDictionary<string, Asset> ingredients);
+}
+
+sealed class AssetMaker : IMaker<AssetRecipe>
+{
+    public Asset Make(AssetRecipe recipe) => recipe.Make();
+}
