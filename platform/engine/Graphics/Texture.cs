@@ -28,6 +28,9 @@ public class Texture : GraphicsAsset
     public int Width, Height;
     public PixelFormat Format;
     public bool Repeats;
+
+    /// <summary>Nothing shows through any pixel, so it can be drawn without blending. The bake finds this out.</summary>
+    public bool IsOpaque;
     public byte[] Pixels = [];
 }
 
