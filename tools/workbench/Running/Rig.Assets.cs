@@ -7,9 +7,6 @@ public partial class Rig
     readonly Dictionary<string, Bundle> _bundles = [];
     PatchManifest? _manifest;
 
-    /// <summary>Starts the game as the desktop program does.</summary>
-    public void OpenFirstScene() => Package.OpenFirstScene();
-
     /// <summary>A baked asset, without the game or its resource manager. It stays in memory for the rest of the run.</summary>
     public T Load<T>(string location) where T : Asset
     {
