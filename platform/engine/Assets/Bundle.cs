@@ -22,6 +22,7 @@ public sealed class Bundle
 
     public static BundleRequest BeginOpen(byte[] bytes) => new(() => new(bytes));
 
+    /// <param name="name">The asset's name, or its whole location.</param>
     /// <param name="type">Null for any class.</param>
     public AssetRequest BeginLoad(string name, Type? type = null) => new(this, Find(name, type ?? typeof(Asset)), type);
 
@@ -50,5 +51,6 @@ public sealed class Bundle
 
     internal bool Lists(AssetLibrary.Entry entry) => _entries.Contains(entry);
 
-    AssetLibrary.Entry? Find(string name, Type type) => _entries.Find(entry => entry.Stored.Name == name && _library.Is(entry, type));
+    AssetLibrary.Entry? Find(string name, Type type) =>
+        _entries.Find(entry => (entry.Stored.Location == name || entry.Stored.Name == name) && _library.Is(entry, type));
 }

@@ -24,7 +24,7 @@ public static class Package
         {
             var bundle = Bundle.Open(Path.Combine(folder, StartFile));
             Check(folder, bundle.BeginLoad(PackingList.OwnLocation).Asset as PackingList ?? throw OutOfDate());
-            var scene = bundle.BeginLoadScene(Asset.NameOf(FirstScene), additive: false) ?? throw OutOfDate();
+            var scene = bundle.BeginLoadScene(FirstScene, additive: false) ?? throw OutOfDate();
             bundle.Close();
             scene.Advance();
         }
@@ -40,7 +40,7 @@ public static class Package
     public static T? BuiltIn<T>(string location) where T : Asset
     {
         var bundle = Bundle.BeginOpen(Path.Combine(Device.Facts.PackageFolder, StartFile)).Bundle;
-        var asset = bundle?.BeginLoad(Asset.NameOf(location), typeof(T)).Asset as T;
+        var asset = bundle?.BeginLoad(location, typeof(T)).Asset as T;
         bundle?.Close(unloadAssets: false);
         return asset;
     }

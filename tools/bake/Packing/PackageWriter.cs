@@ -53,7 +53,8 @@ sealed class PackageWriter(string folder)
 
     void WriteStartFile(Dictionary<string, StoredAsset> assets)
     {
-        var needed = new[] { Package.FirstScene, Font.MainLocation }.Where(assets.ContainsKey).ToList();
+        var needed = assets.Keys
+            .Where(location => location is Package.FirstScene or Font.MainLocation || location.StartsWith(Package.BuiltInFolder)).ToList();
         for (var i = 0; i < needed.Count; i++)
             needed.AddRange([.. assets[needed[i]].References.Select(reference => reference.Location).Except(needed)]);
 
