@@ -1,4 +1,5 @@
 using System.Collections;
+using Corvane.Audio;
 using Corvane.Patch;
 using Corvane.Pool;
 using Corvane.Resource;
@@ -83,6 +84,7 @@ public sealed class GameLauncher : Component
         yield return CorvaneEngine.CreateModule<ScriptObjectManager>().LoadConfigs();
 
         TargetNum = 0.85f;
+        GameAudio.Connect(CorvaneEngine.CreateModule<AudioManager>());
         CorvaneEngine.CreateModule<SceneManager>();
         CorvaneEngine.CreateModule<GameObjectPoolManager>();
         CorvaneEngine.CreateModule<DataManager>();

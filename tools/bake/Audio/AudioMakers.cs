@@ -6,7 +6,7 @@ namespace LowTide.Bake.Audio;
 /// <summary>Plays a score into a ring, so that whatever sounds past its end is heard at its beginning.</summary>
 public sealed class MusicMaker : IMaker<MusicRecipe>
 {
-    const float Decibels = -22;
+    const float Decibels = -24;
 
     public Asset Make(MusicRecipe recipe)
     {
@@ -33,7 +33,7 @@ public sealed class MusicMaker : IMaker<MusicRecipe>
 
 public sealed class EffectMaker : IMaker<EffectRecipe>
 {
-    const float Decibels = -12;
+    const float Decibels = -11;
     const float Silence = 0.001f;
     const int FadeFrames = 240;
 

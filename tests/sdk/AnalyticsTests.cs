@@ -1,0 +1,44 @@
+using System.Text.Json.Nodes;
+using LowTide.Publisher;
+using static QuarloSdkUtilsReporterCommon;
+
+namespace LowTide.Tests.Sdk;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void FieldsKeepTheirOwnOrder() => Sandbox.Run(() =>
+    {
+        using var rig = new SdkRig();
+        rig.Events.Clear();
+
+        quarlo_game_init(0, "初始化", 1, "1", "0");
+        quarlo_game_moneyflow(1, 0, -5, 95, "box", 2, "coin", null);
+        AdPlacement.RefillPower.ReportOffered();
+        quarlo_game_request("banner");
+        QuarloSdkUtils.Report("", "{}");
+
+        Assert.Equal(
+        [
+            ("init", """{"initid":0,"initname":"初始化","initresult":1,"initerror":"0","network":"1"}"""),
+            ("moneyflow",
+                """{"moneytype":1,"moneyid":2,"moneyname":"coin","addorreduce":0,"mchange":-5,"moneyleft":95,"reason":"box","subreason":""}"""),
+            ("button_show", """{"ad_type":"激励视频","ad_position":"物品购买_体力补充","ad_position_type":"体力补充","rit_id":"r1"}"""),
+        ], rig.Events);
+    });
+
+    [Fact]
+    public void TheFileHoldsValidLinesAndStaysBounded() => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        using var rig = new SdkRig(setup: new() { Device = new() { PlayerFolder = folder.Location } });
+        var text = "a \"quote\", a \\ and a\nbreak\u0001" + new string('x', 10_000);
+
+        for (var i = 0; i < 400; i++) quarlo_game_guide(i, text);
+
+        var last = JsonNode.Parse(File.ReadLines(folder.PathOf(LocalAnalytics.FileName)).Last())!;
+        Assert.Equal("quarlo_game_guide", (string?)last["event"]);
+        Assert.Equal((399, text), ((int)last["fields"]!["guideid"]!, (string?)last["fields"]!["guidedesc"]));
+        Assert.True(Directory.GetFiles(folder.Location).Sum(file => new FileInfo(file).Length) < 2.1 * LocalAnalytics.LargestFileBytes);
+    });
+}

@@ -1,0 +1,32 @@
+using LowTide.Publisher;
+
+namespace LowTide.Tests.Sdk;
+
+public class PlayTimeTests
+{
+    [Theory]
+    [InlineData("adult", FormAnswer.Cancelled, "")]
+    [InlineData("minor", FormAnswer.Adult, "1234")]
+    [InlineData("check fails", FormAnswer.Adult, "1234")]
+    [InlineData("unverified", FormAnswer.Adult, "3")]
+    [InlineData("unverified", FormAnswer.Minor, "1234")]
+    [InlineData("unverified", FormAnswer.Cancelled, "1234")]
+    public void EachLimitEndsPlayOnlyForThoseItBinds(string device, FormAnswer answer, string limitsThatEndPlay) => Sandbox.Run(() =>
+    {
+        using var rig = new SdkRig(script => script.FormAnswer = answer);
+        var ended = "";
+        string[] gist = ["", "累计游戏时长", "22:00-8:00", "15天内", "游客体验模式"];
+        QuarloSdkUtils.OnSdkAntiAddiction += (type, exit, message) => ended += exit && message.Contains(gist[type]) ? $"{type}" : "?";
+
+        foreach (var type in Enum.GetValues<LimitType>())
+        {
+            rig.Script.RealName = new(IsVerified: device != "unverified", IsAdult: device != "minor");
+            rig.Script.DeviceCheckError = device == "check fails" ? new(7, "offline") : null;
+            LocalPublisher.Current.ApplyLimit(new(type));
+            rig.Step(5);
+        }
+
+        Assert.Equal(limitsThatEndPlay, ended);
+        Assert.All(rig.TakeProblems(), text => Assert.StartsWith("RealName", text));
+    });
+}
