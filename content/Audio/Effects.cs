@@ -60,7 +60,8 @@ public sealed class Effects : ICatalog
         new("scoop", () => [Swell(600, 0.13f, 0.16f, 0.5f, 0.6f).To(2000), .. Bubbles(6, 0.3f).Placed(0.12f, 0.6f)], -3),
         new("splash", () => [.. Splash()], -2, 0.15f),
         new("scuttle", () => [.. Scatter(13, 0.5f, n => Burst(1900 + 1700 * n, 0.007f, band: 0.15f))], -5),
-        new("stone_lift", () => [Swell(330, 0.1f, 0.22f, band: 0.6f).To(760) with { Tremolo = (0.8f, 31) }, .. Crunch(2000).Placed(0.2f, 0.3f)], -3),
+        new("stone_lift", () =>
+            [Swell(330, 0.1f, 0.22f, band: 0.6f).To(760) with { Tremolo = (0.8f, 31) }, .. Crunch(2000).Placed(0.2f, 0.3f)], -3),
         new("stone_drop", () => [.. Thud(140), Burst(520, 0.03f, 0.8f, 0.3f), .. Crunch(1700).Placed(0.03f, 0.3f)], -2),
         new("prise", () =>
         [
@@ -76,21 +77,26 @@ public sealed class Effects : ICatalog
             .. Bubbles(4, 0.2f).Placed(0.2f, 0.3f),
         ], -2),
         new("sparkle", () => [.. Run(Chime, "E6 G6 B6 E7 D7 G7", 0.05f)], -4, 0.5f),
-        new("litter", () => [.. Scatter(9, 0.22f, n => Burst(2200 + 3000 * n, 0.01f, band: 0.5f)), .. Run(Chime, "F5", 0.1f).Placed(0.22f, 0.5f)], -4),
+        new("litter", () =>
+            [.. Scatter(9, 0.22f, n => Burst(2200 + 3000 * n, 0.01f, band: 0.5f)), .. Run(Chime, "F5", 0.1f).Placed(0.22f, 0.5f)], -4),
         new("whoosh", () => [Swell(420, 0.13f, 0.18f, band: 0.45f).To(2300)], -5),
         new("rustle", () => [.. Scatter(7, 0.32f, n => Swell(2800 + 2200 * n, 0.025f, 0.06f, band: 0.6f))], -6),
         new("bubble", () => [.. Bubbles(5, 0.35f)], -4, 0.15f),
         new("snap", () => [.. Run(Woodblock, "B5 G5", 0.09f), Burst(3600, 0.005f, 0.7f), Burst(3000, 0.005f, 0.7f).At(0.09f)], -4),
-        new("flap", () => [.. Scatter(4, 0.38f, n => Burst(800 + 700 * n, 0.02f, band: 0.7f)), .. Bubbles(3, 0.3f).Placed(0.1f, 0.25f)], -4),
+        new("flap", () =>
+            [.. Scatter(4, 0.38f, n => Burst(800 + 700 * n, 0.02f, band: 0.7f)), .. Bubbles(3, 0.3f).Placed(0.1f, 0.25f)], -4),
         new("collect", () => [.. Run(Drip, "C5", 0.1f), .. Run(Marimba, "G5 C6 E6", 0.055f).Placed(0.03f, 0.8f)], -2, 0.2f),
-        new("steps", () => [.. Crunch(900).Placed(0, 1, -0.25f), .. Crunch(1050).Placed(0.22f, 0.9f, 0.25f), .. Crunch(850).Placed(0.44f, 0.7f)], -6),
+        new("steps", () =>
+            [.. Crunch(900).Placed(0, 1, -0.25f), .. Crunch(1050).Placed(0.22f, 0.9f, 0.25f), .. Crunch(850).Placed(0.44f, 0.7f)], -6),
         new("gull", () => [.. Cry(0.3f), .. Cry(0.13f).Placed(0.4f, 0.7f), .. Cry(0.13f).Placed(0.6f, 0.5f)], -6, 0.5f),
     ];
 
     static EffectRecipe[] Bosses() =>
     [
-        new("boss_roar", () => [.. Growl(125, 72, 0.75f), Swell(650, 0.1f, 0.7f, 0.35f).To(300), .. Bubbles(7, 0.7f).Placed(0.2f, 0.2f)], 0, 0.3f),
-        new("boss_buttonhit", () => [.. Thud(200), Burst(2600, 0.014f, 0.5f), .. Run(Chime, "A5+A6 D6+D7", 0.05f).Placed(0, 0.6f)], 0, 0.2f),
+        new("boss_roar", () =>
+            [.. Growl(125, 72, 0.75f), Swell(650, 0.1f, 0.7f, 0.35f).To(300), .. Bubbles(7, 0.7f).Placed(0.2f, 0.2f)], 0, 0.3f),
+        new("boss_buttonhit", () =>
+            [.. Thud(200), Burst(2600, 0.014f, 0.5f), .. Run(Chime, "A5+A6 D6+D7", 0.05f).Placed(0, 0.6f)], 0, 0.2f),
         new("boss_buttonmiss", () => [.. Thud(130).Placed(0, 0.6f), .. Growl(210, 120, 0.24f)], -1),
         new("boss_won", () =>
         [
@@ -166,8 +172,10 @@ public sealed class Effects : ICatalog
 
     static IEnumerable<Tone> Growl(float from, float to, float seconds) =>
         Enumerable.Range(1, 12).Select(n =>
-            new Tone(from * n, seconds, 0.5f / MathF.Pow(n, 0.8f)) { Attack = 0.025f, Release = seconds / 3, Tremolo = (0.6f, 29) }.To(to * n));
+            new Tone(from * n, seconds, 0.5f / MathF.Pow(n, 0.8f)) { Attack = 0.025f, Release = seconds / 3, Tremolo = (0.6f, 29) }
+                .To(to * n));
 
     static IEnumerable<Tone> Cry(float seconds) =>
-        Enumerable.Range(1, 4).Select(n => new Tone(1350 * n, seconds * 0.4f, 1f / n) { Attack = 0.03f, Release = seconds * 0.6f }.To(950 * n));
+        Enumerable.Range(1, 4).Select(n =>
+            new Tone(1350 * n, seconds * 0.4f, 1f / n) { Attack = 0.03f, Release = seconds * 0.6f }.To(950 * n));
 }

@@ -65,7 +65,8 @@ public static class Instruments
     public static IEnumerable<Tone> HandDrum(float hz, float seconds) =>
         [Ring(hz * 1.15f, 0.07f).To(hz, 0.025f), Ring(hz * 1.6f, 0.03f, 0.35f), Burst(1800, 0.007f, 0.2f)];
 
-    public static IEnumerable<Tone> Snare(float hz, float seconds) => [Ring(220, 0.03f, 0.7f).To(175), Burst(3200, 0.045f, 0.7f, band: 1.3f)];
+    public static IEnumerable<Tone> Snare(float hz, float seconds) =>
+        [Ring(220, 0.03f, 0.7f).To(175), Burst(3200, 0.045f, 0.7f, band: 1.3f)];
 
     public static IEnumerable<Tone> Woodblock(float hz, float seconds) =>
         [Ring(hz, 0.018f), Ring(hz * 2.6f, 0.008f, 0.4f), Burst(hz * 2, 0.003f, 0.25f)];

@@ -70,7 +70,8 @@ public sealed class Music : ICatalog
         return new(Tempo: 98, BeatsInBar: 4, Swing: 0, Room: 0.35f,
             new(verse, [new(Guitar, tune, 0, 0.15f), .. band]),
             new("C | Cm | G | E7 | Am | D | Bm Em | Am D7", [new(Marimba, bridge, 0, 0.1f), new(Pad, "c - c -", -12), clave, .. band]),
-            new(verse, [new(Flute, tune, -1), new(Marimba, ". . 5 . . 8 . 3", -11, 0.5f), new(Kick, "X . . x X . . .", -15), clave, .. band]));
+            new(verse,
+                [new(Flute, tune, -1), new(Marimba, ". . 5 . . 8 . 3", -11, 0.5f), new(Kick, "X . . x X . . .", -15), clave, .. band]));
     }
 
     /// <summary>Hopping from pool to pool: a jig in D.</summary>
@@ -96,7 +97,8 @@ public sealed class Music : ICatalog
         return new(Tempo: 70, BeatsInBar: 2, Swing: 0, Room: 0.45f,
             new(verse, [new(Kalimba, tune, 0, 0.15f), hop, .. band]),
             new(verse, [new(Flute, tune, -1), hop, drum, .. band]),
-            new("Bm | F#m | G | D | Em | Bm | G | A7", [new(Clarinet, bridge, -2), new(Harp, "1 5 8 10 8 5", -6, 0.4f, "D3"), Waves, .. band]),
+            new("Bm | F#m | G | D | Em | Bm | G | A7",
+                [new(Clarinet, bridge, -2), new(Harp, "1 5 8 10 8 5", -6, 0.4f, "D3"), Waves, .. band]),
             new(verse, [new(Kalimba, tune, 0, 0.15f), new(Pad, Held, -12, 0, "A3"), hop, drum, .. band]));
     }
 
@@ -123,7 +125,8 @@ public sealed class Music : ICatalog
         Line chop = new(Guitar, ". . c . . c . .", -9, 0.4f, "G3");
         return new(Tempo: 88, BeatsInBar: 4, Swing: 0.16f, Room: 0.35f,
             new(verse, [new(Marimba, tune, 0, -0.1f), chop, .. band]),
-            new("Cmaj7 | D | Bm7 | Em | Am7 | D | Cmaj7 | B7", [new(Flute, bridge, -1), new(Marimba, "1 5 8 5 10 5 8 5", -8, 0.4f, "E3"), .. band]),
+            new("Cmaj7 | D | Bm7 | Em | Am7 | D | Cmaj7 | B7",
+                [new(Flute, bridge, -1), new(Marimba, "1 5 8 5 10 5 8 5", -8, 0.4f, "E3"), .. band]),
             new(verse, [new(Clarinet, tune, -1), new(Kalimba, ". . . . . . . . | . . . . 8 5 3 5", -10, -0.5f, "E4"), chop, .. band]));
     }
 
@@ -155,7 +158,8 @@ public sealed class Music : ICatalog
         return new(Tempo: 120, BeatsInBar: 4, Swing: 0, Room: 0.3f,
             new(verse, [lead, Waves, .. band]),
             new(verse, [lead, new(SteelPan, thirds, -6, -0.4f), bongos, .. band]),
-            new("Bb | C | Am | Dm | Gm | C | F Dm | Gm C7", [new(Flute, bridge, -1), new(Marimba, "1 . 5 8 . 5 3 5", -9, 0.45f, "F3"), .. band]),
+            new("Bb | C | Am | Dm | Gm | C | F Dm | Gm C7",
+                [new(Flute, bridge, -1), new(Marimba, "1 . 5 8 . 5 3 5", -9, 0.45f, "F3"), .. band]),
             new(verse, [lead, new(Marimba, thirds, -6, -0.4f), new(Woodblock, "X . . X . . X .", -19, 0.6f, "F5"), bongos, .. band]));
     }
 
@@ -210,7 +214,8 @@ public sealed class Music : ICatalog
         return new(Tempo: 148, BeatsInBar: 4, Swing: 0, Room: 0.25f,
             new(verse, [new(Marimba, tune, 0, 0.1f), stabs, toms, .. band]),
             new(verse, [horn, new(Marimba, "8 5 10 5 8 5 10 5", -9, 0.45f, "A3"), stabs, .. band]),
-            new("Gm | Dm | Bb | F | Gm | Dm | E7 | A7", [new(Squeezebox, bridge, -1), new(Horn, "c - . c - . c .", -8, -0.3f, "F3"), toms, .. band]),
+            new("Gm | Dm | Bb | F | Gm | Dm | E7 | A7",
+                [new(Squeezebox, bridge, -1), new(Horn, "c - . c - . c .", -8, -0.3f, "F3"), toms, .. band]),
             new(verse, [horn, new(Marimba, tune, -3, 0.3f), stabs, toms, .. band]));
     }
 
@@ -238,6 +243,7 @@ public sealed class Music : ICatalog
             new(verse, [new(Pizzicato, tune, -1, 0.15f), steps, .. band]),
             new("F | G | C | Am | Dm | Am | F | E7",
                 [new(Bell, bridge, -1, 0.2f), new(Harp, "1 5 8 5 10 5 8 5", -8, -0.4f, "C3"), new(Pad, Held, -12, 0, "A3"), .. band]),
-            new(verse, [new(Clarinet, tune, -2) { Shift = -12 }, new(Kalimba, tune, -5, 0.4f), new(Shaker, ". x . X", -23), steps, .. band]));
+            new(verse,
+                [new(Clarinet, tune, -2) { Shift = -12 }, new(Kalimba, tune, -5, 0.4f), new(Shaker, ". x . X", -23), steps, .. band]));
     }
 }

@@ -14,7 +14,8 @@ public class PagesTests
     public void OnlyTheWebAndTheGamesOwnPagesOpen(string address, bool opens)
     {
         using var folder = new ScratchFolder();
-        foreach (var file in new[] { "package/pages/privacy.html", "package/pages/run.sh", "package-other/page.html" }.Select(folder.PathOf))
+        string[] files = ["package/pages/privacy.html", "package/pages/run.sh", "package-other/page.html"];
+        foreach (var file in files.Select(folder.PathOf))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllText(file, "");

@@ -30,7 +30,8 @@ public class AdvertTests
         using var rig = new SdkRig(script => (script.VideoEnding, script.ClicksVideo) = (ending, clicks));
         var answers = new List<(bool, bool)>();
 
-        QuarloSdkUtils.ShowRewardVideo((rewarded, clicked) => answers.Add((rewarded, clicked)), AdPlacement.DoubleOfflineIncome.Description);
+        QuarloSdkUtils.ShowRewardVideo((rewarded, clicked) => answers.Add((rewarded, clicked)),
+            AdPlacement.DoubleOfflineIncome.Description);
         rig.Step(5);
 
         const string place = """{"ad_type":"激励视频","ad_position":"奖励翻倍_离线双倍","ad_position_type":"奖励翻倍","rit_id":"r1",""";
@@ -65,7 +66,8 @@ public class AdvertTests
         using var rig = new SdkRig(script => script.LoadError = new(20001, "no fill"));
         var answers = new List<bool>();
         rig.Run(58);
-        Assert.Equal(Enumerable.Repeat("""{"ad_type":"激励视频","rit_id":"r1","ad_code":"20001","result":"失败"}""", 2), rig.RewardedEvents("send"));
+        const string failure = """{"ad_type":"激励视频","rit_id":"r1","ad_code":"20001","result":"失败"}""";
+        Assert.Equal([failure, failure], rig.RewardedEvents("send"));
 
         rig.Script.LoadError = null;
         Show();

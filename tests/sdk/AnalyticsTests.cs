@@ -13,7 +13,7 @@ public class AnalyticsTests
         rig.Events.Clear();
 
         quarlo_game_init(0, "初始化", 1, "1", "0");
-        quarlo_game_moneyflow(1, 0, -5, 95, "box", 2, "coin", null);
+        quarlo_game_moneyflow(1, 0, -5, 95, "b", 2, "c", null);
         AdPlacement.RefillPower.ReportOffered();
         quarlo_game_request("banner");
         QuarloSdkUtils.Report("", "{}");
@@ -22,7 +22,7 @@ public class AnalyticsTests
         [
             ("init", """{"initid":0,"initname":"初始化","initresult":1,"initerror":"0","network":"1"}"""),
             ("moneyflow",
-                """{"moneytype":1,"moneyid":2,"moneyname":"coin","addorreduce":0,"mchange":-5,"moneyleft":95,"reason":"box","subreason":""}"""),
+                """{"moneytype":1,"moneyid":2,"moneyname":"c","addorreduce":0,"mchange":-5,"moneyleft":95,"reason":"b","subreason":""}"""),
             ("button_show", """{"ad_type":"激励视频","ad_position":"物品购买_体力补充","ad_position_type":"体力补充","rit_id":"r1"}"""),
         ], rig.Events);
     });

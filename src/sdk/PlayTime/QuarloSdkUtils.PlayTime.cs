@@ -38,7 +38,8 @@ public sealed partial class QuarloSdkUtils
 
     static void TriggerAntiAddiction(PlayLimit limit)
     {
-        EngineLog.Info($"TriggerAntiAddiction 是否关闭应用：{limit.WantsExit}-- CanPlayTime : {limit.RemainingPlayTime}-- LimitType : {limit.Type}");
+        EngineLog.Info(
+            $"TriggerAntiAddiction 是否关闭应用：{limit.WantsExit}-- CanPlayTime : {limit.RemainingPlayTime}-- LimitType : {limit.Type}");
         RealNameCheck((ok, verified, adult) =>
         {
             EngineLog.Error($"RealNameCheck isSuc = {ok}");

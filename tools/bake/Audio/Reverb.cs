@@ -45,7 +45,11 @@ sealed class Reverb
     Vector2 Answer(float sample)
     {
         var sum = 0f;
-        for (var i = 0; i < _echoes.Length; i++) sum += _heard[i] += (_echoes[i][_time % _echoes[i].Length] * _kept[i] - _heard[i]) * Treble;
+        for (var i = 0; i < _echoes.Length; i++)
+        {
+            _heard[i] += (_echoes[i][_time % _echoes[i].Length] * _kept[i] - _heard[i]) * Treble;
+            sum += _heard[i];
+        }
         for (var i = 0; i < _echoes.Length; i++)
             _echoes[i][_time % _echoes[i].Length] = _heard[i] - sum * 2 / _echoes.Length + (i % 3 == 0 ? -sample : sample);
         _time++;
