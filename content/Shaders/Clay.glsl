@@ -1,4 +1,4 @@
-// Finds, tools and props: warm light, violet shade and one wet highlight.
+// Finds, tools and props: warm light, violet shade and one wet highlight. A vertex's alpha is its gloss.
 const vec3 sun = normalize(vec3(.45, .8, .4));
 
 #ifdef VERTEX
@@ -15,6 +15,6 @@ void main() {
     // Close to the 60th power of the cosine, at a fraction of the cost.
     float gleam = max(15 * dot(n, halfway) - 14, 0);
     gleam *= gleam;
-    result = vec4(min(lit + .4 * gleam * gleam, 1), 1) * colour.a;
+    result = vec4(min(lit + .65 * colour.a * gleam * gleam, 1), 1) * tint.a;
 }
 #endif

@@ -1,5 +1,6 @@
 uniform float time;
 uniform vec3 eye;
+uniform vec4 tint;
 uniform vec2 screenSize;
 
 #ifndef VERTEX

@@ -15,7 +15,6 @@ void place() {
 }
 #else
 layout(location = 2) in vec3 vertexNormal;
-uniform vec4 tint;
 
 #ifdef PARTS
 layout(location = 3) in uint part;
