@@ -40,6 +40,21 @@ public sealed class TextTests : CanvasFixture
         Assert.Equal(lines, label.Layout.LineCount);
     }
 
+    [Fact]
+    public void TheBakedFontIsKernedAndHoldsTheChineseOfTheCode()
+    {
+        var font = Font.Main;
+        Assert.True(font.Kerning('A', 'V') < 0);
+        Assert.All("Aé…池总数", character => Assert.Equal(character, font.GlyphOf(character).Code));
+
+        var stem = font.GlyphOf('I').Uv;
+        Assert.InRange(ValueAt(stem.Centre), 160, 190);
+        Assert.InRange(ValueAt(stem.At(new(0.05f))), 0, 10);
+
+        int ValueAt(Vector2 uv) =>
+            font.Texture.Pixels[(int)(uv.Y * font.Texture.Height) * font.Texture.Width + (int)(uv.X * font.Texture.Width)];
+    }
+
     UILabel Label(string text, Vector2 size) =>
         Node("Label", new(default, size)).Add(new UILabel { Font = SquareFont(), FontSize = 10, Text = text });
 }
