@@ -11,16 +11,15 @@ public sealed class FontCatalog : ICatalog
 {
     const string Punctuation = "–—‘’“”•…€™−";
 
-    static readonly string[] Folders = ["content", "src", "platform"];
+    static readonly string[] Folders = [".", "../src", "../platform"];
     static readonly string[] TextFiles = [".cs", ".csv", ".yaml", ".yml", ".json", ".txt"];
 
     public IEnumerable<Recipe> Recipes() => [new FontRecipe(Font.MainLocation, Characters())];
 
-    static string Characters([CallerFilePath] string thisFile = "")
+    static string Characters()
     {
-        var root = Path.GetFullPath(Path.Combine(thisFile, "../../.."));
         var files = Folders
-            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root, folder), "*", SearchOption.AllDirectories))
+            .SelectMany(folder => ContentFiles.In(folder, "*"))
             .Where(file => TextFiles.Contains(Path.GetExtension(file)));
 
         SortedSet<Rune> characters = [.. Enumerable.Range(0, 256).Select(code => new Rune(code)), .. Punctuation.EnumerateRunes()];
