@@ -75,6 +75,7 @@ public sealed class DesktopRun
         RunFrames(stage, window);
         stage.Quit();
         EngineLog.Info("Closed.");
+        if (stage.Failure is { } failure) Console.Error.WriteLine(failure);
         return stage.ExitCode ?? 0;
 
         void Report(LogEntry entry)

@@ -22,6 +22,13 @@ public static class Device
 
     /// <summary>Asks the host to end the run after this frame.</summary>
     public static void Quit(int exitCode = 0) => Stage.Current.ExitCode ??= exitCode;
+
+    /// <summary>Ends the run with a failure, which the host tells the player about.</summary>
+    public static void Fail(string reason)
+    {
+        Stage.Current.Failure ??= reason;
+        Quit(1);
+    }
 }
 
 public enum LoadingPriority { Low, Normal, High }

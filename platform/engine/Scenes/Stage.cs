@@ -24,6 +24,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>Set once the game has asked to quit.</summary>
     public int? ExitCode { get; internal set; }
 
+    /// <summary>Why the game gave up, in words for the player.</summary>
+    public string? Failure { get; internal set; }
+
     internal FrameClock Time { get; } = new();
 
     internal Roster<Routine> Routines { get; } = new();

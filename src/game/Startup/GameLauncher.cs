@@ -88,12 +88,17 @@ public sealed class GameLauncher : Component
         CorvaneEngine.CreateModule<SceneManager>();
         CorvaneEngine.CreateModule<GameObjectPoolManager>();
         CorvaneEngine.CreateModule<DataManager>();
+        CorvaneEngine.CreateModule<WindowManager>();
+        CorvaneEngine.CreateModule<FsmManager>();
         CorvaneEngine.CreateModule<RewardManager>();
         CorvaneEngine.CreateModule<AntiAddictionManager>();
         CorvaneEngine.CreateModule<EnergyManager>();
         CorvaneEngine.CreateModule<TaskManager>();
+        var guides = CorvaneEngine.CreateModule<GuideManager>();
+        WindowManager.Instance.WindowCreated += window => guides.CheckGuide(window, startGuide: true);
         TargetNum = 1;
 
         while (Wait) yield return null;
+        FsmManager.Instance.StartGame();
     }
 }

@@ -1,2 +1,6 @@
-/// <summary>Offers energy for a video.</summary>
-public sealed class UIGainEnergy;
+// STAND-IN
+[Window(1000, fullScreen: false)]
+public sealed class UIGainEnergy : CanvasWindow
+{
+    public override void OnCreate() { }
+}

@@ -1,5 +1,8 @@
-/// <summary>The harbour town.</summary>
-public sealed class UIHome
+// STAND-IN
+[Window(100, fullScreen: true)]
+public sealed class UIHome : CanvasWindow
 {
+    public override void OnCreate() { }
+
     public void PlayRewardAnim(int price, SceneObject? bornTrans) { }
 }

@@ -1,0 +1,45 @@
+using System.Collections;
+using Corvane.Pool;
+
+/// <summary>Sets up the interface and waits for the publisher's SDK.</summary>
+public sealed class NodeInit : Procedure
+{
+    const float SecondsBeforeOfferingQuit = 60;
+
+    /// <summary>Far from anything that a scene's camera sees.</summary>
+    static readonly Vector3 UIRootPosition = new(1000, 0, 1);
+
+    public override void OnEnter()
+    {
+        AudioPlayerSetting.InitAudioSetting();
+        CorvaneEngine.StartCoroutine(Init());
+    }
+
+    static IEnumerator Init()
+    {
+        var root = WindowManager.Instance.CreateUIRoot<CanvasRoot>(UITools.WindowFolder + "UIRoot");
+        yield return root;
+        root.Go.Position = UIRootPosition;
+
+        // The pool keeps the curtain's template loaded, so that the curtain is there the moment it is asked for.
+        yield return GameObjectPoolManager.Instance.CreatePool(UITools.WindowFolder + nameof(UILoading), capacity: 0, dontDestroy: true);
+        yield return UITools.OpenWindow<UITips>();
+        yield return StartSdk();
+
+        var network = Device.Status.Network == Reachability.NotReachable ? "0" : "1";
+        QuarloSdkUtilsReporterCommon.quarlo_game_init(initid: 0, "初始化", initresult: 1, network, initerror: "0");
+        FsmManager.Instance.Transition(GuideManager.Instance.IsFinishGuide("GuideFirstBlood") ? nameof(NodeMain) : nameof(NodeTown));
+    }
+
+    static IEnumerator StartSdk()
+    {
+        QuarloSdkUtils.Initialize();
+        var quitButton = SceneObject.FindByTag(UIPatch.Tag)!.Child(UIPatch.QuitButton)!;
+        var started = GameTime.Real;
+        while (!QuarloSdkUtils.sdkinited && !Device.Facts.IsEditor)
+        {
+            yield return null;
+            if (GameTime.Real - started >= SecondsBeforeOfferingQuit) quitButton.Active = true;
+        }
+    }
+}

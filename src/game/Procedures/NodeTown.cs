@@ -1,0 +1,43 @@
+/// <summary>One level on the beach.</summary>
+public sealed class NodeTown : Procedure
+{
+    bool _initWorld;
+    int levelId, sceneId;
+
+    public GameWorld World { get; private set; } = new();
+
+    public override void OnEnter()
+    {
+        var level = Records.Runtime.CurrLevelTable!;
+        levelId = level.Id;
+        sceneId = Dice.Pick(level.SceneIds);
+        var scene = Tables.Scene[sceneId];
+        var music = Dice.Pick(scene.Music);
+
+        UILoading.Open(scene.Res, music);
+        World = new() { MusicName = music };
+        QuarloSdkUtilsReporterCommon.quarlo_game_battlemap(
+            "普通模式", level.ChapterId, levelId, battleresult: 0, "海滩探索阶段", passed: 1, costtime: 0, bagcapacity: 0, movetime: 0);
+    }
+
+    public override void OnUpdate()
+    {
+        if (_initWorld) World.Update();
+    }
+
+    public override void OnExit()
+    {
+        _initWorld = false;
+        World.Destroy();
+        UITools.CloseWindow<UIMain>();
+        UITools.CloseWindow<UIAllClear>();
+    }
+
+    protected override void OnSceneLoadOver()
+    {
+        _initWorld = true;
+        World.Init(levelId, sceneId);
+        UITools.CloseWindow<UIHome>();
+        UITools.CloseWindow<UISelectChapter>();
+    }
+}

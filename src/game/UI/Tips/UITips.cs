@@ -1,0 +1,63 @@
+/// <summary>The overlay that is always open and carries every small popup. This file has its toasts.</summary>
+[Window(30000, fullScreen: false)]
+public sealed partial class UITips : CanvasWindow
+{
+    const int MaxTipsNum = 5;
+    const float NarrowestToastText = 460, ToastMargins = 200;
+
+    int tipsNum;
+    SceneObject tranTips = null!, templateTips = null!;
+    UILabel txtTemplateTips = null!;
+    List<AnimCurveLibrary.AnimCurveData> animCurves = [];
+
+    public override void OnCreate()
+    {
+        tranTips = Bind("UITips", active: true);
+        templateTips = Bind("TemplateTips", active: false);
+        txtTemplateTips = templateTips.Child("TextTips")!.Get<UILabel>();
+        BindDialogs();
+        BindCoinBurst();
+        animCurves = Bind("AnimCurveLibrary", active: false).Get<AnimCurveLibrary>().AnimCurves;
+        BindExhibitionPopups();
+    }
+
+    public override void OnUpdate() => ShowNextReward();
+
+    public void ShowTips(string key, params object[] args)
+    {
+        if (tipsNum >= MaxTipsNum) return;
+
+        var text = UITools.GetLanguage(key, args);
+        var toast = templateTips.Copy(tranTips);
+        toast.Child("TextTips")!.Get<UILabel>().Text = text;
+        ((UIRect)toast.Child("Bg")!).SetSizeDeltaWidth(Math.Max(NarrowestToastText, txtTemplateTips.WidthOf(text)) + ToastMargins);
+        toast.LocalPosition = Vector3.Zero;
+        toast.Active = true;
+        tipsNum++;
+
+        Tween.Sequence()
+            .Then(toast.MoveLocalY(200, 0.5f))
+            .Wait(0.5f)
+            .Then(() =>
+            {
+                Dismiss(toast);
+                tipsNum--;
+            });
+    }
+
+    /// <summary>An index beyond the library gives its first curve.</summary>
+    public AnimCurveLibrary.AnimCurveData GetAnimData(int index) => animCurves[index < animCurves.Count ? index : 0];
+
+    static void Dismiss(SceneObject copy)
+    {
+        copy.Active = false;
+        copy.Destroy();
+    }
+
+    SceneObject Bind(string name, bool active)
+    {
+        var element = GetUIElement(name);
+        element.Active = active;
+        return element;
+    }
+}
