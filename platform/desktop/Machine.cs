@@ -18,8 +18,9 @@ static class Machine
         var mode = SDL_GetCurrentDisplayMode(display);
         var (size, density) = mode is null ? (Vector2.Zero, 0) : (new Vector2(mode->w, mode->h), mode->pixel_density);
         var dotsPerInch = PlainDotsPerInch * density * SDL_GetDisplayContentScale(display);
-        var id = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName)), 0, 16);
-        return new(id, Environment.MachineName, DeviceKind.Desktop, SDL_GetSystemRAM(), size * density, dotsPerInch) { Graphics = graphics };
+        var name = Environment.MachineName;
+        var id = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, 16);
+        return new(id, name, DeviceKind.Desktop, SDL_GetSystemRAM(), size * density, dotsPerInch) { Graphics = graphics };
     }
 
     public static unsafe DeviceStatus ReadStatus()

@@ -69,12 +69,8 @@ public sealed class DeveloperConsoleTests
     {
         public Overlay(DeviceFacts? device = null) : base(new() { Renderer = new QuadRecorder(), Device = device ?? new() })
         {
-            Font.Main = new()
-            {
-                Texture = new(),
-                Ascent = 1,
-                Glyphs = [.. Enumerable.Range(' ', char.MaxValue).Select(code => new Glyph(code, 0.5f, new(0, 0, 0.5f, 1), new(code, 0, 0, 0)))],
-            };
+            var glyphs = Enumerable.Range(' ', char.MaxValue).Select(code => new Glyph(code, 0.5f, new(0, 0, 0.5f, 1), new(code, 0, 0, 0)));
+            Font.Main = new() { Texture = new(), Ascent = 1, Glyphs = [.. glyphs] };
             DeveloperConsole.Initialize(Corvane.AssemblyUtility.GameAssemblyName);
             Assert.Equal(["Not found console_background texture in Resources folder."], TakeProblems());
             SceneObject.Spawn("Launcher").Add(new Hooks(this));

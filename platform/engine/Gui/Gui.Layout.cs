@@ -94,7 +94,8 @@ public sealed partial class Gui
     {
         _outerRegions.Push(_region);
         var origin = place.Min - scroll;
-        _region = new() { Place = place, Clip = place.Intersect(_region.Clip), Origin = origin, Cursor = origin + new Vector2(Margin), End = origin };
+        _region = new() { Place = place, Clip = place.Intersect(_region.Clip), Origin = origin, End = origin };
+        _region.Cursor = origin + new Vector2(Margin);
         _painter.Clip = _region.Clip;
     }
 

@@ -53,7 +53,8 @@ public static class PlacementTweens
         /// <param name="swings">How many times it swings out.</param>
         /// <param name="randomness">By how many degrees a swing may miss the direction opposite to the one before.</param>
         /// <param name="snap">Keeps to whole units.</param>
-        public Tween Shake(float seconds, Vector3 strength, int swings = 10, float randomness = 90, bool snap = false, bool fadeOut = true) =>
+        public Tween Shake(
+            float seconds, Vector3 strength, int swings = 10, float randomness = 90, bool snap = false, bool fadeOut = true) =>
             new ShakeTween(target, ShakeTween.Swings(strength, swings, randomness, fadeOut), snap, seconds).Eased(Ease.Linear);
 
         Tween<float> MoveLocalAxis(int axis, float to, float seconds) => new(
@@ -85,7 +86,8 @@ sealed class PathTween(SceneObject target, Vector3[] points, float seconds) : Tw
         _length = points.Zip(points.Skip(1), Vector3.Distance).Sum();
     }
 
-    private protected override void Apply(float progress) => target.LocalPosition = progress >= 1 ? points[^1] : PointAt(progress * _length);
+    private protected override void Apply(float progress) =>
+        target.LocalPosition = progress >= 1 ? points[^1] : PointAt(progress * _length);
 
     Vector3 PointAt(float distance)
     {

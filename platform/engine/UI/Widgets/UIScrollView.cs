@@ -64,7 +64,8 @@ public sealed class UIScrollView : Component, IPressHandler, IBeginDragHandler, 
         set => Offset = Offset with { Y = Lowest.Y + (1 - value) * Range.Y };
     }
 
-    Rect ContentArea => new(Content.LocalPosition.XY() + Content.Area.Min * Content.LocalScale.XY(), Content.Size * Content.LocalScale.XY());
+    Rect ContentArea =>
+        new(Content.LocalPosition.XY() + Content.Area.Min * Content.LocalScale.XY(), Content.Size * Content.LocalScale.XY());
 
     Vector2 Overhang => ContentArea.Size - Viewport.Size;
 

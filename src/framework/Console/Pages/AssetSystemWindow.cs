@@ -22,7 +22,8 @@ public sealed class AssetSystemWindow : IConsoleWindow
         ConsoleGUI.Lable($"加载器总数：{_loaderTotalCount}");
 
         _scrollPos = ConsoleGUI.BeginScrollView(_scrollPos, ConsoleGUI.ToolbarStyle.Height + ConsoleGUI.LableStyle.FontSize);
-        foreach (var line in _cacheInfos) ConsoleGUI.StatusLabel(line.Info, line.LoadState == ELoaderStates.Fail || line.ProviderFailedCount > 0);
+        foreach (var line in _cacheInfos)
+            ConsoleGUI.StatusLabel(line.Info, line.LoadState == ELoaderStates.Fail || line.ProviderFailedCount > 0);
         ConsoleGUI.EndScrollView();
     }
 

@@ -75,7 +75,8 @@ public class UIPageView : Component, IBeginDragHandler, IEndDragHandler
     {
         if (totalPage != Content.Children.Count && !TryInitPages()) return;
         if (isDrag || totalPage < 1) return;
-        Content.LocalPosition = new(float.Lerp(Content.LocalPosition.X, targetHorizontalPosition, Math.Min(1, GameTime.Delta * smooting)), 0, 0);
+        var share = Math.Min(1, GameTime.Delta * smooting);
+        Content.LocalPosition = new(float.Lerp(Content.LocalPosition.X, targetHorizontalPosition, share), 0, 0);
     }
 
     bool TryInitPages()
