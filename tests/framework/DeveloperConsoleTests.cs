@@ -37,6 +37,8 @@ public sealed class DeveloperConsoleTests
         Assert.Contains("Errorline 0.", console.Text);
         console.Wheel(new(500, 500), -1000);
         Assert.EndsWith("line 498.", console.Text);
+        console.Drag(new Vector2(1040, 150), new(1040, 1900));
+        Assert.Contains("Errorline 0.", console.Text);
         console.Click("Log");
         console.Click("Warning");
         console.Step();
