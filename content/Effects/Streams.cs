@@ -31,60 +31,106 @@ public static class Streams
     /// <summary>Clouds that roll outwards and shrink away.</summary>
     public static ParticleStream Puffs(int count, float reach, params Color[] colors) => Of("puff", count).Flung(reach * 0.75f) with
     {
-        Colors = colors, Life = (0.5f, 0.8f), Size = (reach * 0.45f, reach * 0.75f), Radius = reach * 0.15f, Gravity = -reach * 1.5f,
-        Angle = (-25, 25), Spin = (-50, 50), Growth = Pop, Opacity = FadeLate,
+        Colors = colors,
+        Life = (0.5f, 0.8f),
+        Size = (reach * 0.45f, reach * 0.75f),
+        Radius = reach * 0.15f,
+        Gravity = -reach * 1.5f,
+        Angle = (-25, 25),
+        Spin = (-50, 50),
+        Growth = Pop,
+        Opacity = FadeLate,
     };
 
     /// <summary>Lumps thrown up in arcs.</summary>
     public static ParticleStream Clods(int count, float reach, params Color[] colors) => Of("clod", count).Tossed(reach) with
     {
-        Colors = colors, Size = (reach * 0.07f, reach * 0.17f), Angle = AnyAngle, Spin = (-400, 400),
+        Colors = colors,
+        Size = (reach * 0.07f, reach * 0.17f),
+        Angle = AnyAngle,
+        Spin = (-400, 400),
     };
 
     public static ParticleStream Drops(int count, float reach) => Of("drop", count).Tossed(reach) with
     {
-        Size = (reach * 0.08f, reach * 0.17f), Aspect = 1.5f, Facing = ParticleFacing.Flight,
+        Size = (reach * 0.08f, reach * 0.17f),
+        Aspect = 1.5f,
+        Facing = ParticleFacing.Flight,
     };
 
     public static ParticleStream Coins(int count, float reach) => Of("coin", count).Tossed(reach) with
     {
-        Size = (reach * 0.2f, reach * 0.28f), Angle = (-30, 30), Flutter = 1.5f,
+        Size = (reach * 0.2f, reach * 0.28f),
+        Angle = (-30, 30),
+        Flutter = 1.5f,
     };
 
     public static ParticleStream Stars(int count, float reach) => Of("star", count).Flung(reach) with
     {
-        Life = (0.6f, 0.9f), Size = (reach * 0.22f, reach * 0.42f), Gravity = reach * 1.5f, Angle = AnyAngle, Spin = (-220, 220),
+        Life = (0.6f, 0.9f),
+        Size = (reach * 0.22f, reach * 0.42f),
+        Gravity = reach * 1.5f,
+        Angle = AnyAngle,
+        Spin = (-220, 220),
         Growth = Pop,
     };
 
     public static ParticleStream Sparks(int count, float reach) => Of("sparkle", count).Flung(reach) with
     {
-        Life = (0.5f, 1), Size = (reach * 0.18f, reach * 0.36f), Growth = Pop,
+        Life = (0.5f, 1),
+        Size = (reach * 0.18f, reach * 0.36f),
+        Growth = Pop,
     };
 
     /// <summary>Lines that shoot out from the centre.</summary>
     public static ParticleStream Streaks(int count, float reach, params Color[] colors) => Of("streak", count).Flung(reach * 0.8f, 9) with
     {
-        Colors = colors, Life = (0.3f, 0.42f), Size = (reach * 0.07f, reach * 0.1f), Aspect = 4, Radius = reach * 0.25f,
-        Facing = ParticleFacing.Flight, Growth = Pop,
+        Colors = colors,
+        Life = (0.3f, 0.42f),
+        Size = (reach * 0.07f, reach * 0.1f),
+        Aspect = 4,
+        Radius = reach * 0.25f,
+        Facing = ParticleFacing.Flight,
+        Growth = Pop,
     };
 
     public static ParticleStream Paper(int count, float reach) => Of("paper", count) with
     {
-        Colors = Party, Life = (1.6f, 2.6f), Size = (22, 38), Aspect = 1.5f, Tilt = (0, 80), Speed = (reach, reach * 4.2f), Drag = 3,
-        Gravity = 900, Sway = 30, Angle = AnyAngle, Spin = (-240, 240), Flutter = 1.4f, Opacity = FadeLate,
+        Colors = Party,
+        Life = (1.6f, 2.6f),
+        Size = (22, 38),
+        Aspect = 1.5f,
+        Tilt = (0, 80),
+        Speed = (reach, reach * 4.2f),
+        Drag = 3,
+        Gravity = 900,
+        Sway = 30,
+        Angle = AnyAngle,
+        Spin = (-240, 240),
+        Flutter = 1.4f,
+        Opacity = FadeLate,
     };
 
     /// <summary>Glints that come and go within a box, without end.</summary>
     public static ParticleStream Glints(float perSecond, float size, Vector3 area) => Of("sparkle", 0) with
     {
-        Rate = perSecond, Area = area, Life = (0.55f, 0.9f), Size = (size * 0.55f, size), Spin = (-40, 40), Growth = Blink,
+        Rate = perSecond,
+        Area = area,
+        Life = (0.55f, 0.9f),
+        Size = (size * 0.55f, size),
+        Spin = (-40, 40),
+        Growth = Blink,
     };
 
     public static ParticleStream Bubbles(int count, float reach) => Of("bubble", count) with
     {
-        Life = (0.7f, 1.3f), Size = (reach * 0.18f, reach * 0.4f), Area = new Vector3(1, 0, 1) * reach * 0.6f, Tilt = (0, 25),
-        Speed = (reach * 0.6f, reach * 1.3f), Sway = reach * 0.1f, Growth = Curve.Through((0, 0.2f), (0.2f, 0.85f), (0.9f, 1), (1, 1.3f)),
+        Life = (0.7f, 1.3f),
+        Size = (reach * 0.18f, reach * 0.4f),
+        Area = new Vector3(1, 0, 1) * reach * 0.6f,
+        Tilt = (0, 25),
+        Speed = (reach * 0.6f, reach * 1.3f),
+        Sway = reach * 0.1f,
+        Growth = Curve.Through((0, 0.2f), (0.2f, 0.85f), (0.9f, 1), (1, 1.3f)),
         Opacity = Curve.Through((0, 1), (0.9f, 1), (1, 0)),
     };
 
@@ -93,13 +139,22 @@ public static class Streams
 
     public static ParticleStream Ripple(float reach, float seconds = 0.9f) => Of("ripple").Lying() with
     {
-        Colors = [Foam], Life = seconds, Size = reach * 2, Angle = AnyAngle, Growth = Swell, Opacity = FadeOut,
+        Colors = [Foam],
+        Life = seconds,
+        Size = reach * 2,
+        Angle = AnyAngle,
+        Growth = Swell,
+        Opacity = FadeOut,
     };
 
     /// <summary>A stain on the ground.</summary>
     public static ParticleStream Splat(float reach, Color color, float seconds) => Of("splat").Lying() with
     {
-        Colors = [color], Life = seconds, Size = reach * 2, Angle = AnyAngle, Growth = Curve.Through((0, 0.3f), (0.15f, 0.95f), (1, 1)),
+        Colors = [color],
+        Life = seconds,
+        Size = reach * 2,
+        Angle = AnyAngle,
+        Growth = Curve.Through((0, 0.3f), (0.15f, 0.95f), (1, 1)),
         Opacity = FadeOut,
     };
 
@@ -121,8 +176,12 @@ public static class Streams
     /// <summary>Goes up and comes down again at about that distance.</summary>
     public static ParticleStream Tossed(this ParticleStream stream, float distance) => stream with
     {
-        Tilt = (5, 28), Speed = (distance * 3.4f, distance * 5.6f), Gravity = distance * 14, Radius = distance * 0.1f,
-        Life = (0.55f, 0.75f), Growth = Curve.Through((0, 0.6f), (0.15f, 1), (0.8f, 0.9f), (1, 0.2f)),
+        Tilt = (5, 28),
+        Speed = (distance * 3.4f, distance * 5.6f),
+        Gravity = distance * 14,
+        Radius = distance * 0.1f,
+        Life = (0.55f, 0.75f),
+        Growth = Curve.Through((0, 0.6f), (0.15f, 1), (0.8f, 0.9f), (1, 0.2f)),
     };
 
     /// <summary>Spreads low over the ground.</summary>

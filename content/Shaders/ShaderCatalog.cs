@@ -6,7 +6,7 @@ namespace LowTide.Content;
 public sealed partial class ShaderCatalog : ICatalog
 {
     [GeneratedRegex("""^\s*#include\s+"(.+)"\s*$""")]
-    private static partial Regex Include { get; }
+    static partial Regex Include { get; }
 
     public IEnumerable<Recipe> Recipes() =>
         from file in ContentFiles.In("Shaders", "*.glsl")

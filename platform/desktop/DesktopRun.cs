@@ -1,5 +1,6 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
+using Corvane;
+using LowTide.Publisher;
 
 namespace LowTide.Desktop;
 
@@ -60,7 +61,7 @@ public sealed class DesktopRun
             Random = new(),
             Preferences = preferences,
             Device = device,
-            Code = [.. new[] { "Corvane", "LowTide.Publisher", "LowTide.Game" }.Select(Assembly.Load)],
+            Code = [typeof(IModule).Assembly, typeof(LocalPublisher).Assembly, typeof(GameLauncher).Assembly],
             Log = Report,
             Renderer = window.Renderer,
             Audio = speakers,

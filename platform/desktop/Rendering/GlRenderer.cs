@@ -68,11 +68,18 @@ public sealed unsafe partial class GlRenderer : IRenderer
 
     static Material BuiltIn(string name) => new() { Shader = GlProgram.BuiltIn(name) };
 
+    static bool IsOpaque(QuadRun run, ReadOnlySpan<QuadVertex> vertices)
+    {
+        if (run is not { Material: null, Texture: null or { IsOpaque: true } }) return false;
+        foreach (ref readonly var vertex in vertices.Slice(run.FirstQuad * 4, run.QuadCount * 4))
+            if (vertex.Color.A < byte.MaxValue) return false;
+        return true;
+    }
+
     void DrawQuads(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<QuadRun> runs, bool blend)
     {
         if (runs.IsEmpty) return;
         _gl.DepthMask(false);
-        Switch(EnableCap.Blend, blend);
         Switch(EnableCap.DepthTest, _hidesQuads);
         Switch(EnableCap.CullFace, false);
         _quads.Load(vertices);
@@ -81,6 +88,7 @@ public sealed unsafe partial class GlRenderer : IRenderer
         {
             var standard = run.Texture switch { null => _plain, { Format: PixelFormat.Distance } => _glyph, _ => _picture };
             if (Use(run.Material ?? standard, Shape.Quads, run.Texture) is null) continue;
+            Switch(EnableCap.Blend, blend && !IsOpaque(run, vertices));
             ClipTo(run.Clip);
             _quads.Draw(run.FirstQuad, run.QuadCount);
             Count(run.QuadCount * 2);

@@ -8,7 +8,10 @@ static class WindowIcon
     static readonly Color Ink = Color.Hex(0x3B2440), Sea = Color.Hex(0x1899D6), Sand = Color.Hex(0xF3D9A4), Coral = Color.Hex(0xF2542D);
 
     public static PackedColor[] Paint() =>
-        [.. Enumerable.Range(0, Side * Side).Select(i => At(new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side * 2 - Vector2.One).Packed())];
+    [
+        .. Enumerable.Range(0, Side * Side)
+            .Select(i => At(new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side * 2 - Vector2.One).Packed()),
+    ];
 
     static Color At(Vector2 point)
     {

@@ -5,7 +5,7 @@ public sealed partial class Camera
     readonly List<(MeshView View, float Distance)> _meshes = [];
     readonly List<IWorldQuads> _quadSources = [];
 
-    /// <summary>Draws one picture now, even if the camera is not enabled. Call it in a frame or from an <see cref="IBeforeDraw"/>.</summary>
+    /// <summary>Draws one picture now, even if the camera is not enabled. Safe from an <see cref="IBeforeDraw"/>.</summary>
     public void Draw()
     {
         if (Stage.Current.Host.Renderer is not { } renderer) return;

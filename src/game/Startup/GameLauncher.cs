@@ -51,7 +51,7 @@ public sealed class GameLauncher : Component
         if (Device.Facts.Model.Contains("OnePlus")) settings.VerticalSync = 1;
     }
 
-    public static void HandleCorvaneLog(ELogLevel logLevel, string log)
+    static void HandleCorvaneLog(ELogLevel logLevel, string log)
     {
         switch (logLevel)
         {

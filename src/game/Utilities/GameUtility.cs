@@ -6,7 +6,7 @@ using System.Text.RegularExpressions;
 public static partial class GameUtility
 {
     [GeneratedRegex(@"<\/*[^<>]*>")]
-    private static partial Regex Tag { get; }
+    static partial Regex Tag { get; }
 
     public static void PlayerSetBool(string key, bool value) => Preferences.Set(key, value ? 1 : 0);
 

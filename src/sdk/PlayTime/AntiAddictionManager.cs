@@ -1,5 +1,3 @@
-using Corvane;
-
 /// <summary>Tells the player why play has to end, and closes the game.</summary>
 public sealed class AntiAddictionManager : ModuleSingleton<AntiAddictionManager>, IModule
 {

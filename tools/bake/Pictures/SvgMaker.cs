@@ -13,7 +13,7 @@ sealed partial class SvgMaker : IComposer<SvgRecipe>
     const int LargestSide = 4096;
 
     [GeneratedRegex("""(?<=href=["'])asset:([^"']+)""")]
-    private static partial Regex Embedded { get; }
+    static partial Regex Embedded { get; }
 
     public IEnumerable<string> Ingredients(SvgRecipe recipe) => Embedded.Matches(recipe.Svg()).Select(match => match.Groups[1].Value);
 

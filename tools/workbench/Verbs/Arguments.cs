@@ -22,7 +22,8 @@ sealed class Arguments
             }
             var known = Regex.Match(usage, $@"{Regex.Escape(word)}(?![\w-])( [A-Z])?");
             if (!known.Success) throw new UsageException($"There is no option {word}.");
-            _options[word] = !known.Groups[1].Success ? "" : words.ElementAtOrDefault(++i) ?? throw new UsageException($"{word} needs a value.");
+            _options[word] = !known.Groups[1].Success ? ""
+                : words.ElementAtOrDefault(++i) ?? throw new UsageException($"{word} needs a value.");
         }
     }
 

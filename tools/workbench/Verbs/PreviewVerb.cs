@@ -13,8 +13,7 @@ sealed class PreviewVerb : Verb
         var (location, path) = (arguments[0], arguments[1]);
         using var studio = new Studio(arguments.Size("--screen", Studio.UsualScreen));
         using var rig = new Rig(studio.Setup);
-        Baked.Open(rig);
-        Show(Baked.Load<Asset>(location), arguments.Number("--turn", 0f));
+        Show(rig.Load<Asset>(location), arguments.Number("--turn", 0f));
         rig.Step();
         rig.Run(arguments.Number("--seconds", 0f));
         studio.Photograph(path);
