@@ -11,7 +11,7 @@ public sealed class TableCatalog : ICatalog
 {
     public IEnumerable<Recipe> Recipes()
     {
-        TableSheet[] sheets = [.. ContentFiles.In("Tables", "*.csv").Order(StringComparer.Ordinal).Select(Read)];
+        TableSheet[] sheets = [.. ContentFiles.In("Tables", "*.csv").Select(Read)];
         return Enum.GetValues<EConfigType>().Select(table => new TableRecipe(table, sheets, SourceOf(table, sheets)));
     }
 
@@ -19,7 +19,7 @@ public sealed class TableCatalog : ICatalog
     {
         var folder = Path.GetFileName(Path.GetDirectoryName(file));
         var name = folder == "Tables" ? Path.GetFileNameWithoutExtension(file) : folder;
-        if (!Enum.TryParse(name, out EConfigType table)) throw new InvalidDataException($"{file}: there is no table {name}.");
+        if (!Enum.TryParse(name, out EConfigType table)) throw new ContentException(file, 0, $"There is no table {name}.");
         return new(table, file, File.ReadAllText(file));
     }
 

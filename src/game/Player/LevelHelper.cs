@@ -1,3 +1,5 @@
+using Corvane.Audio;
+
 /// <summary>Answers questions about levels and chapters, and enters a level.</summary>
 public static class LevelHelper
 {
@@ -50,6 +52,7 @@ public static class LevelHelper
             return;
         }
         Records.Runtime.CurrLevelTable = level;
+        AudioManager.Instance.StopMusic(fade: true);
         FsmManager.Instance.Transition("NodeTown");
     }
 }

@@ -4,9 +4,9 @@ using nietras.SeparatedValues;
 namespace LowTide.Bake;
 
 /// <summary>One line of a table's CSV file, with its cells by column name.</summary>
-sealed class SheetRow(string place, TableColumn[] columns, Dictionary<string, string> cells)
+sealed class SheetRow(string file, int line, TableColumn[] columns, Dictionary<string, string> cells)
 {
-    public string Place => place;
+    public string Place => $"{Path.GetFileName(file)}, row {line}";
 
     /// <summary>All of the table's columns, whether or not the file names them.</summary>
     public TableColumn[] Columns => columns;
@@ -17,37 +17,35 @@ sealed class SheetRow(string place, TableColumn[] columns, Dictionary<string, st
     {
         var columns = ColumnsOf(sheet.Table);
         var lines = Lines(sheet);
-        if (lines is not [var (headerPlace, header), ..]) throw new InvalidDataException($"{sheet.File}: it has no header row.");
+        if (lines is not [var (headerLine, header), ..]) throw new ContentException(sheet.File, 0, "The file has no header row.");
         if (header.Except(columns.Select(column => column.Name)).FirstOrDefault() is { } unknown)
-            throw Mistake(headerPlace, $"the table {sheet.Table} has no column \"{unknown}\".");
-        if (header.Distinct().Count() < header.Length) throw Mistake(headerPlace, "it names a column twice.");
+            throw new ContentException(sheet.File, headerLine, $"The table has no column \"{unknown}\".");
+        if (header.Distinct().Count() < header.Length) throw new ContentException(sheet.File, headerLine, "A column is named twice.");
 
-        return lines[1..].ConvertAll(line => line.Cells.Length == header.Length
-            ? new SheetRow(line.Place, columns, header.Zip(line.Cells).ToDictionary())
-            : throw Mistake(line.Place, $"it has {line.Cells.Length} cells under {header.Length} columns."));
+        return lines[1..].ConvertAll(row => row.Cells.Length == header.Length
+            ? new SheetRow(sheet.File, row.Line, columns, header.Zip(row.Cells).ToDictionary())
+            : throw new ContentException(sheet.File, row.Line, $"The row has {row.Cells.Length} cells under {header.Length} columns."));
     }
 
     /// <summary>The row of the table of texts that a cell of this row refers to.</summary>
-    public SheetRow AsTextRow(TableColumn column) => new(place, ColumnsOf(EConfigType.AutoGenerateLanguage), new()
+    public SheetRow AsTextRow(TableColumn column) => new(file, line, ColumnsOf(EConfigType.AutoGenerateLanguage), new()
     {
         [nameof(CfgAutoGenerateLanguageTable.Id)] = $"{KeyHash.Of(this[column.Name])}",
         [nameof(CfgAutoGenerateLanguageTable.Lang)] = this[column.Name],
     });
 
-    public InvalidDataException Mistake(string reason) => Mistake(place, reason);
-
-    static InvalidDataException Mistake(string place, string reason) => new($"{place}: {reason}");
+    public ContentException Mistake(string reason) => new(file, line, reason);
 
     static TableColumn[] ColumnsOf(EConfigType table) => TableColumn.Of(Tables.ClassOf(table).BaseType!.GenericTypeArguments[0]);
 
-    static List<(string Place, string[] Cells)> Lines(TableSheet sheet)
+    static List<(int Line, string[] Cells)> Lines(TableSheet sheet)
     {
         using var reader = Sep.New(',')
             .Reader(options => options with { HasHeader = false, Unescape = true, Trim = SepTrim.Outer, DisableColCountCheck = true })
             .FromText(sheet.Csv);
-        List<(string, string[])> lines = [];
-        foreach (var line in reader)
-            if (!line.Span.IsWhiteSpace()) lines.Add(($"{sheet.File}, row {line.LineNumberFrom}", line[..].ToStringsArray()));
+        List<(int, string[])> lines = [];
+        foreach (var row in reader)
+            if (!row.Span.IsWhiteSpace()) lines.Add((row.LineNumberFrom, row[..].ToStringsArray()));
         return lines;
     }
 }

@@ -44,10 +44,10 @@ public sealed class TableMaker : IMaker<TableRecipe>
         foreach (var row in rows)
         {
             var text = row[nameof(ConfigTable.Id)];
-            if (text == "") throw row.Mistake("it has no Id.");
+            if (text == "") throw row.Mistake("The row has no Id.");
 
             var id = row.Columns[0].Encoding == ColumnEncoding.KeyHash ? KeyHash.Of(text) : Checked(row, row.Columns[0], Cells.Int);
-            if (!byId.TryAdd(id, row)) throw row.Mistake($"the Id {text} is already taken by {byId[id].Place}.");
+            if (!byId.TryAdd(id, row)) throw row.Mistake($"The Id {text} is already taken by {byId[id].Place}.");
         }
     }
 
@@ -65,7 +65,7 @@ public sealed class TableMaker : IMaker<TableRecipe>
         }
         catch (Exception error) when (error is FormatException or ArgumentOutOfRangeException)
         {
-            throw row.Mistake($"in {column.Name}, {(error is FormatException ? error.Message : "the row grows too long.")}");
+            throw row.Mistake($"In {column.Name}, {(error is FormatException ? error.Message : "the row grows too long.")}");
         }
     }
 }
