@@ -1,0 +1,32 @@
+namespace LowTide.Workbench;
+
+/// <summary>Each legend is on the map, and its pump and its trophies fit the screens that show them.</summary>
+sealed class LegendsCheck : Check
+{
+    const int MostFindsOfAPump = 10;
+
+    protected override void Run()
+    {
+        Demand(Tables.Legendlist.Find(DataPuzzle.FirstLegendId)?.RandomNum is [> 0, _], "Legendlist: the first legend must yield a find");
+        foreach (var area in Tables.Arealist.GetValues())
+            Demand(area.LegendPoint.Count >= area.LegendList.Count, area, "it has fewer points than legends");
+        Tables.Legendlist.GetValues().ForEach(CheckLegend);
+        Tables.Trophy.GetValues().ForEach(CheckTrophy);
+    }
+
+    void CheckLegend(CfgLegendlistTable legend)
+    {
+        Demand(legend.RandomNum is [>= 0 and var least, <= MostFindsOfAPump and var most] && least <= most, legend,
+            $"RandomNum is not a least and a most from 0 to {MostFindsOfAPump}");
+        Demand(legend.TrophyPool.Count > 0, legend, "it has no trophy");
+        Demand(Tables.Arealist.GetValues().Count(area => area.LegendList.Contains(legend.Id)) == 1, legend, "it is not in exactly one area");
+        Demand(Tables.Chatlist.GetValues().Exists(line => line.Param == legend.Id), legend, "it has no conversation");
+    }
+
+    void CheckTrophy(CfgTrophyTable trophy)
+    {
+        var inPit = Tables.Legendlist.Find(trophy.BelongLegend)?.TrophyPool.Contains(trophy.Id) == true;
+        Demand(inPit && trophy.Weight > 0, trophy, "its legend's pit never yields it");
+        Demand(Tables.Exhibition.GetValues().Exists(row => row.TrophyPool.Contains(trophy.Id)), trophy, "no exhibition shows it");
+    }
+}
