@@ -121,7 +121,7 @@ public sealed class Effects : ICatalog
             .. Enumerable.Range(0, 10).SelectMany(stroke => Thud(125).Placed(stroke * 0.25f, stroke % 2 == 0 ? 0.55f : 0.3f)),
             .. Bubbles(26, 2.3f).Placed(0.1f, 0.35f),
             Swell(500, 0.2f, 0.15f, 0.5f, 0.15f).To(1700).At(2.2f) with { Tremolo = (0.9f, 28) },
-        ], -1, 0.2f),
+        ], -4, 0.2f),
         new("pump_other", () => [.. Run(Drip, "G5", 0.1f), .. Run(Kalimba, "E5 A5 C#6", 0.06f)], -2, 0.25f),
         new("pump_special", () =>
         [
