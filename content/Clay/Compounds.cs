@@ -5,7 +5,7 @@ namespace LowTide.Content;
 /// <summary>Shapes joined, with each seam rounded over the softness.</summary>
 class Union(Shape[] parts, float softness) : Shape
 {
-    public override Box Bounds => Boxes.Around(parts.Select(part => part.Bounds)).Grown(softness / 2);
+    internal override Box BoundsUnder(Matrix4x4 m) => Boxes.Around(parts.Select(part => part.BoundsUnder(m))).Grown(softness / 2, m);
 
     protected Shape[] Parts => parts;
 
@@ -59,7 +59,7 @@ sealed class Cluster(Shape[] pieces) : Union(pieces, 0)
 /// <summary>What is left of a shape inside a tool (side 1) or outside it (side -1). The cut takes the tool's colour.</summary>
 sealed class Cut(Shape shape, Shape tool, float side, float softness) : Shape
 {
-    public override Box Bounds => side < 0 ? shape.Bounds : Overlap(shape.Bounds, tool.Bounds);
+    internal override Box BoundsUnder(Matrix4x4 m) => side < 0 ? shape.BoundsUnder(m) : Overlap(shape.BoundsUnder(m), tool.BoundsUnder(m));
 
     public override float Distance(Vector3 p) => -Union.Join(-shape.Distance(p), -side * tool.Distance(p), softness);
 
@@ -75,7 +75,7 @@ sealed class Cut(Shape shape, Shape tool, float side, float softness) : Shape
 
 sealed class Coated(Shape shape, Func<Vector3, Vector4, Vector4> coat) : Shape
 {
-    public override Box Bounds => shape.Bounds;
+    internal override Box BoundsUnder(Matrix4x4 m) => shape.BoundsUnder(m);
 
     public override float Distance(Vector3 p) => shape.Distance(p);
 
@@ -87,7 +87,7 @@ sealed class Coated(Shape shape, Func<Vector3, Vector4, Vector4> coat) : Shape
 /// <summary>A shape whose surface is pushed out by at most the depth.</summary>
 sealed class Displaced(Shape shape, float depth, Func<Vector3, float, float> distance) : Shape
 {
-    public override Box Bounds => shape.Bounds.Grown(depth);
+    internal override Box BoundsUnder(Matrix4x4 m) => shape.BoundsUnder(m).Grown(depth, m);
 
     public override float Distance(Vector3 p) => distance(p, shape.Distance(p));
 
@@ -117,9 +117,7 @@ abstract class Mapped(Shape shape) : Shape
 /// <param name="scale">The least that the matrix stretches any direction by.</param>
 sealed class Placed(Shape shape, Matrix4x4 outward, Matrix4x4 inward, float scale) : Mapped(shape)
 {
-    public override Box Bounds => Inner.Bounds is var box
-        ? Boxes.Around(Enumerable.Range(0, 8).Select(i => Outward(box.Min + box.Size * Boxes.Corner(i))))
-        : default;
+    internal override Box BoundsUnder(Matrix4x4 m) => Inner.BoundsUnder(outward * m);
 
     public static Placed Of(Shape shape, Matrix4x4 matrix, float scale)
     {
@@ -146,10 +144,12 @@ sealed class Curled(Shape shape, float post) : Mapped(shape)
     // The inside of the bend is squeezed, so distances there are shorter than they were.
     const float Squeeze = .8f;
 
-    public override Box Bounds => Inner.Bounds is var box
-        ? Boxes.Around(Enumerable.Range(0, 8 * 16).Select(i => Outward(box.Min + box.Size * (Boxes.Corner(i % 8) with { X = i / 8 / 15f }))))
-            .Grown(box.Size.X / 50)
-        : default;
+    internal override Box BoundsUnder(Matrix4x4 m)
+    {
+        var box = Inner.Bounds;
+        var edges = Enumerable.Range(0, 8 * 16).Select(i => box.Min + box.Size * (Boxes.Corner(i % 8) with { X = i / 8 / 15f }));
+        return Boxes.Around(edges.Select(Outward)).Grown(box.Size.X / 50).Under(m);
+    }
 
     public override float Distance(Vector3 p) => Inner.Distance(Inward(p)) * Squeeze;
 

@@ -17,6 +17,7 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
 
     Shape[] Shapes => [body, .. _parts.Select(part => part.Shape)];
 
+    /// <param name="name">"Claw/Thumb" is carried by the earlier part "Claw".</param>
     public Model With(string name, Shape shape, Vector3 pivot, params Gesture[] gestures)
     {
         _parts.Add(new(name, shape, pivot, gestures));
@@ -25,8 +26,8 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
 
     /// <summary>Adds a part and its mirror image, which moves a moment later.</summary>
     public Model WithPair(string name, Shape shape, Vector3 pivot, params Gesture[] gestures) =>
-        With(name + "Right", shape, pivot, gestures)
-            .With(name + "Left", shape.Flipped(), pivot with { X = -pivot.X }, [.. gestures.Select(gesture => gesture.Flipped().Later(.06f))]);
+        With(Sided(name, "Right"), shape, pivot, gestures)
+            .With(Sided(name, "Left"), shape.Flipped(), pivot with { X = -pivot.X }, [.. gestures.Select(g => g.Flipped().Later(.06f))]);
 
     /// <summary>Adds several parts, numbered, that make the same gesture one after another.</summary>
     public Model WithEach(string name, int count, Func<int, (Shape Shape, Vector3 Pivot)> make, Gesture gesture)
@@ -64,7 +65,7 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
         var root = new SceneObject(name);
         var pose = Attach(Attach(root, BodyPath, Vector3.Zero), PoseName, -(rest.Centre with { Y = rest.Min.Y }) * scale);
         pose.LocalRotation = lean;
-        SceneObject[] carriers = [pose, .. _parts.Select(part => Attach(pose, part.Name, part.Pivot * scale))];
+        SceneObject[] carriers = [pose, .. _parts.Select(part => Hinge(pose, part, scale))];
         var mesh = Merge(meshes, [Vector3.Zero, .. _parts.Select(part => part.Pivot)], scale);
         mesh.Bounds = new(new(0, rest.Size.Y * scale / 2, 0), rest.Size * scale);
 
@@ -80,6 +81,15 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
         var child = new SceneObject(name) { LocalPosition = at };
         child.SetParent(parent);
         return child;
+    }
+
+    static string Sided(string path, string side) => path.Replace("/", side + "/") + side;
+
+    SceneObject Hinge(SceneObject pose, Part part, float scale)
+    {
+        var carrier = _parts.Find(other => part.Name == $"{other.Name}/{Path.GetFileName(part.Name)}");
+        var offset = part.Pivot - (carrier?.Pivot ?? Vector3.Zero);
+        return Attach(carrier is null ? pose : pose.Child(carrier.Name)!, Path.GetFileName(part.Name), offset * scale);
     }
 
     static Mesh Merge(Mesh[] meshes, Vector3[] pivots, float scale) => new()

@@ -7,7 +7,7 @@ public abstract class Shape
     public const float Caution = 1.35f;
 
     /// <summary>Holds the whole shape, not always tightly.</summary>
-    public abstract Box Bounds { get; }
+    public Box Bounds => BoundsUnder(Matrix4x4.Identity);
 
     /// <summary>The lumps that only touch each other. Each is meshed alone, which keeps the lines between them crisp.</summary>
     public virtual IEnumerable<Shape> Pieces => [this];
@@ -41,6 +41,9 @@ public abstract class Shape
         return Vector3.Lerp(new(.5f, .38f, .54f), Vector3.One, open);
     }
 
+    /// <summary>Placements are passed down to the solids, since boxes round turned boxes would grow with every turn.</summary>
+    internal abstract Box BoundsUnder(Matrix4x4 placement);
+
     /// <summary>Three corners to a triangle, from a shape that knows a better mesh than sampling would find.</summary>
     internal virtual IEnumerable<SurfacePoint>? Facets() => null;
 }
@@ -54,6 +57,19 @@ public static class Boxes
     public static Box Around(IEnumerable<Box> boxes) => boxes.Aggregate((a, b) => Box.Between(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
 
     public static Box Grown(this Box box, float margin) => box with { Size = box.Size + new Vector3(2 * margin) };
+
+    public static Box Under(this Box box, Matrix4x4 m) => new(
+        Vector3.Transform(box.Centre, m),
+        (Vector4.Abs(m[0]) * box.Size.X + Vector4.Abs(m[1]) * box.Size.Y + Vector4.Abs(m[2]) * box.Size.Z).AsVector3());
+
+    /// <summary>The box round an egg that has been placed by a matrix.</summary>
+    public static Box OfEgg(Vector3 centre, Vector3 radii, Matrix4x4 m)
+    {
+        Vector4 x = m[0] * radii.X, y = m[1] * radii.Y, z = m[2] * radii.Z;
+        return new(Vector3.Transform(centre, m), 2 * Vector4.SquareRoot(x * x + y * y + z * z).AsVector3());
+    }
+
+    public static Box Grown(this Box box, float margin, Matrix4x4 m) => box with { Size = box.Size + OfEgg(default, new(margin), m).Size };
 
     public static float Longest(this Box box) => MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
 

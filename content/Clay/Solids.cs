@@ -17,7 +17,7 @@ sealed class Ellipsoid(Vector3 centre, Vector3 radii, int colour) : Solid(colour
     readonly Vector3 _inverse = Vector3.One / radii;
     readonly float _least = Min(radii.X, Min(radii.Y, radii.Z));
 
-    public override Box Bounds => new(centre, radii * 2);
+    internal override Box BoundsUnder(Matrix4x4 m) => Boxes.OfEgg(centre, radii, m);
 
     public override float Distance(Vector3 p)
     {
@@ -42,7 +42,8 @@ sealed class Taper : Solid
         _lean = Tan(Asin(Math.Clamp((endRadius - startRadius) / _length, -.999f, .999f)));
     }
 
-    public override Box Bounds => Boxes.Around([new Box(_start, new(2 * _startRadius)), new Box(_start + _axis * _length, new(2 * _endRadius))]);
+    internal override Box BoundsUnder(Matrix4x4 m) =>
+        Boxes.Around([Boxes.OfEgg(_start, new(_startRadius), m), Boxes.OfEgg(_start + _axis * _length, new(_endRadius), m)]);
 
     public override float Distance(Vector3 p)
     {
@@ -55,7 +56,7 @@ sealed class Taper : Solid
 
 sealed class RoundedBox(Vector3 centre, Vector3 size, float rounding, int colour) : Solid(colour)
 {
-    public override Box Bounds => new(centre, size);
+    internal override Box BoundsUnder(Matrix4x4 m) => new Box(centre, size).Under(m);
 
     public override float Distance(Vector3 p)
     {
@@ -66,7 +67,7 @@ sealed class RoundedBox(Vector3 centre, Vector3 size, float rounding, int colour
 
 sealed class Torus(Vector3 centre, float radius, float thickness, int colour) : Solid(colour)
 {
-    public override Box Bounds => new Box(centre, new(2 * radius, 0, 2 * radius)).Grown(thickness);
+    internal override Box BoundsUnder(Matrix4x4 m) => Boxes.OfEgg(centre, new(radius, 0, radius), m).Grown(thickness, m);
 
     public override float Distance(Vector3 p) => new Vector2(Clay.Reach(p - centre) - radius, p.Y - centre.Y).Length() - thickness;
 }
@@ -77,7 +78,8 @@ sealed class Revolved(Vector2[] profile, float rounding, int colour) : Solid(col
     // The profile and its mirror image as one outline, so that the axis is no edge.
     readonly Outline _section = new([.. profile, .. Enumerable.Reverse(profile).Select(point => point with { X = -point.X })]);
 
-    public override Box Bounds => (_section.Bounds with { Size = _section.Bounds.Size with { Z = _section.Bounds.Size.X } }).Grown(rounding);
+    internal override Box BoundsUnder(Matrix4x4 m) =>
+        Boxes.Around(profile.Select(point => Boxes.OfEgg(new(0, point.Y, 0), new(point.X, 0, point.X), m))).Grown(rounding, m);
 
     public override float Distance(Vector3 p) => _section.Distance(new(Clay.Reach(p), p.Y)) - rounding;
 }
@@ -85,7 +87,8 @@ sealed class Revolved(Vector2[] profile, float rounding, int colour) : Solid(col
 /// <summary>An outline in x and y, given a thickness in z.</summary>
 sealed class Extruded(Outline outline, float thickness, float rounding, int colour) : Solid(colour)
 {
-    public override Box Bounds => outline.Bounds with { Size = outline.Bounds.Size + new Vector3(2 * rounding, 2 * rounding, thickness) };
+    internal override Box BoundsUnder(Matrix4x4 m) =>
+        new Box(outline.Bounds.Centre, outline.Bounds.Size + new Vector3(2 * rounding, 2 * rounding, thickness)).Under(m);
 
     public override float Distance(Vector3 p)
     {
@@ -125,7 +128,7 @@ sealed class Eyeball(int white, float pupil) : Shape
     readonly Vector4 _white = new(Clay.Rgb(white), .5f);
     readonly Quaternion _toGlint = Geometry.Euler(-24 * pupil, 20 * pupil, 0);
 
-    public override Box Bounds => new(Vector3.Zero, new(2));
+    internal override Box BoundsUnder(Matrix4x4 m) => Boxes.OfEgg(default, Vector3.One, m);
 
     public override float Distance(Vector3 p) => p.Length() - 1;
 

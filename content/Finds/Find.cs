@@ -39,8 +39,12 @@ public sealed record Find(string Name, int Size, string Bag, Func<Model> Model, 
     {
         FindKind.Boss => 5000,
         FindKind.Catch => 1400 + 300 * Size,
+        FindKind.Cover => 2000,
         _ => 1400,
     };
+
+    public static Find Boss(string name, string bag, Func<Model> model, [CallerFilePath] string sourceFile = "") =>
+        new(name, 4, bag, model, sourceFile) { Kind = FindKind.Boss, Span = .85f };
 
     public IEnumerable<Recipe> Recipes()
     {

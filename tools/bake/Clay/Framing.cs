@@ -6,7 +6,7 @@ namespace LowTide.Bake;
 static class Framing
 {
     const int Sketch = 160;
-    const float ShadowRoom = .05f, MostStretch = 1.16f, SpillCost = 2.2f;
+    const float ShadowRoom = .05f, MostStretch = 1.12f, SpillCost = 2.2f;
 
     public static Matrix4x4 Of(ClayPicture picture)
     {
@@ -18,7 +18,9 @@ static class Framing
 
         var size = new Vector2(picture.Width, picture.Height);
         var margin = picture.Outline + 1 + (picture.Shadow ? ShadowRoom * size.X : 0);
-        var fit = picture.Cells is { } cells ? OverCells(figure, cells, size, margin) : Within(figure, size, margin, picture.Shadow ? 1 : .5f);
+        var fit = picture.Cells is { } cells and not ["#"]
+            ? OverCells(figure, cells, size, margin)
+            : Within(figure, size, margin, picture.Shadow ? 1 : .5f);
         var depth = MathF.Sqrt(fit.GetDeterminant());
         return sketch * new Matrix4x4(fit) * Matrix4x4.CreateScale(1, 1, depth);
     }
