@@ -1,4 +1,7 @@
 using Corvane;
+using Corvane.Patch;
+using Corvane.Pool;
+using Corvane.Resource;
 using LowTide.Tests.Engine;
 
 namespace LowTide.Tests.Framework;
@@ -59,6 +62,32 @@ public sealed class DeveloperConsoleTests
     });
 
     [Fact]
+    public void ALoadedTemplateShowsOnThePoolPageAndItsBundlesCanBeSearched() => Sandbox.Run(() =>
+    {
+        using var console = new Overlay(new RigSetup().Device);
+        var services = new LocalBundleServices();
+        var start = SceneObject.FindByName("Launcher")!.Components[0].StartRoutine(services.InitializeAsync(false));
+        console.RunUntil(() => start.IsDone);
+        CorvaneEngine.CreateModule<ResourceManager>(
+            new ResourceManager.CreateParameters { LocationRoot = GameLauncher.LocationRoot, BundleServices = services });
+        CorvaneEngine.CreateModule<GameObjectPoolManager>().Spawn("Particle/splash");
+        console.RunUntil(() =>
+        {
+            CorvaneEngine.Update();
+            return GameObjectPoolManager.Instance.IsAllDone();
+        });
+
+        console.Open("游戏对象池");
+        Assert.EndsWith("池总数：1[Particle/splash] CacheCount = 0 SpwanCount = 1", console.Text);
+        console.Click("资源系统");
+        Assert.Equal(AssetSystem.GetLoaderCount(), console.Text.Split("资源名称：").Length - 1);
+        console.Tap(new Vector2(400, 1920 - 60));
+        console.Stage.Host.Input.Enqueue(new(InputKind.Text, Text: "no such bundle"));
+        console.Step();
+        Assert.EndsWith($"加载器总数：{AssetSystem.GetLoaderCount()}", console.Text);
+    });
+
+    [Fact]
     public void AHookThatDrawsNothingCostsNoPass() => Sandbox.Run(() =>
     {
         using var console = new Overlay { Draws = false };
@@ -74,7 +103,8 @@ public sealed class DeveloperConsoleTests
             var glyphs = Enumerable.Range(' ', char.MaxValue).Select(code => new Glyph(code, 0.5f, new(0, 0, 0.5f, 1), new(code, 0, 0, 0)));
             Font.Main = new() { Texture = new(), Ascent = 1, Glyphs = [.. glyphs] };
             DeveloperConsole.Initialize(Corvane.AssemblyUtility.GameAssemblyName);
-            Assert.Equal(["Not found console_background texture in Resources folder."], TakeProblems());
+            if (Device.Facts.PackageFolder == "")
+                Assert.Equal(["Not found console_background texture in Resources folder."], TakeProblems());
             SceneObject.Spawn("Launcher").Add(new Hooks(this));
         }
 
