@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -20,6 +21,7 @@ sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>Null where there is no device.</summary>
     public static Speakers? Open()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SampleRate };
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
@@ -34,4 +36,15 @@ sealed unsafe class Speakers : IAudioOutput, IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
+
+    // Without a sound card, this library fills the terminal with complaints that mean nothing to a player.
+    static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
 }

@@ -56,7 +56,10 @@ click_quickly() {
 Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
 xvfb=$!
 eventually test -s "$scratch/display"
-export DISPLAY=":$(<"$scratch/display")" XDG_DATA_HOME=$scratch/data SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=none
+export DISPLAY=":$(<"$scratch/display")" XDG_DATA_HOME=$scratch/data SDL_VIDEO_DRIVER=x11
+
+# As on a machine without a sound card.
+export SDL_AUDIO_DRIVER=alsa ALSA_CONFIG_PATH=/dev/null
 
 dotnet "$game/LowTide.dll" 2>"$scratch/game-errors" &
 running=$!

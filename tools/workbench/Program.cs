@@ -4,7 +4,7 @@ var verbs = Roll.Of<Verb>();
 if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))
 {
     Console.Error.WriteLine("Usage: workbench VERB");
-    foreach (var (name, known) in verbs) Console.Error.WriteLine($"  {$"{name} {known.Usage}",-48} {known.Summary}");
+    foreach (var (name, known) in verbs) Console.Error.WriteLine($"\n  {name} {known.Usage}\n      {known.Summary}");
     return 2;
 }
 
