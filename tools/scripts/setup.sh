@@ -28,5 +28,5 @@ build() {
     echo "Low Tide needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
     return 1
   fi
-  dotnet build "$root/$1" -c "$2" -v quiet -consoleLoggerParameters:NoSummary >&2
+  dotnet msbuild "$root/$1" -restore -maxCpuCount -property:Configuration="$2" -verbosity:quiet >&2
 }
