@@ -28,5 +28,9 @@ build() {
     echo "Low Tide needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
     return 1
   fi
-  dotnet msbuild "$root/$1" -restore -maxCpuCount -property:Configuration="$2" -verbosity:quiet >&2
+
+  # The first build is long enough to want its progress shown.
+  local verbosity=quiet
+  [[ -d $root/artifacts ]] || verbosity=minimal
+  dotnet msbuild "$root/$1" -restore -maxCpuCount -property:Configuration="$2" -verbosity:$verbosity >&2
 }
