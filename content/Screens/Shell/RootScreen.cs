@@ -4,5 +4,5 @@ namespace LowTide.Content;
 
 public sealed class RootScreen : ICatalog
 {
-    public IEnumerable<Recipe> Recipes() => [Piece("UIPanel/UIRoot", () => Screen("", Layer("UIDesktop")))];
+    public IEnumerable<Recipe> Recipes() => [Piece("UIPanel/UIRoot", () => Screen("", Layer("UIDesktop"), PublisherScreens.Build()))];
 }

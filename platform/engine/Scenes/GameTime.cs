@@ -40,11 +40,11 @@ sealed class FrameClock
 
     public long Frame { get; private set; }
 
-    public void Advance(float seconds)
+    public void Advance(float seconds, bool interrupted)
     {
         UnscaledDelta = Math.Min(seconds, LongestFrame);
-        Delta = UnscaledDelta * Scale;
-        Now += Delta;
+        Delta = interrupted ? UnscaledDelta : UnscaledDelta * Scale;
+        if (!interrupted) Now += Delta;
         Real += seconds;
         Frame++;
     }

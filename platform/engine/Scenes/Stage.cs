@@ -27,6 +27,12 @@ public sealed partial class Stage : IDisposable
     /// <summary>Why the game gave up, in words for the player.</summary>
     public string? Failure { get; internal set; }
 
+    /// <summary>
+    /// While this is set, only the components under it get their per-frame hooks. Game time, routines and tweens stand
+    /// still, as they do when another app covers the game.
+    /// </summary>
+    public SceneObject? Interruption { get; set; }
+
     internal FrameClock Time { get; } = new();
 
     internal Roster<Routine> Routines { get; } = new();
@@ -51,7 +57,7 @@ public sealed partial class Stage : IDisposable
     /// <summary>Runs one frame that is <paramref name="seconds"/> long.</summary>
     public void Frame(float seconds)
     {
-        Time.Advance(seconds);
+        Time.Advance(seconds, interrupted: Interruption is not null);
         SceneLoad.AdvanceAll();
 
         Service<Keyboard>().StartFrame();
@@ -60,9 +66,11 @@ public sealed partial class Stage : IDisposable
         StartNewComponents();
         Call(Hook.Update);
 
-        foreach (var routine in Routines) routine.ResumeOnceThisFrame();
-
-        Tween.StepAll();
+        if (Interruption is null)
+        {
+            foreach (var routine in Routines) routine.ResumeOnceThisFrame();
+            Tween.StepAll();
+        }
 
         StartNewComponents();
         Call(Hook.Animate);
@@ -96,7 +104,8 @@ public sealed partial class Stage : IDisposable
 
     internal void Call(Hook hook)
     {
-        foreach (var component in Hooked(hook)) component.Call(hook);
+        foreach (var component in Hooked(hook))
+            if (Interruption is null || component.Owner.IsUnder(Interruption)) component.Call(hook);
     }
 
     void Deliver(InputEvent input)
