@@ -1,3 +1,5 @@
+using LowTide.Publisher;
+
 namespace LowTide.Workbench;
 
 /// <summary>The screens that frame the game: the title, the curtain, the settings and the overlay's dialogs.</summary>
@@ -24,6 +26,12 @@ sealed class ShellTour : Tour
         Show("item", () => tips.ShowExhibitionTips("Starfish", "Starfish", "It can grow an arm back.", true, false, 12), "ExhibitionTipsMask");
         Show("info", () => tips.ShowExhibitionRewardInfo(Tables.Item[1001]), "ExhibitionRewardTipsMask");
         Show("room", tips.ShowExhibitionUnlockTips, "ExhibitionUnlockMask");
+        Show("video", () => LocalPublisher.Current.Screens!.ShowVideo(5, _ => { }), "BtnSkipVideo");
+        Show("age", () => LocalPublisher.Current.Screens!.ShowVerification(_ => { }), "BtnAdult");
+        tips.ShowTips("Tips_WarehouseFull");
+        tips.ShowCoinAnim(tips.Go.Position, tips.Go.Position + new Vector3(3, 8, 0), null, null);
+        game.Run(0.3f);
+        Shot("toast");
 
         void Show(string name, Action open, string close)
         {
