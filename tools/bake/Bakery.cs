@@ -1,12 +1,14 @@
 using System.Collections.Concurrent;
 using LowTide.Content;
+using LowTide.Publisher;
 
 namespace LowTide.Bake;
 
 /// <summary>One run of the bake: from recipes to the package's folder.</summary>
 public sealed class Bakery(string cacheFolder)
 {
-    static readonly SavedTypes Types = new([typeof(Corvane.CorvaneEngine).Assembly, typeof(GameLauncher).Assembly]);
+    static readonly SavedTypes Types =
+        new([typeof(Corvane.CorvaneEngine).Assembly, typeof(LocalPublisher).Assembly, typeof(GameLauncher).Assembly]);
 
     readonly Mistakes _mistakes = new();
     readonly Fingerprinter _fingerprints = new();

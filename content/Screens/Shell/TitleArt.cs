@@ -11,7 +11,7 @@ public sealed class TitleArt : ICatalog
     [
         new ClayPicture(Folder + "logo", Logo.Shape, 900, 640) { Pitch = 8, Outline = 12 },
         new ClayPicture(Folder + "cloud", Cloud, 420, 200) { Pitch = 5, Outline = 0 },
-        new ClayPicture(Folder + "lighthouse", Lighthouse, 380, 420) { Pitch = 10, Yaw = 15, Outline = 3 },
+        new ClayPicture(Folder + "lighthouse", Lighthouse, 280, 310) { Pitch = 10, Yaw = 15, Outline = 3 },
         new ClayPicture(Folder + "boat", Boat, 190, 200) { Pitch = 10, Yaw = 15, Outline = 3 },
         new ClayPicture(Folder + "bucket", Bucket, 340, 400) { Pitch = 26, Shadow = true },
         OnSand("ShoreCrab", 560, 440), OnSand("Starfish", 240, 210), OnSand("Scallop", 180, 160), OnSand("Whelk", 170, 150),
@@ -19,7 +19,7 @@ public sealed class TitleArt : ICatalog
     ];
 
     static ClayPicture OnSand(string find, int width, int height) =>
-        new(Folder + find, () => Cast.Named("ShoreCrab").Model().Whole, width, height) { Pitch = 42, Shadow = true };
+        new(Folder + find, () => Cast.Named(find).Model().Whole, width, height) { Pitch = 42, Shadow = true };
 
     static Shape Cloud() => Blend(.1f,
         Ball(V(0, .3f, 0), .55f, 0xFFFFFF), Ball(V(.62f, .12f, 0), .38f, 0xFFFFFF), Ball(V(-.6f, .18f, .05f), .42f, 0xFFFFFF),
