@@ -19,7 +19,7 @@ sealed class LegendsCheck : Check
         Demand(legend.RandomNum is [>= 0 and var least, <= MostFindsOfAPump and var most] && least <= most, legend,
             $"RandomNum is not a least and a most from 0 to {MostFindsOfAPump}");
         Demand(legend.TrophyPool.Count > 0, legend, "it has no trophy");
-        Demand(Tables.Arealist.GetValues().Count(area => area.LegendList.Contains(legend.Id)) == 1, legend, "it is not in exactly one area");
+        Demand(Tables.Arealist.GetValues().Count(area => area.LegendList.Contains(legend.Id)) == 1, legend, "it needs exactly one area");
         Demand(Tables.Chatlist.GetValues().Exists(line => line.Param == legend.Id), legend, "it has no conversation");
     }
 

@@ -15,9 +15,10 @@ sealed class LevelsCheck : Check
 
         for (var id = PlayerId; id <= LastToolId; id++) Demand(Tables.Object.ContainsKey(id), $"Object: the player needs row {id}");
         Demand(Tables.Unlock.ContainsKey(DescriptionGate), $"Unlock: the descriptions need row {DescriptionGate}");
-        Demand(Tables.Chapter.GetKeys().SequenceEqual(Enumerable.Range(1, Tables.Chapter.Count)), "Chapter: the ids do not count up from 1");
+        Demand(Tables.Chapter.GetKeys().SequenceEqual(Enumerable.Range(1, Tables.Chapter.Count)), "Chapter: the ids have a gap");
 
-        foreach (var find in Tables.Object.GetValues().Where(ObjectRows.IsBagFind)) Demand(find.Price > 0, find, "a bag find needs a price");
+        foreach (var find in Tables.Object.GetValues().Where(ObjectRows.IsBagFind))
+            Demand(find.Price > 0, find, "a bag find needs a price");
         Tables.Chapter.GetValues().ForEach(CheckChapter);
         Tables.Level.GetValues().ForEach(CheckLevel);
     }
@@ -25,7 +26,7 @@ sealed class LevelsCheck : Check
     void CheckChapter(CfgChapterTable chapter)
     {
         var levels = Tables.Level.GetValues().Where(level => level.ChapterId == chapter.Id).Select(level => level.LevelSerial);
-        Demand(levels.SequenceEqual(Enumerable.Range(1, chapter.NumLevel)), chapter, $"its levels do not count from 1 to {chapter.NumLevel}");
+        Demand(levels.SequenceEqual(Enumerable.Range(1, chapter.NumLevel)), chapter, $"its levels are not 1 to {chapter.NumLevel}");
         Demand(chapter.Id == 1 || chapter.UnlockItem > 0, chapter, "it has no item to be unlocked with");
     }
 
@@ -41,7 +42,7 @@ sealed class LevelsCheck : Check
         {
             var points = Tables.Spawn.GetValues().FindAll(point => point.Scene == sceneId);
             var firstVisit = points.ConvertAll(point => point.FirstPool);
-            Demand(SureCount(firstVisit, find => find.IsCurrency == 1) > 0, level, $"a first visit to scene {sceneId} may offer no currency");
+            Demand(SureCount(firstVisit, find => find.IsCurrency == 1) > 0, level, $"scene {sceneId} may offer no currency at first");
             CheckTargets(level, sceneId, firstVisit);
             CheckTargets(level, sceneId, points.ConvertAll(point => point.EventPool));
         }
@@ -55,5 +56,6 @@ sealed class LevelsCheck : Check
     }
 
     // The pools that can draw nothing else.
-    int SureCount(List<int> pools, Func<CfgObjectTable, bool> wanted) => pools.Count(pool => _pools[pool].Any() && _pools[pool].All(wanted));
+    int SureCount(List<int> pools, Func<CfgObjectTable, bool> wanted) =>
+        pools.Count(pool => _pools[pool].Any() && _pools[pool].All(wanted));
 }

@@ -16,7 +16,7 @@ sealed class TasksCheck : Check
         foreach (var task in Tables.Task.GetValues())
         {
             Demand(chain.Contains(task.Id), task, "the chain never comes to it");
-            if (task.NextTask == NoNextTask) Demand(task.Rewards is [{ ItemType: ItemType.None }], task, "the end of the chain has a reward");
+            if (task.NextTask == NoNextTask) Demand(task.Rewards is [{ ItemType: ItemType.None }], task, "the last row has a reward");
             else CheckGoal(task);
         }
     }

@@ -17,7 +17,8 @@ sealed class TownCheck : Check
             Demand(boxes.Exists(box => box.BoxSize == find.Size), find, $"no market box takes size {find.Size}");
 
         var lines = Tables.Exhibition.GetValues().SelectMany(row => row.ChatPool).Select(Tables.Chatlist.Find).OfType<CfgChatlistTable>();
-        foreach (var line in lines) Demand(!Tables.Legendlist.ContainsKey(line.Param), line, "a visitor's line is in a legend's conversation");
+        foreach (var line in lines)
+            Demand(!Tables.Legendlist.ContainsKey(line.Param), line, "a visitor's line is in a legend's conversation");
     }
 
     static bool CountsFromOne(IEnumerable<int> numbers) =>

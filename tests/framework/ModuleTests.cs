@@ -1,0 +1,97 @@
+using Corvane;
+
+namespace LowTide.Tests.Framework;
+
+public class ModuleTests
+{
+    static readonly List<string> Calls = [];
+
+    [Fact]
+    public void ModulesUpdateByPriorityAndThenInTheOrderOfCreation() => Sandbox.Run(() =>
+    {
+        CorvaneEngine.CreateModule<Module<int>>();
+        CorvaneEngine.CreateModule<Module<byte>>(5);
+        CorvaneEngine.CreateModule<Module<char>>();
+        Assert.Contains("is already existed", Assert.Throws<Exception>(() => CorvaneEngine.CreateModule<Module<int>>()).Message);
+
+        CorvaneEngine.Update();
+        Assert.Equal(["Byte", "Int32", "Char"], Calls);
+    });
+
+    [Fact]
+    public void TheWatchdogNoticesThatNobodyDrivesTheModules() => Sandbox.Run(() =>
+    {
+        using var rig = new Rig();
+        CorvaneEngine.Initialize(SceneObject.Spawn("Host").Add<Idle>(), null);
+        rig.Run(3);
+        Assert.EndsWith("Please call update method : CorvaneEngine.Update", Assert.Single(rig.TakeProblems()));
+    });
+
+    [Fact]
+    public void TheNewestListenerComesFirstAndMayUnsubscribeOthers() => Sandbox.Run(() =>
+    {
+        var bus = CorvaneEngine.CreateModule<EventManager>();
+        var group = new EventGroup();
+        bus.AddListener<Ping>(_ => Calls.Add("oldest"));
+        group.AddListener<Ping>(() => Calls.Add("removed"));
+        group.AddListener<Ping>(ping => Calls.Add(ping.Text));
+        group.AddListener<Ping>(group.RemoveAllListener);
+        group.AddListener<Ping>(ping => Calls.Add($"newest {ping.Text}"));
+
+        var ping = ReferencePool.Spawn<Ping>();
+        ping.Text = "hello";
+        bus.SendMessage(ping);
+
+        Assert.Equal(["newest hello", "oldest"], Calls);
+        Assert.Contains("already exists", Assert.Throws<Exception>(() => ReferencePool.Release(ping)).Message);
+        Assert.Equal((ping, ""), (ReferencePool.Spawn<Ping>(), ping.Text));
+    });
+
+    [Fact]
+    public void AStateMachineMovesOnlyOnceItRunsAndWhereItsGraphAllows() => Sandbox.Run(() =>
+    {
+        CorvaneLog.RegisterCallback((level, _) => Calls.Add($"{level}"));
+        var machine = new FiniteStateMachine { Graph = new("Home") };
+        foreach (var name in new[] { "Home", "Beach", "Pit" }) machine.AddNode(new Node(name));
+        machine.Graph.AddTransition("Home", ["Beach"]);
+        machine.Graph.AddTransition("Beach", []);
+
+        machine.Transition("Beach");
+        machine.Run("Home");
+        machine.Transition("Beach");
+        machine.Transition("Pit");
+        machine.RevertToPreviousNode();
+
+        Assert.Equal(["Error", "+Home", "-Home", "+Beach", "Error", "-Beach", "+Home"], Calls);
+        Assert.Equal("Beach", machine.PreviousNodeName);
+    });
+
+    sealed class Idle : Component;
+
+    sealed class Module<T> : ModuleSingleton<Module<T>>, IModule
+    {
+        public void OnCreate(object? createParam) { }
+
+        public void OnUpdate() => Calls.Add(typeof(T).Name);
+
+        public void OnGUI() { }
+    }
+
+    sealed class Ping : IEventMessage, IReference
+    {
+        public string Text = "";
+
+        public void OnRelease() => Text = "";
+    }
+
+    sealed record Node(string Name) : IFsmNode
+    {
+        public void OnEnter() => Calls.Add($"+{Name}");
+
+        public void OnUpdate() { }
+
+        public void OnExit() => Calls.Add($"-{Name}");
+
+        public void OnHandleMessage(object msg) { }
+    }
+}

@@ -1,0 +1,168 @@
+using static LowTide.Tests.Game.SmallTown;
+
+namespace LowTide.Tests.Game;
+
+/// <summary>Everything that goes by the wall clock, while the game runs and while it is closed.</summary>
+public class ClockTests
+{
+    static EnergyManager Energy => EnergyManager.Instance;
+
+    static int[] DailyCounts =>
+        [Records.Market.TodayAutoTimes, Records.Market.TodayGridTimes, Records.Market.TodayHouseTimes, Records.Puzzle.TodayFreeTimes];
+
+    [Fact]
+    public void EnergyComesBackAPointAtATimeAndASecondPaymentKeepsTheClock() => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown();
+        Assert.True(Energy.CostEnergy(2));
+        town.Pass(200);
+        Assert.True(Energy.CostEnergy(1));
+        Assert.False(Energy.CostEnergy(3));
+
+        town.Pass(100);
+        Assert.Equal((2, 0), (Energy.GetEnergy(), Energy.GetNextRecoverEnergySeconds()));
+        town.Pass(1);
+        Assert.Equal((3, 300), (Energy.GetEnergy(), Energy.GetNextRecoverEnergySeconds()));
+    });
+
+    [Fact]
+    public void EnergyVideosCoolDownAndAreLimitedByCalendarDay() => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown(start: Morning.AddHours(14));
+        QuarloSdkUtils.NoAdsTest = true;
+        foreach (var (wait, energy) in new[] { (0, 10), (59, 10), (1, 15), (60, 15), (Hour, 20) })
+        {
+            town.Pass(wait);
+            Energy.WatchVideoToGainEnergy(null, AdPlacement.GainEnergy.Description);
+            Assert.Equal(energy, Energy.GetEnergy());
+        }
+    });
+
+    [Theory]
+    [InlineData(599, 1, false, 1)]
+    [InlineData(650, 2, true, 1)]
+    [InlineData(20 * Hour - 1, 5, true, 1)]
+    [InlineData(20 * Hour, 5, true, 0)]
+    [InlineData(3 * Day, 5, true, 0)]
+    [InlineData(-Day, 0, false, 1)]
+    public void TimeAwayCountsAfterARestart(int secondsAway, int energy, bool sold, int dailyCount)
+    {
+        var save = new MemoryPreferenceStore();
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            UseTheDailyVideos();
+            Energy.CostEnergy(5);
+            Records.Market.ReqStoreObjects([Crab]);
+            Records.Market.ReqSetGrid(12, Crab);
+            town.Stage.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save, Morning.AddSeconds(secondsAway));
+            Assert.Equal(energy, Energy.GetEnergy());
+            Assert.Equal(sold, Records.Market.ReqRewardGrid(12, setDirty: true));
+            Assert.Equal(Enumerable.Repeat(dailyCount, 4), DailyCounts);
+        });
+    }
+
+    [Fact]
+    public void EachRefreshInstantThatPassesIsAnnouncedOnce() => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown(start: Morning.AddHours(-5));
+        var days = town.Heard<PlayerEvent.NewDay>();
+        UseTheDailyVideos();
+
+        town.Pass(Hour - 1);
+        Assert.Equal([1, 1, 1, 1], DailyCounts);
+        Assert.False(Records.Puzzle.TryFreePump());
+        town.Pass(1);
+        Assert.Equal([0, 0, 0, 0], DailyCounts);
+        Assert.True(Records.Puzzle.TryFreePump());
+
+        town.Sleep(3 * Day);
+        town.Run(6);
+        Assert.Equal(4, days.Count);
+        Assert.Equal(new DateTime(2030, 6, 6, 5, 0, 0), Records.Runtime.LastRefreshTime);
+    });
+
+    [Theory]
+    [InlineData(600, 0)]
+    [InlineData(601, 300)]
+    [InlineData(603, 302)]
+    [InlineData(3 * Day, 3600)]
+    public void OfflineIncomeIsPaidOnceEvenIfTheGameThenCrashes(int secondsAway, int income)
+    {
+        var save = SaveWithATrophy();
+        for (var run = 0; run < 2; run++)
+        {
+            Sandbox.Run(() =>
+            {
+                using var town = new SmallTown(save, Morning.AddSeconds(secondsAway));
+                OfflineIncomeOffer.Make((_, _, takePlain) => takePlain(), _ => { });
+                town.Step();
+                Assert.Equal(100 + income, Records.Player.Coins);
+            });
+        }
+    }
+
+    [Fact]
+    public void TheOfflineOfferComesBackWhenTheVideoGivesNothing()
+    {
+        var save = SaveWithATrophy();
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save, Morning.AddHours(3));
+            var offers = new Queue<Action>();
+            OfflineIncomeOffer.Make((_, takeDouble, _) => offers.Enqueue(takeDouble), _ => { });
+
+            offers.Dequeue()();
+            Assert.Contains("ShowRewardVideo", Assert.Single(town.TakeProblems()));
+            Assert.Equal(100, Records.Player.Coins);
+
+            QuarloSdkUtils.NoAdsTest = true;
+            offers.Dequeue()();
+            Assert.Equal((7300, 0), (Records.Player.Coins, offers.Count));
+        });
+    }
+
+    [Fact]
+    public void ThePiggyBankFillsOnlyDuringPlayAndUpToItsCap()
+    {
+        var save = SaveWithATrophy();
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save, Morning.AddMinutes(5));
+            Assert.Equal(20, Records.Hall.GetOnlineIncome(), tolerance: 0.1);
+            Assert.Equal(DataExhibitionHall.EOnlineIncomeStage.HintTime, Records.Hall.OnlineIncomeStage());
+
+            Records.Hall.AddOnlineTime(500);
+            Assert.Equal(100, Records.Hall.GetOnlineIncome());
+            Assert.Equal(DataExhibitionHall.EOnlineIncomeStage.FullTime, Records.Hall.OnlineIncomeStage());
+        });
+    }
+
+    static void UseTheDailyVideos()
+    {
+        Records.Market.ReqAdAllGrid(1);
+        Records.Market.ReqBuyGrid(12, force: true);
+        Records.Market.ReqHouseLevelup(force: true);
+        Records.Puzzle.ReqFreePump();
+    }
+
+    // Twenty seconds of play with a trophy that earns a coin a second, ending in the small town's morning.
+    static MemoryPreferenceStore SaveWithATrophy()
+    {
+        var save = new MemoryPreferenceStore();
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save, Morning.AddMinutes(-1));
+            Records.Puzzle.ReqStoreTrophy(1);
+            SceneObject.Spawn("Income").Add<ExhibitionHallIncomeManager>();
+            town.Run(20);
+            town.Clock.SetUtcNow(new(Morning, TimeSpan.Zero));
+            town.Stage.Quit();
+        });
+        return save;
+    }
+}

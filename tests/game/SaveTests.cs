@@ -1,0 +1,95 @@
+using Newtonsoft.Json.Linq;
+using static LowTide.Tests.Game.SmallTown;
+
+namespace LowTide.Tests.Game;
+
+public class SaveTests
+{
+    // 1906707000 is ten minutes before the small town's morning.
+    static Dictionary<string, string> HandWritten => new()
+    {
+        ["STORAGE_DATA_PLAYER"] = """{"ArchiveVersion":7,"Coins":5000000000,"TaskId":1,"TaskProgress":0,"ScanObjDesIds":[4]}""",
+        ["STORAGE_DATA_LEVEL"] = """{"ArchiveVersion":7,"ChapterId":1,"LevelId":1002,"NeedUnlockNextChapter":true,"ScanLevelIds":[1001]}""",
+        ["STORAGE_DATA_ENERGY"] = """
+            {"ArchiveVersion":7,"Energy":2,"BeginRecoverTime":1906707500,"WatchVideoTime":1906707000,"WatchedVideoCount":1}
+            """,
+        ["STORAGE_DATA_FishMarket"] = """
+            {"ArchiveVersion":7,"UnlockGridIds":[12],"HouseLevel":2,"LayItems":[1,9,3],
+             "GridInfos":{"12":{"GridId":12,"ObjectId":3,"SellTime":600,"SetTime":1906707000}},
+             "TodayAutoTimes":1,"LastAutoTime":1906707001,"TodayGridTimes":2,"LastGridTime":1906707002,
+             "TodayHouseTimes":3,"LastHouseTime":1906707003}
+            """,
+        ["STORAGE_DATA_ExhibitionHall"] = """
+            {"ArchiveVersion":7,"unlockedAreaID":[1,2],"unlockedHallID":[1],"onlineTimeAfterIncome":12.5,
+             "lastOfflineIncomeTime":"2030-06-03T08:00:00","gainedRewardExhibitions":[1],"showedReward":null,"IsGainOffline":true}
+            """,
+        ["STORAGE_DATA_PUZZLE"] = """
+            {"ArchiveVersion":7,"RewardTrophyIds":[2,1],"ScanLegendIds":[1],"TodayFreeTimes":1,"LastFreeTime":1906707000,
+             "LastCostTime":1906707001,"LotteryTimes":3,"LotteryBaseTimes":2}
+            """,
+    };
+
+    [Fact]
+    public void HandWrittenRecordsLoadAndAreWrittenBackWithTheSameMembers()
+    {
+        var save = new MemoryPreferenceStore();
+        foreach (var (key, json) in HandWritten) save[key] = json;
+
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            Assert.Equal(int.MaxValue, UITools.GetItemNum(ItemType.Res, ItemId.COIN));
+            Assert.Equal(200, EnergyManager.Instance.GetNextRecoverEnergySeconds());
+            Assert.True(LevelHelper.ChapterFinished(1) && Records.Market.HasPageReward(0));
+            Assert.Equal([Crab, Cockle], Records.Market.GetLayObjects());
+            Assert.Equal((2, 2), (Records.Puzzle.currentLegendId, Records.Market.GetPageUnlockMaxNum()));
+            Assert.Equal(Hour, Records.Hall.GetOfflineTime());
+
+            DataBase[] records = [Records.Player, Records.Level, Records.Energy, Records.Market, Records.Hall, Records.Puzzle];
+            foreach (var record in records) record.SetDirty();
+            town.Step(3);
+        });
+
+        foreach (var (key, json) in HandWritten)
+        {
+            var (expected, written) = (JObject.Parse(json), JObject.Parse((string)save[key]!));
+            expected["ArchiveVersion"] = 8;
+            expected["IsGainOffline"]?.Replace(false);
+            Assert.True(JToken.DeepEquals(expected, written), $"{key} was written as {written}");
+        }
+    }
+
+    [Theory]
+    [InlineData("STORAGE_DATA_PLAYER", """{"Coins":12""")]
+    [InlineData("STORAGE_DATA_PLAYER", "null")]
+    [InlineData("STORAGE_DATA_PLAYER", """{"Coins":12,"ScanObjDesIds":null}""")]
+    [InlineData("STORAGE_DATA_FishMarket", """{"GridInfos":{"11":null}}""")]
+    [InlineData("STORAGE_DATA_PUZZLE", """{"RewardTrophyIds":null}""")]
+    public void AnUnreadableRecordIsKeptAsideAndStartsAfresh(string key, string text) => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown(new() { [key] = text });
+        town.Pass(1);
+
+        Assert.Equal(text, Preferences.GetText($"{key}.unreadable"));
+        Assert.Contains(key, Assert.Single(town.TakeProblems()));
+        Assert.Equal(100, Records.Player.Coins);
+    });
+
+    [Fact]
+    public void AChangeInTheLastFrameIsSavedAtQuit()
+    {
+        var save = new MemoryPreferenceStore();
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            Records.Player.AddCoins(23, "", "");
+            Records.Market.ReqStoreObjects([Crab]);
+            town.Stage.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            Assert.Equal((123, 1), (Records.Player.Coins, Records.Market.GetObjectNums(Crab)));
+        });
+    }
+}
