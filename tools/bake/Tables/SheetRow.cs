@@ -6,6 +6,8 @@ namespace LowTide.Bake;
 /// <summary>One line of a table's CSV file, with its cells by column name.</summary>
 sealed class SheetRow(string file, int line, TableColumn[] columns, Dictionary<string, string> cells)
 {
+    const int HeaderLine = 1;
+
     public string Place => $"{Path.GetFileName(file)}, row {line}";
 
     /// <summary>All of the table's columns, whether or not the file names them.</summary>
@@ -17,10 +19,10 @@ sealed class SheetRow(string file, int line, TableColumn[] columns, Dictionary<s
     {
         var columns = ColumnsOf(sheet.Table);
         var lines = Lines(sheet);
-        if (lines is not [var (headerLine, header), ..]) throw new ContentException(sheet.File, 0, "The file has no header row.");
+        if (lines is not [var (_, header), ..]) throw new ContentException(sheet.File, 0, "The file has no header row.");
         if (header.Except(columns.Select(column => column.Name)).FirstOrDefault() is { } unknown)
-            throw new ContentException(sheet.File, headerLine, $"The table has no column \"{unknown}\".");
-        if (header.Distinct().Count() < header.Length) throw new ContentException(sheet.File, headerLine, "A column is named twice.");
+            throw new ContentException(sheet.File, HeaderLine, $"The table has no column \"{unknown}\".");
+        if (header.Distinct().Count() < header.Length) throw new ContentException(sheet.File, HeaderLine, "A column is named twice.");
 
         return lines[1..].ConvertAll(row => row.Cells.Length == header.Length
             ? new SheetRow(sheet.File, row.Line, columns, header.Zip(row.Cells).ToDictionary())
