@@ -1,3 +1,4 @@
+using Corvane;
 using LowTide.Publisher;
 
 namespace LowTide.Tests.Sdk;
@@ -28,5 +29,26 @@ public class PlayTimeTests
 
         Assert.Equal(limitsThatEndPlay, ended);
         Assert.All(rig.TakeProblems(), text => Assert.StartsWith("RealName", text));
+    });
+
+    [Theory]
+    [InlineData("BtnDlgOK")]
+    [InlineData("BtnDlgCancel")]
+    public void EitherAnswerToTheLimitsDialogClosesTheGame(string button) => Sandbox.Run(() =>
+    {
+        using var game = new GameRig();
+        LocalPublisher.Current.Script.RealName = new(IsVerified: true, IsAdult: false);
+
+        // Holds the game where the overlay is open and no level has loaded yet.
+        LocalPublisher.Current.Script.StartSeconds = float.PositiveInfinity;
+        game.RunUntil(() => CorvaneEngine.Contains(typeof(FsmManager)) && UITools.GetWindow<UITips>() is { IsCreate: true });
+
+        LocalPublisher.Current.ApplyLimit(new(LimitType.MinorRestrictedHours));
+        game.RunUntil(() => game.CanTap(button));
+        Assert.Null(game.Stage.ExitCode);
+        game.Tap(button);
+
+        Assert.Equal(0, game.Stage.ExitCode);
+        Assert.Equal(["RealNameCheck isSuc = True"], game.TakeProblems());
     });
 }
