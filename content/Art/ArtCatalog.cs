@@ -31,8 +31,8 @@ public sealed class ArtCatalog : ICatalog
     static bool IsSprite(XElement element) => element.Name.LocalName == "svg" && element.Attribute("id") is not null;
 
     // A sprite's x and y only say where it lies on the sheet.
-    static XElement StandingAlone(XElement sprite, XElement[] shared) =>
-        new(sprite.Name, sprite.Attributes().Where(attribute => attribute.Name.LocalName is not ("x" or "y" or "id")), shared, sprite.Nodes());
+    static XElement StandingAlone(XElement sprite, XElement[] shared) => new(
+        sprite.Name, sprite.Attributes().Where(attribute => attribute.Name.LocalName is not ("x" or "y" or "id")), shared, sprite.Nodes());
 
     static SvgRecipe Sprite(string location, XElement svg, string file)
     {

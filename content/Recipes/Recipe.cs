@@ -28,6 +28,6 @@ public sealed record DataRecipe(string Location, Type Class, Func<Asset, IEnumer
 {
     /// <summary>One for each file in that folder of Data. Its location is its path from Data.</summary>
     public static IEnumerable<Recipe> Folder<T>(string folder, Func<T, IEnumerable<string>>? problems = null) where T : Asset =>
-        ContentFiles.In($"Data/{folder}", "*.yaml")
-            .Select(file => new DataRecipe(ContentFiles.LocationOf(file, "Data"), typeof(T), asset => problems?.Invoke((T)asset) ?? [], file));
+        ContentFiles.In($"Data/{folder}", "*.yaml").Select(file =>
+            new DataRecipe(ContentFiles.LocationOf(file, "Data"), typeof(T), asset => problems?.Invoke((T)asset) ?? [], file));
 }

@@ -83,7 +83,8 @@ public sealed class Bakery(string cacheFolder)
             var (job, print) = prints[recipe];
             string[] ingredients = [.. job.Ingredients().Distinct()];
             orders[recipe.Location] = new(job, print, ingredients);
-            foreach (var missing in ingredients.Where(other => !_recipes.ContainsKey(other))) _mistakes.Add(recipe, $"There is no {missing}.");
+            foreach (var missing in ingredients.Where(other => !_recipes.ContainsKey(other)))
+                _mistakes.Add(recipe, $"There is no {missing}.");
         });
 
         while (_assets.Count < _recipes.Count)

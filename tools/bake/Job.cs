@@ -31,8 +31,10 @@ abstract class Job
         public override StoredAsset Run(IReadOnlyDictionary<string, Asset> ingredients)
         {
             var asset = maker is IComposer<TRecipe> composer ? composer.Make(recipe, ingredients) : ((IMaker<TRecipe>)maker).Make(recipe);
-            if (asset.Location is { } other && other != recipe.Location) throw new InvalidDataException($"It is only a stand-in for {other}.");
-            if ((asset as Texture ?? (asset as Sprite)?.Texture) is { Location: null } texture) texture.IsOpaque = Pixels.AreOpaque(texture);
+            if (asset.Location is { } other && other != recipe.Location)
+                throw new InvalidDataException($"It is only a stand-in for {other}.");
+            if ((asset as Texture ?? (asset as Sprite)?.Texture) is { Location: null } texture)
+                texture.IsOpaque = Pixels.AreOpaque(texture);
             return StoredAsset.From(recipe.Location, asset);
         }
     }

@@ -69,6 +69,8 @@ sealed class AssetLibrary
     void Empty(Entry entry)
     {
         foreach (var asset in entry.Assets) asset.Unload();
+        foreach (var graphic in entry.Assets.OfType<GraphicsAsset>()) graphic.IsStray = true;
+        Stage.Current.Service<StrayUploads>().Sweep();
         entry.Assets = [];
         entry.Referred.ForEach(Release);
         entry.Referred.Clear();
@@ -94,5 +96,23 @@ sealed class AssetLibrary
         public int Holds { get; set; }
 
         public bool IsLoading { get; set; }
+    }
+}
+
+/// <summary>What the renderer made of assets that were drawn after their release. Each goes once nothing refers to its asset.</summary>
+sealed class StrayUploads
+{
+    readonly List<(WeakReference Asset, IDisposable Upload)> _watched = [];
+
+    public void Watch(GraphicsAsset asset, IDisposable upload) => _watched.Add((new(asset), upload));
+
+    public void Sweep()
+    {
+        for (var i = _watched.Count - 1; i >= 0; i--)
+        {
+            if (_watched[i].Asset.IsAlive) continue;
+            _watched[i].Upload.Dispose();
+            _watched.RemoveAt(i);
+        }
     }
 }

@@ -130,8 +130,10 @@ sealed class AssetWriter
     {
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var type = value.GetType();
-        if (!SavedTypes.IsSaved(type) || type.IsGenericType) throw Refusal(value, "is no saved class (mark it, or make the field read-only)");
-        if (value is not SceneObject && type.GetConstructor(Any, []) is null) throw Refusal(value, "needs a constructor without parameters");
+        if (!SavedTypes.IsSaved(type) || type.IsGenericType)
+            throw Refusal(value, "is no saved class (mark it, or make the field read-only)");
+        if (value is not SceneObject && type.GetConstructor(Any, []) is null)
+            throw Refusal(value, "needs a constructor without parameters");
         _objects.Add(value, _objects.Count);
         _output.Write(Number(_classes, type));
     }

@@ -45,11 +45,13 @@ public static class Package
         return asset;
     }
 
-    internal static byte[] ReadFile(string path)
+    internal static byte[] ReadFile(string path) => Read(path, File.ReadAllBytes);
+
+    static T Read<T>(string path, Func<string, T> read)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return read(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -60,7 +62,15 @@ public static class Package
     static void Check(string folder, PackingList list)
     {
         foreach (var (name, hash) in list.Files)
-            if (HashOf(ReadFile(Path.Combine(folder, name))) != hash) throw new BundleException($"{name} has changed.");
+            if (Read(Path.Combine(folder, name), HashOfFile) != hash) throw new BundleException($"{name} has changed.");
+    }
+
+    static string HashOfFile(string path)
+    {
+        using var file = File.OpenRead(path);
+        var hash = new XxHash128();
+        hash.Append(file);
+        return Convert.ToHexStringLower(hash.GetCurrentHash());
     }
 }
 

@@ -74,7 +74,8 @@ public sealed class AssetRequest : Request
     readonly Type _type;
     Asset? _asset;
 
-    internal AssetRequest(Bundle bundle, AssetLibrary.Entry? entry, Type? type) => (_bundle, _entry, _type) = (bundle, entry, type ?? typeof(Asset));
+    internal AssetRequest(Bundle bundle, AssetLibrary.Entry? entry, Type? type) =>
+        (_bundle, _entry, _type) = (bundle, entry, type ?? typeof(Asset));
 
     /// <summary>Null if it is missing, damaged or of another class.</summary>
     public Asset? Asset

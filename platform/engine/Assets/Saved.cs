@@ -31,5 +31,6 @@ public static class SavedFields
         : Activator.CreateInstance(type, nonPublic: true)!;
 
     static bool IsSaved(FieldInfo field) =>
-        field.IsDefined(typeof(SavedAttribute)) || (field.IsPublic && !field.IsInitOnly && !field.FieldType.IsAssignableTo(typeof(Delegate)));
+        field.IsDefined(typeof(SavedAttribute))
+        || (field.IsPublic && !field.IsInitOnly && !field.FieldType.IsAssignableTo(typeof(Delegate)));
 }

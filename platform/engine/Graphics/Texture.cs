@@ -4,7 +4,18 @@ namespace LowTide.Engine;
 public abstract class GraphicsAsset : Asset
 {
     /// <summary>Belongs to the renderer.</summary>
-    public IDisposable? Uploaded { get; set; }
+    public IDisposable? Uploaded
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsStray && value is not null) Stage.Current.Service<StrayUploads>().Watch(this, value);
+        }
+    }
+
+    /// <summary>Every hold on it is gone. An object that still shows it goes on doing so.</summary>
+    internal bool IsStray { get; set; }
 
     public override void Unload()
     {

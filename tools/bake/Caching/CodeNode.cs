@@ -32,7 +32,8 @@ sealed record CodeNode(byte[] Hash, MemberInfo[] Uses, bool ReadsOutside)
         return new(XxHash128.Hash(Encoding.UTF8.GetBytes(text.ToString())), uses, mentioned.Any(LooksOutside));
     }
 
-    public static bool IsOurs(MemberInfo member) => member.Module.ScopeName.StartsWith("LowTide") || member.Module.ScopeName == "Corvane.dll";
+    public static bool IsOurs(MemberInfo member) =>
+        member.Module.ScopeName.StartsWith("LowTide") || member.Module.ScopeName == "Corvane.dll";
 
     public static string WithoutCheckout(string text) => text.Replace(Checkout, "");
 
@@ -45,7 +46,8 @@ sealed record CodeNode(byte[] Hash, MemberInfo[] Uses, bool ReadsOutside)
     {
         Type { IsGenericParameter: true } => [],
         Type { HasElementType: true } type => OursIn(type.GetElementType()!),
-        Type { IsConstructedGenericType: true } type => type.GenericTypeArguments.Prepend(type.GetGenericTypeDefinition()).SelectMany(OursIn),
+        Type { IsConstructedGenericType: true } type =>
+            type.GenericTypeArguments.Prepend(type.GetGenericTypeDefinition()).SelectMany(OursIn),
         Type type => IsOurs(type) ? [type] : [],
         FieldInfo { IsStatic: true, DeclaringType.TypeInitializer: { } initializer } => OursIn(initializer),
         MethodBase method => OursInCall(method),
@@ -77,9 +79,12 @@ sealed record CodeNode(byte[] Hash, MemberInfo[] Uses, bool ReadsOutside)
     static List<MemberInfo> ReadType(Type type, StringBuilder text)
     {
         if (type.IsEnum) text.AppendJoin(',', Enum.GetNames(type).Select(name => $"{name}={Enum.Parse(type, name):D}"));
-        foreach (var field in type.GetFields(Declared)) text.Append(field);
 
-        List<MemberInfo> mentioned = [.. type.GetMethods(Declared).Where(method => method.IsVirtual).OrderBy(method => method.MetadataToken)];
+        // A struct may be used as raw bytes. The fields of a class count where code names them, and the cache checks the saved ones.
+        if (type.IsValueType) text.AppendJoin<FieldInfo>(',', type.GetFields(Declared));
+
+        List<MemberInfo> mentioned =
+            [.. type.GetMethods(Declared).Where(method => method.IsVirtual).OrderBy(method => method.MetadataToken)];
         if (type.GetConstructor(Declared, []) is { } plain) mentioned.Add(plain);
         if (type.BaseType is { } parent) mentioned.Add(parent);
         return mentioned;
@@ -118,8 +123,8 @@ sealed record CodeNode(byte[] Hash, MemberInfo[] Uses, bool ReadsOutside)
         return mentioned;
     }
 
-    static MemberInfo Resolve(MethodBase user, int token) =>
-        user.Module.ResolveMember(token, user.DeclaringType!.GetGenericArguments(), user.IsGenericMethod ? user.GetGenericArguments() : null)!;
+    static MemberInfo Resolve(MethodBase user, int token) => user.Module.ResolveMember(
+        token, user.DeclaringType!.GetGenericArguments(), user.IsGenericMethod ? user.GetGenericArguments() : null)!;
 
     static int OperandSize(OperandType type, ReadOnlySpan<byte> rest) => type switch
     {

@@ -50,7 +50,8 @@ static class AtlasPacker
         {
             var (sprite, picture) = (cell.Sprite, cell.Sprite.Texture);
             Copy(picture, page, cell);
-            var area = new Rect(new Vector2(cell.X + Padding, cell.Y + Padding) / pageSize, new Vector2(picture.Width, picture.Height) / pageSize);
+            var corner = new Vector2(cell.X + Padding, cell.Y + Padding);
+            var area = new Rect(corner / pageSize, new Vector2(picture.Width, picture.Height) / pageSize);
             sprite.Uv = Rect.Between(area.At(sprite.Uv.Min), area.At(sprite.Uv.Max));
             sprite.Texture = page;
         }

@@ -30,8 +30,10 @@ sealed class ReferenceCheck(BundlePlan[] bundles, SavedTypes types, Action<strin
 
         foreach (var (location, wanted) in asset.References)
         {
-            if (!_places.TryGetValue(location, out var place)) blame(asset.Location, $"It refers to {location}, which no recipe makes.");
-            else if (!Is(types.Find(place.Asset.Classes[0]), wanted)) blame(asset.Location, $"It refers to {location}, which is no {wanted}.");
+            if (!_places.TryGetValue(location, out var place))
+                blame(asset.Location, $"It refers to {location}, which no recipe makes.");
+            else if (!Is(types.Find(place.Asset.Classes[0]), wanted))
+                blame(asset.Location, $"It refers to {location}, which is no {wanted}.");
         }
 
         static bool Is(Type? type, string name) => type is not null && (type.FullName == name || Is(type.BaseType, name));

@@ -70,7 +70,8 @@ sealed partial class SvgMaker : IComposer<SvgRecipe>
 
         static SKTypeface Open(string style)
         {
-            using var file = new Avalonia.Platform.StandardAssetLoader().Open(new($"avares://Avalonia.Fonts.Inter/Assets/Inter-{style}.ttf"));
+            var address = new Uri($"avares://Avalonia.Fonts.Inter/Assets/Inter-{style}.ttf");
+            using var file = new Avalonia.Platform.StandardAssetLoader().Open(address);
             using var data = SKData.Create(file);
             return SKTypeface.FromData(data);
         }

@@ -23,6 +23,7 @@ public partial class Rig
     {
         if (_bundles.TryGetValue(listed.BundleName, out var open)) return open;
         foreach (var name in listed.Depends) Open(_manifest!.Bundles[name]);
-        return _bundles[listed.BundleName] = Bundle.Open(PackagePath(listed.Hash), listed.IsEncrypted ? OffsetDecrypterServices.Offset : 0ul);
+        return _bundles[listed.BundleName] =
+            Bundle.Open(PackagePath(listed.Hash), listed.IsEncrypted ? OffsetDecrypterServices.Offset : 0ul);
     }
 }

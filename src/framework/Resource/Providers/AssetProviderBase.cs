@@ -53,7 +53,8 @@ public abstract class AssetProviderBase(AssetLoaderBase owner, string assetName,
 
     public void Release()
     {
-        if (RefCount <= 0) throw new InvalidOperationException("Cannot decrement reference count, AssetProvider reference is already zero.");
+        if (RefCount <= 0)
+            throw new InvalidOperationException("Cannot decrement reference count, AssetProvider reference is already zero.");
         RefCount--;
         Owner.Release();
     }

@@ -1,0 +1,229 @@
+using System.Runtime.CompilerServices;
+using Corvane;
+using Corvane.Patch;
+using Corvane.Pool;
+using Corvane.Resource;
+using Corvane.Scene;
+using static LowTide.Tests.Bake.TestPackage;
+
+namespace LowTide.Tests.Framework;
+
+public class ResourceTests
+{
+    [Fact]
+    public void AssetsLoadPlainAndEncryptedAtOnceOrLater() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        Assert.True(game.Resources.GetAssetBundleInfo(Table).IsEncrypted);
+        Assert.Equal([7, 8, 9], ((BytesAsset)game.Resources.LoadAssetSync<BytesAsset>(Table).AssetObject!).Bytes);
+        Assert.Equal(["blue", "red"], game.Resources.LoadSubAssetsSync<Sprite>("Art").AllAssets!.Select(sprite => sprite.Name));
+
+        var calls = "";
+        var crab = game.Resources.LoadAssetAsync<Template>(Crab);
+        var early = crab.Task;
+        crab.Completed += _ => calls += "a";
+        crab.Completed += _ => calls += "b";
+        Assert.False(crab.IsDone || early.IsCompleted);
+
+        game.Rig.RunUntil(() => crab.IsDone);
+        crab.Completed += _ => calls += "c";
+        Assert.Equal(("abc", "Crab(Clone)"), (calls, crab.InstantiateObject!.Name));
+        Assert.True(early.IsCompleted && crab.Task.IsCompleted);
+    });
+
+    [Fact]
+    public void AFailedLoadCompletesAndSaysWhy() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        File.Delete(game.Resources.GetAssetBundleInfo("Audio/snap").LocalPath);
+        Assert.All(["Nowhere", Table, "Audio/snap"], location =>
+            Assert.Equal(EAssetStates.Fail, game.Resources.LoadAssetSync<Sound>(location).States));
+
+        Assert.Equal(3, AssetSystem.GetLoaderFailedCount());
+        Assert.Equal(
+        [
+            "Not found asset in patch manifest : Assets/GameRes/Nowhere",
+            "Not found element in patch manifest : ",
+            "Failed to load asset object : Prices from bundle : Config/#tables.bundle",
+            "Failed to load assetBundle file : Audio/snap.bundle",
+        ], game.Rig.TakeProblems());
+    });
+
+    [Fact]
+    public void TheLastReleaseFreesTexturesMeshesAndSounds() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var crab = game.Resources.LoadAssetSync<Template>(Crab);
+        var red = game.Resources.LoadAssetSync<Sprite>(Red);
+        var snap = game.Resources.LoadAssetSync<Sound>("Audio/snap");
+        var (texture, mesh) = (Upload.Of(() => ((Sprite)red.AssetObject!).Texture), Upload.Of(() => MeshOf(crab)));
+        var sound = (Sound)snap.AssetObject!;
+
+        red.Release();
+        snap.Release();
+        game.Tidy();
+        Assert.Empty(sound.Samples);
+        Assert.False(texture.IsDisposed, "The crab still shows it.");
+
+        crab.Release();
+        game.Tidy();
+        GC.Collect();
+        Assert.All([texture, mesh], upload => Assert.True(upload.IsDisposed && !upload.Asset.IsAlive));
+        Assert.Equal(0, AssetSystem.GetLoaderCount());
+    });
+
+    [Fact]
+    public void WhatIsDrawnAfterItsReleaseIsFreedWithItsLastUser() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var upload = Upload.Of(() =>
+        {
+            var red = game.Resources.LoadAssetSync<Sprite>(Red);
+            var texture = ((Sprite)red.AssetObject!).Texture;
+            red.Release();
+            game.Tidy();
+            Assert.NotEmpty(texture.Pixels);
+            return texture;
+        });
+
+        GC.Collect();
+        game.Resources.LoadAssetSync<BytesAsset>(Table).Release();
+        game.Tidy();
+        Assert.True(upload.IsDisposed);
+    });
+
+    [Fact]
+    public void ALoadThatIsReleasedAndAskedForAgainKeepsItsDependencies() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        game.Resources.LoadAssetAsync<Template>(Crab).Release();
+        game.Tidy();
+        game.Tidy();
+        Assert.Equal(EAssetStates.Success, game.Resources.LoadAssetSync<Template>(Crab).States);
+    });
+
+    [Fact]
+    public void ACallbackMayLoadFromItsOwnBundleAtOnce() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        Asset? inner = null;
+        game.Resources.LoadAssetAsync<Sprite>(Blue).Release();
+        game.Resources.LoadAssetAsync<Sprite>(Red).Completed += _ => inner = game.Resources.LoadAssetSync<Sprite>(Red).AssetObject;
+        game.Rig.RunUntil(() => inner is not null);
+    });
+
+    [Fact]
+    public void TheLimitHoldsLaterBundlesBack() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig(loadingLimit: 1);
+        Assert.Equal(["AssetSystem RuntimeMaxLoadingCount minimum is 3"], game.Rig.TakeProblems());
+        foreach (var location in new[] { Red, Table, "Audio/snap", "Meshes/Shell" }) game.Resources.LoadAssetAsync<Asset>(location);
+
+        game.Rig.Step();
+        Assert.Equal([true, true, true, false], AssetSystem.GetAllLoaders().Select(loader => loader.States != ELoaderStates.None));
+        game.Rig.RunUntil(() => AssetSystem.GetAllLoaders().All(loader => loader.IsDone()));
+        Assert.StartsWith("Bundle file loader ref is not zero", Assert.ThrowsAny<Exception>(game.Resources.UnloadAllAssets).Message);
+    });
+
+    [Fact]
+    public void ScenesReplaceAddAndWaitToBeActivated() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var scenes = CorvaneEngine.CreateModule<SceneManager>();
+        scenes.ChangeMainScene(Beach, true, null);
+        game.Rig.RunUntil(() => scenes.CheckSceneIsDone(Beach));
+        var mesh = Upload.Of(() => SceneObject.FindByName("Crab")!.Get<MeshView>().Mesh!);
+
+        SceneInstance? pier = null;
+        scenes.ChangeMainScene("Scene/Pier", false, loaded => pier = loaded);
+        game.Rig.RunUntil(() => pier is not null);
+        game.Tidy();
+        Assert.Equal((90, "Beach", false), (scenes.GetSceneLoadProgress("Scene/Pier"), game.Rig.Stage.MainScene.Name, mesh.IsDisposed));
+
+        pier!.Activate();
+        game.Rig.Step();
+        Assert.Equal((100, pier.Scene, true), (scenes.GetSceneLoadProgress("Scene/Pier"), game.Rig.Stage.MainScene, mesh.IsDisposed));
+
+        scenes.LoadAdditionScene(Beach, true, null);
+        game.Rig.RunUntil(() => SceneObject.FindByName("Crab") is not null);
+        scenes.UnLoadAdditionScene(Beach);
+        game.Rig.RunUntil(() => SceneObject.FindByName("Crab") is null);
+        Assert.NotNull(SceneObject.FindByName("Pier"));
+    });
+
+    [Fact]
+    public void APoolAnswersEarlyRequestsAndReusesItsCopies() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var pools = CorvaneEngine.CreateModule<GameObjectPoolManager>();
+        var pool = pools.CreatePool(Crab, capacity: 1);
+        var (kept, dropped) = (pools.Spawn(Crab), pools.Spawn(Crab));
+        SceneObject? arrived = null;
+        kept.Completed += copy => arrived = copy;
+        dropped.Restore();
+        dropped.Restore();
+
+        game.Rig.RunUntil(pools.IsAllDone);
+        Assert.Equal((true, game.Rig.Stage.MainScene, 1, 2), (arrived!.IsLive, arrived.Scene, pool.SpawnCount, pool.Count));
+
+        pools.Spawn(Crab);
+        Assert.Same(dropped, pools.Spawn(Crab));
+        Assert.Equal(game.Rig.Stage.MainScene, dropped.Go!.Scene);
+    });
+
+    [Fact]
+    public void ADestroyedPoolLeavesNothingBehind() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var pools = CorvaneEngine.CreateModule<GameObjectPoolManager>();
+        pools.CreatePool(Crab, capacity: 2);
+        pools.DestroyAll();
+        game.Rig.Step(10);
+
+        var late = pools.Spawn(Crab);
+        game.Rig.RunUntil(pools.IsAllDone);
+        pools.DestroyAll();
+        late.Restore();
+        game.Tidy();
+        Assert.DoesNotContain(game.Rig.Stage.AllObjects(), node => node.Name.StartsWith("Crab"));
+        Assert.Equal(0, AssetSystem.GetLoaderCount());
+    });
+
+    [Fact]
+    public void TheManifestKeepsItsFormatAndVariantsAreRemapped() => Sandbox.Run(() =>
+    {
+        const string Json = """{"ResourceVersion":3,"BundleList":[{"BundleName":"a.en","Hash":"h","CRC":"c","SizeBytes":5,"Version":2,"""
+            + """ "Flags":1,"CollectAssets":["x.png"],"DependIDs":[0],"DLCLabels":[]}],"""
+            + """ "VariantList":[{"BundleName":"a.en","Variants":["en"]}]}""";
+        using var scratch = new ScratchFolder();
+        var manifest = PatchManifest.Deserialize(Json);
+        PatchManifest.Serialize(scratch.PathOf("copy"), manifest);
+        Assert.Equal(Json.Replace(" ", ""), File.ReadAllText(scratch.PathOf("copy")));
+        Assert.Equal("Invalid depend id : 1 : a.en",
+            Assert.ThrowsAny<Exception>(() => PatchManifest.Deserialize(Json.Replace("[0]", "[1]"))).Message);
+
+        var variants = new VariantCollector();
+        variants.RegisterVariantRule([".EN", "fr"], "FR");
+        Assert.Equal("a.fr", variants.RemapVariantName(manifest, manifest.GetAssetBundleName("x")));
+    });
+
+    static Mesh MeshOf(AssetOperationHandle template) => ((Template)template.AssetObject!).Root.Get<MeshView>().Mesh!;
+
+    /// <summary>Stands for what a renderer makes of an asset.</summary>
+    sealed class Upload(WeakReference asset) : IDisposable
+    {
+        public WeakReference Asset => asset;
+
+        public bool IsDisposed { get; private set; }
+
+        // In a method of its own, so that no local of the test keeps the asset alive.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static Upload Of(Func<GraphicsAsset> find)
+        {
+            var asset = find();
+            return (Upload)(asset.Uploaded = new Upload(new(asset)));
+        }
+
+        public void Dispose() => IsDisposed = true;
+    }
+}
