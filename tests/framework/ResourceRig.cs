@@ -14,7 +14,7 @@ sealed class ResourceRig : IBundleServices, IDisposable
     {
         Package.Bake();
         Rig = Package.Open();
-        CorvaneEngine.Initialize(SceneObject.Spawn("Driver").Add<Driver>(), GameLauncher.HandleCorvaneLog);
+        CorvaneEngine.Initialize(SceneObject.Spawn("Driver").Add<Driver>(), (_, text) => EngineLog.Warning(text));
         Resources = CorvaneEngine.CreateModule<ResourceManager>(new ResourceManager.CreateParameters
         {
             LocationRoot = GameLauncher.LocationRoot,
