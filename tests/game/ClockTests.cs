@@ -1,3 +1,4 @@
+using LowTide.Publisher;
 using static LowTide.Tests.Game.SmallTown;
 
 namespace LowTide.Tests.Game;
@@ -110,19 +111,25 @@ public class ClockTests
     public void TheOfflineOfferComesBackWhenTheVideoGivesNothing()
     {
         var save = SaveWithATrophy();
+        save["GuideFirstBlood"] = 1;
         Sandbox.Run(() =>
         {
-            using var town = new SmallTown(save, Morning.AddHours(3));
-            var offers = new Queue<Action>();
-            OfflineIncomeOffer.Make((_, takeDouble, _) => offers.Enqueue(takeDouble), _ => { });
+            using var game = new GameRig(new() { Preferences = save, StartTime = Morning.AddDays(3) });
+            game.RunUntil<UIHome>();
+            if (ExhibitionHallIncomeManager.Instance is null) SceneObject.Spawn("Income").Add<ExhibitionHallIncomeManager>();
+            var income = (int)Math.Round(Records.Hall.GetOfflineIncome());
 
-            offers.Dequeue()();
-            Assert.Contains("ShowRewardVideo", Assert.Single(town.TakeProblems()));
-            Assert.Equal(100, Records.Player.Coins);
-
-            QuarloSdkUtils.NoAdsTest = true;
-            offers.Dequeue()();
-            Assert.Equal((7300, 0), (Records.Player.Coins, offers.Count));
+            foreach (var (ending, coins) in new[] { (VideoEnding.Skipped, 100), (VideoEnding.Watched, 100 + 2 * income) })
+            {
+                LocalPublisher.Current.Script.VideoEnding = ending;
+                game.RunUntil(QuarloSdkUtils.IsRewardVideoAvailable);
+                game.Run(1);
+                game.Tap("OfflineIncomeAddButton");
+                game.Run(1);
+                Assert.Equal(coins, Records.Player.Coins);
+            }
+            Assert.False(game.CanTap("OfflineIncomeAddButton"));
+            Assert.Contains("ShowRewardVideo", Assert.Single(game.TakeProblems()));
         });
     }
 

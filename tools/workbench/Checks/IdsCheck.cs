@@ -15,15 +15,14 @@ sealed class IdsCheck : Check
     // Where an id is optional, 0 or less stands for none.
     static int[] IfAny(int id) => id > 0 ? [id] : [];
 
+    // A spawn point may name a pool with no rows: it then stays empty.
     void CheckBeach()
     {
-        var pools = Tables.Eventpool.GetValues().ConvertAll(entry => entry.Poolid);
         Link(Tables.Chapter, row => IfAny(row.UnlockItem), Tables.Item.GetKeys(), "item");
         Link(Tables.Level, row => [row.ChapterId], Tables.Chapter.GetKeys(), "chapter");
         Link(Tables.Level, row => row.SceneIds, Tables.Scene.GetKeys(), "scene");
         Link(Tables.Level, row => [.. row.Target1, .. row.Target2], Groups, "group");
         Link(Tables.Spawn, row => [row.Scene], Tables.Scene.GetKeys(), "scene");
-        Link(Tables.Spawn, row => [row.FirstPool, row.EventPool], pools, "pool");
         Link(Tables.Eventpool, row => [row.Objectid], Tables.Object.GetKeys(), "object");
         Link(Tables.Objectdes, row => row.ObjectID, Groups, "group");
     }
