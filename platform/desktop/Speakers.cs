@@ -45,6 +45,7 @@ sealed unsafe class Speakers : IAudioOutput, IDisposable
         setHandler(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 }
