@@ -19,8 +19,8 @@ public sealed class TipsScreen : ICatalog
 
     static UIRect Toast() =>
         Group("TemplateTips", default,
-            Sliced("bubble", (660, 124)).Named("Bg"),
-            Text("", 42, (960, 100)).Named("TextTips").Bold().At(0, 4)).PopsIn().Hidden();
+            Sliced("bubble", (660, 140)).Named("Bg"),
+            Text("", 42, (960, 110)).Named("TextTips").Bold().At(0, 4)).PopsIn().Hidden();
 
     static UIRect Dialog() => Modal("UIDialog",
         Panel((940, 560),

@@ -10,6 +10,15 @@ public partial class GameRig : Rig
     /// <summary>The start-up screen or the curtain is in the way.</summary>
     public static bool IsLoading => SceneObject.FindByTag(UIPatch.Tag) is not null || WindowManager.Instance.HasWindow<UILoading>();
 
+    /// <summary>Starts as a player who has been through every guide, and waits for the town.</summary>
+    public static GameRig AtHome(RigSetup? setup = null)
+    {
+        var game = new GameRig(setup);
+        Preferences.Set("GuideFirstBlood", 1);
+        game.RunUntil<UIHome>();
+        return game;
+    }
+
     /// <summary>Runs until the window is open, with no curtain over it, and has had the time to ease in.</summary>
     public T RunUntil<T>(float patience = 30) where T : UIWindow
     {

@@ -24,6 +24,7 @@ public sealed partial class UITips
     /// <param name="imageName">A reward's icon among the items', or a trophy's among the finds'.</param>
     public void ShowExhibitionTips(string name, string imageName, string des, bool showBG, bool isReward, int trophyIncome)
     {
+        itemPopup.Show();
         SetText("ExhibitionItemName", name);
         var picture = GetUIComponent<UISprite>("ExhibitionItemImage");
         if (isReward)
@@ -39,7 +40,6 @@ public sealed partial class UITips
         }
         GetUIElement("ExhibitionIncomeTips").Active = !isReward;
         SetText("ExhibitionItemDes", des);
-        itemPopup.Show();
         GetUIElement("ExhibitionItemBG").Active = showBG;
     }
 

@@ -3,7 +3,7 @@
 public sealed partial class UITips : CanvasWindow
 {
     const int MaxTipsNum = 5;
-    const float NarrowestToastText = 460, ToastMargins = 200;
+    const float NarrowestToastText = 460, ToastMargins = 200, WidestToast = 1040;
 
     int tipsNum;
     SceneObject tranTips = null!, templateTips = null!;
@@ -30,7 +30,10 @@ public sealed partial class UITips : CanvasWindow
         var text = UITools.GetLanguage(key, args);
         var toast = templateTips.Copy(tranTips);
         toast.Child("TextTips")!.Get<UILabel>().Text = text;
-        ((UIRect)toast.Child("Bg")!).SetSizeDeltaWidth(Math.Max(NarrowestToastText, txtTemplateTips.WidthOf(text)) + ToastMargins);
+
+        // A text too long for the screen wraps.
+        var width = Math.Max(NarrowestToastText, txtTemplateTips.WidthOf(text)) + ToastMargins;
+        ((UIRect)toast.Child("Bg")!).SetSizeDeltaWidth(Math.Min(width, WidestToast));
         toast.LocalPosition = Vector3.Zero;
         toast.Active = true;
         tipsNum++;

@@ -1,0 +1,184 @@
+using Corvane;
+using Corvane.Window;
+using LowTide.Publisher;
+
+namespace LowTide.Tests.Game;
+
+public class ShellTests
+{
+    static WindowManager Windows => WindowManager.Instance;
+
+    [Fact]
+    public void WindowsStackByLayerAndAFullScreenOneHidesThoseBelow() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var home = UITools.GetWindow<UIHome>()!;
+        UIWindow settings = UITools.OpenWindow<UISetting>(), cheats = UITools.OpenWindow<UIGM>();
+        game.RunUntil<UIGM>();
+        Assert.Equal([100, 1000, 1100], [home.Depth, settings.Depth, cheats.Depth]);
+        Assert.False(game.CanTap("BtnMusic"));
+
+        Assert.Same(settings, UITools.OpenWindow<UISetting>("again"));
+        Assert.Equal((1100, 1000, "again"), (settings.Depth, cheats.Depth, settings.UserData));
+        Assert.True(Windows.IsTop<UISetting>(1000) && !Windows.IsTop<UISetting>());
+
+        var cover = (Cover)Windows.OpenWindow<Cover>("UIPanel/UISetting");
+        Assert.Equal([false, false, true, true], [home.Visible, settings.Visible, cover.Visible, UITools.GetWindow<UITips>()!.Visible]);
+        Windows.CloseWindow<Cover>();
+        EventManager.Instance.SendMessage(new PlayerEvent.FinishLevel());
+        game.Step();
+        Assert.True(home.Visible && settings.Visible && game.CanTap("BtnMusic"));
+        Assert.Equal(["create", "refresh", "destroy"], cover.Calls);
+    });
+
+    [Fact]
+    public void AWindowClosedWhileItLoadsIsNeverMade() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var cover = (Cover)Windows.OpenWindow<Cover>("UIPanel/UIGM");
+        Assert.True(Windows.IsLoading() && UITools.GetWindow<UIHome>()!.Visible);
+        Windows.CloseWindow<Cover>();
+        game.Run(1);
+        Assert.Empty(cover.Calls);
+        Assert.Null(SceneObject.FindByName("BtnAddCoin"));
+    });
+
+    [Fact]
+    public void TheCurtainStopsTapsAtOnceAndASceneThatFailsLeadsHome() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        UITools.OpenWindow<UISetting>();
+        game.RunUntil<UISetting>();
+
+        FsmManager.Instance.Transition(nameof(NodeTown));
+        Assert.False(game.CanTap("BtnMusic"));
+        UILoading.Open("Atlantis", "bgm_town");
+        game.RunUntil<UIHome>();
+
+        Assert.Equal(nameof(NodeMain), FsmManager.Instance.CurrentNodeName);
+        Assert.Contains("The scene Scene/Atlantis could not be loaded.", game.TakeProblems());
+    });
+
+    [Fact]
+    public void TheGameQuitsWithAReasonWhenHomeFailsToLoad() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        UILoading.Open("Atlantis", "bgm_town");
+        game.RunUntil(() => game.Stage.ExitCode is not null);
+        Assert.Equal(1, game.Stage.ExitCode);
+        Assert.NotNull(game.Stage.Failure);
+        game.TakeProblems();
+    });
+
+    [Fact]
+    public void AnSdkThatNeverStartsBringsUpTheQuitButtonAfterAMinute() => Sandbox.Run(() =>
+    {
+        using var game = new GameRig();
+        LocalPublisher.Current.Script.StartSeconds = float.PositiveInfinity;
+        game.Run(59);
+        Assert.False(game.CanTap(UIPatch.QuitButton));
+        game.Run(5);
+        game.Tap(UIPatch.QuitButton);
+        Assert.Equal(0, game.Stage.ExitCode);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameStandsStillDuringAVideoAndSkippingForfeitsItsReward(bool skips) => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var rewards = 0;
+        UITools.ShowAdDialog("Watch?", () => rewards++, "", null, AdPlacement.BuyBox.Description);
+        game.Run(0.4f);
+        game.Tap("BtnAdDlgOK");
+        game.Run(0.5f);
+        var (now, inHall) = (GameTime.Now, Records.Hall.GetOnlineTimeAfterIncome());
+        game.Run(4);
+        Assert.Equal((now, inHall, 0), (GameTime.Now, Records.Hall.GetOnlineTimeAfterIncome(), rewards));
+
+        if (skips) game.Tap("BtnSkipVideo");
+        game.Run(1);
+        Assert.Equal((skips ? 0 : 1, skips ? 1 : 0), (rewards, game.TakeProblems().Length));
+        Assert.True(GameTime.Now > now);
+    });
+
+    [Fact]
+    public void ToastsAreCappedAndCoinsArriveOneByOne() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var calls = "";
+        for (var i = 0; i < 7; i++) UITools.ShowTips("Tips_NoMoney");
+        UITools.ShowCoinAnim(Vector3.Zero, Vector3.One, () => calls += "!", () => calls += "o");
+        Assert.Equal(5, Copies("TemplateTips"));
+
+        game.Run(2.5f);
+        Assert.Equal(("ooooooo!", 0, 0), (calls, Copies("TemplateTips"), Copies("F_UI_Gold_Hit")));
+
+        int Copies(string name) => game.Stage.AllObjects().Count(node => node.Name == $"{name}(Clone)");
+    });
+
+    [Fact]
+    public void RewardsAreShownInTurnAndCannotBeClosedWhileTheyGrow() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var closed = "";
+        foreach (var name in new[] { "A", "B" })
+            UITools.GetWindow<UITips>()!.ShowExhibitionReward(new(name, "icon_coin", "", false, () => closed += name));
+        game.Step(3);
+        game.Tap("ExhibitionMask");
+        Assert.Equal(("", "A"), (closed, GameRig.TextOf("ERewardName")));
+
+        game.Run(0.4f);
+        game.Tap("ExhibitionMask");
+        game.Step();
+        Assert.Equal(("A", "B"), (closed, GameRig.TextOf("ERewardName")));
+    });
+
+    [Fact]
+    public void TheSettingsAreRememberedAndTheSmallPrintShips()
+    {
+        var save = new MemoryPreferenceStore();
+        Sandbox.Run(() =>
+        {
+            using var game = GameRig.AtHome(new() { Preferences = save });
+            UITools.OpenWindow<UISetting>();
+            game.RunUntil<UISetting>();
+            foreach (var button in new[] { "BtnMusic", "BtnPrivacy", "BtnAgreement" }) game.Tap(button);
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = GameRig.AtHome(new() { Preferences = save });
+            Assert.True(AudioPlayerSetting.MusicMute && !AudioPlayerSetting.SoundMute);
+        });
+    }
+
+    [Fact]
+    public void TheCheatsGrantCoinsAndEachTrophyOnce() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var before = Records.Player.Coins;
+        UITools.OpenWindow<UIGM>();
+        game.RunUntil<UIGM>().GetUIComponent<UIInputField>("InputField").Text = "250";
+        foreach (var button in new[] { "BtnAddCoin", "BtnMaxLegend", "BtnMaxLegend" }) game.Tap(button);
+
+        Assert.Equal(before + 250, Records.Player.Coins);
+        Assert.Equal(Tables.Trophy.GetKeys(), Records.Puzzle.RewardTrophyIds);
+    });
+
+    [Window(2000, fullScreen: true)]
+    sealed class Cover : CanvasWindow
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void OnCreate()
+        {
+            Calls.Add("create");
+            EventGrouper.AddListener<PlayerEvent.FinishLevel>(() => Calls.Add("message"));
+        }
+
+        public override void OnRefresh() => Calls.Add("refresh");
+
+        public override void OnDestroy() => Calls.Add("destroy");
+    }
+}
