@@ -1,6 +1,9 @@
 /// <summary>An entity's way to its model's clips. It does nothing for a model that has none, or lacks the one named.</summary>
 public sealed class EntityAnimation
 {
+    public const string Idle = "idle";
+    public const float UsualFade = 0.15f;
+
     readonly AnimBehaviour? _animation;
 
     public EntityAnimation(AnimBehaviour? anim)

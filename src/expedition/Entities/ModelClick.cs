@@ -1,2 +1,32 @@
-/// <summary>Marks a model that the player can tap.</summary>
-public sealed class ModelClick : Component;
+/// <summary>Turns a tap on a model into a pickup, unless the player is busy, is elsewhere or is out of power.</summary>
+public sealed class ModelClick : Component, IClickHandler
+{
+    EntityPickupObject? owner;
+
+    public void SetOwner(EntityPickupObject item) => owner = item;
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (owner is not { World: GameWorld world } item) return;
+        if (world.director.IsPerforming || world.player.IsMoving || !world.InRoom(item)) return;
+
+        if (item.EventGroup > 0 && world.GetPickupObjectByEventGroup(item.EventGroup) is [var first, ..] && first.EventLayer < item.EventLayer)
+        {
+            first.TransModelClick(pointer);
+            return;
+        }
+        if (world.Power <= 0)
+        {
+            UITools.ShowPowerDialog();
+            return;
+        }
+        if (item.GoesInBag) Enabled = false;
+        item.HandleClick();
+    }
+}
+
+/// <summary>Remembers whether a hint points at this model.</summary>
+public sealed class ModelBound : Component
+{
+    public bool IsShow { get; set; }
+}

@@ -49,6 +49,9 @@ public sealed class ActionDataNode
 
     /// <summary>In turn for a delay, together for a parallel; for a condition, the branch that won and the branch that lost.</summary>
     public List<ActionDataNode> Children = [];
+
+    /// <summary>This node and all below it, each before its children.</summary>
+    public IEnumerable<ActionDataNode> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
 }
 
 public enum EActionNode
