@@ -122,6 +122,14 @@ public static class Anatomy
             .Painted(rim, p => Step(.6f, 1.25f, Vector3.Dot(p - start, way) / way.LengthSquared()));
     }));
 
+    /// <summary>An octopus's arm, about 1 long, that lies along +z and curls up and to one side.</summary>
+    public static Shape Tentacle(int colour, int suckers, float side)
+    {
+        Vector3[] path = [V(0, .3f, .2f), V(0, .16f, .55f), V(0, .12f, .9f), V(side * .07f, .24f, 1.13f), V(side * .16f, .42f, 1.08f), V(side * .15f, .42f, .94f)];
+        var arm = Limb(.19f, .045f, colour, Curve(path)).Painted(suckers, p => .8f * Step(.85f, 1.25f, p.Z + p.Y * .4f));
+        return arm + Group(Along(3, t => Egg(arm.Top(0, .56f + t * .27f), V(.055f, .03f, .055f) * (1 - t * .25f), suckers)));
+    }
+
     /// <summary>A golden crown of radius 1 that stands on the origin.</summary>
     public static Shape Crown(int points, int jewel)
     {

@@ -26,9 +26,9 @@ static class Covers
     /// <summary>An egg with flat faces knocked off it.</summary>
     static Shape Boulder(Vector3 radii, int colour, int top, int seed)
     {
-        var rock = Ball(default, 1, colour);
-        for (var i = 0; i < 13; i++)
-            rock = rock.Below(.83f + .05f * Scatter(seed + i), .07f).Turned(50 + 30 * Scatter(seed + i + 40), 137, 0);
+        var rock = Ball(default, 1.08f, colour);
+        for (var i = 0; i < 4; i++)
+            rock = rock.Within(Block(default, new(1.68f), 0, colour).Turned(20 + i * 37 + 14 * Scatter(seed + i), i * 67 + seed, i * 29), .07f);
         return rock.Scaled(radii.X, radii.Y, radii.Z).At(0, radii.Y * .3f, 0).Above(0).Painted(top, p => Step(radii.Y * .3f, radii.Y * 1.2f, p.Y)).Matte();
     }
 
