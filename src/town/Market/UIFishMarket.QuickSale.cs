@@ -1,0 +1,69 @@
+using Corvane.Audio;
+
+// The button that ends every sale of the shelf for a video.
+public sealed partial class UIFishMarket
+{
+    static readonly ButtonLook ReadyLook = new("Pack_btn_red", "Common_icon_play", Color.White, Color.Bytes(159, 60, 0));
+    static readonly ButtonLook GreyLook = new("Pack_btn_grey", "Common_icon_play2", Color.Bytes(146, 160, 173), Color.Bytes(63, 77, 88));
+
+    UIButton btnAuto = null!;
+    UISprite imgAuto = null!, iconClock = null!;
+    UILabel txtAuto = null!, txtAutoCD = null!, txtRestTimes = null!;
+
+    void BindQuickSale()
+    {
+        btnAuto = AddButtonListener("BtnSell", SellInOneTap);
+        imgAuto = GetUIComponent<UISprite>("BtnSell");
+        iconClock = GetUIComponent<UISprite>("AutoClock");
+        txtAuto = GetUIComponent<UILabel>("TextAutoSell");
+        txtAutoCD = GetUIComponent<UILabel>("TextAutoCD");
+        txtRestTimes = GetUIComponent<UILabel>("TextAutoRest");
+        AdPlacement.SellAll.ReportOffered();
+    }
+
+    void SellInOneTap()
+    {
+        var shelf = Shelf;
+        if (!Market.TryAdAllGrid(shelf)) return;
+
+        AdPlacement.SellAll.ReportChosen();
+        UITools.PlayAd(Sell, AdPlacement.SellAll.Description);
+
+        void Sell(bool rewarded)
+        {
+            if (!rewarded) return;
+            Market.ReqAdAllGrid(shelf);
+            if (!IsPrepare) return;
+
+            AudioManager.Instance.PlaySound("Audio/UI/sell");
+            RefreshCurrentPage();
+            RefreshQuickSalesLeft();
+            RefreshQuickSaleButton();
+        }
+    }
+
+    void RefreshQuickSalesLeft()
+    {
+        var limit = UITools.GetConstant().SellLimit;
+        txtRestTimes.Text = UITools.GetLanguage("UIFishMarket_BtnRestAuto", limit - Market.TodayAutoTimes, limit);
+    }
+
+    void RefreshQuickSaleButton()
+    {
+        var constants = UITools.GetConstant();
+        var wait = constants.SellCD - (TimeUtil.GetNowUnixTimeSeconds() - Market.LastAutoTime);
+        var coolingDown = wait >= 0;
+        txtAutoCD.Text = coolingDown ? Countdown.Text(wait) : "";
+        txtAutoCD.Owner.Active = coolingDown;
+        iconClock.Owner.Active = !coolingDown;
+        btnAuto.Interactable = !coolingDown && Market.TodayAutoTimes < constants.SellLimit;
+
+        var look = btnAuto.Interactable ? ReadyLook : GreyLook;
+        if (imgAuto.SpriteName != look.Face) imgAuto.SpriteName = look.Face;
+        if (iconClock.SpriteName != look.Icon) iconClock.SpriteName = look.Icon;
+        txtAuto.Color = look.Text;
+        txtAuto.OutlineColor = txtAuto.ShadowColor = look.Shadow;
+    }
+
+    sealed record ButtonLook(string Face, string Icon, Color Text, Color Shadow);
+}
