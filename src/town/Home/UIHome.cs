@@ -1,8 +1,132 @@
-// STAND-IN
+using Corvane.Resource;
+
+/// <summary>The harbour town, from which every other screen is reached.</summary>
 [Window(100, fullScreen: true)]
 public sealed class UIHome : CanvasWindow
 {
-    public override void OnCreate() { }
+    /// <summary>The purse, with its icon in the child "Image" and its amount in "txtCoin".</summary>
+    public SceneObject coin = null!;
 
-    public void PlayRewardAnim(int price, SceneObject? bornTrans) { }
+    UIUnlockEntry _entryTask = null!;
+    UIImage _imgTaskProgressFg = null!;
+    UILabel _txtTaskProgress = null!;
+    UISkeleton _taskIcon = null!;
+    SceneObject _goTaskFinishEffect = null!, _goRedFishMarket = null!, _exhibitionRewardTips = null!, _defaultCoinBornTrans = null!;
+    SceneObject imgPumpTip = null!;
+
+    public override void OnCreate()
+    {
+        BindEntry("EntryHouse", () => UITools.OpenWindow<UIExhibitionHall>());
+        BindEntry("EntryFishMarket", () => UITools.OpenWindow<UIFishMarket>());
+        BindEntry("EntryPumpWater", () => UITools.OpenWindow<UISelectPuzzle>());
+        _entryTask = BindEntry("EntryTask", () => UITools.OpenWindow<UITask>());
+        AddButtonListener("BtnChapter", () => UITools.OpenWindow<UISelectChapter>());
+        AddButtonListener("BtnQuickBegin", QuickBegin);
+        AddButtonListener("BtnSetting", () => UITools.OpenWindow<UISetting>());
+        AddButtonListener("BtnGM", () => UITools.OpenWindow<UIGM>()).Owner.Active = Device.IsForDevelopers;
+
+        _imgTaskProgressFg = GetUIComponent<UIImage>("ImgTaskProgressFg");
+        _txtTaskProgress = GetUIComponent<UILabel>("TxtTaskProgress");
+        _taskIcon = GetUIComponent<UISkeleton>("TaskIcon");
+        _goTaskFinishEffect = GetUIElement("GoTaskFinishEffect");
+        _defaultCoinBornTrans = GetUIElement("DefaultCoinBornTrans");
+        _goRedFishMarket = Pulsing("RedFishMarket");
+        _exhibitionRewardTips = GetUIElement("ExhibitionRewardTips");
+        imgPumpTip = Pulsing("PumpTip");
+        imgPumpTip.Active = false;
+        coin = GetUIElement("Coin");
+
+        EventGrouper.AddListener<TaskEvent.OnTaskProgressUpdate>(RefreshTask);
+        EventGrouper.AddListener<TaskEvent.OnAllTasksFinished>(HideTask);
+        EventGrouper.AddListener<FishMarketEvent.RefreshPage>(RefreshMarketDot);
+        EventGrouper.AddListener<FishMarketEvent.FishReward>(RefreshMarketDot);
+        EventGrouper.AddListener<DataExhibitionHall.ExhibitionRewardCoin>(RefreshHallHint);
+        StartIncomeCounter();
+    }
+
+    public override void OnRefresh()
+    {
+        RefreshTask();
+        RefreshMarketDot();
+        RefreshHallHint();
+        RefreshNextLevel();
+    }
+
+    public override void OnUpdate() => imgPumpTip.Active = DataPuzzle.PumpTips();
+
+    /// <summary>Flies coins that have already been credited into the purse.</summary>
+    public void PlayRewardAnim(int price, SceneObject? bornTrans) => FlyCoins(price, bornTrans ?? _defaultCoinBornTrans, OnRefresh);
+
+    public void FlyCoins(int price, SceneObject from, Action landed) =>
+        CoinFlyIn.Play(price, from.Position, coin.Child("Image")!, coin.Child("txtCoin")!.Get<UILabel>(), landed);
+
+    // A chapter may have been unlocked on the screen that covered this one.
+    protected override void OnSetVisible(bool visible)
+    {
+        if (visible) RefreshNextLevel();
+    }
+
+    static void QuickBegin()
+    {
+        if (Offers.StopAtFullWarehouse()) return;
+
+        var progress = Records.Level;
+        if (LevelHelper.AllLevelCompleted()) LevelHelper.EnterLevel(LevelHelper.GetMaxLevelId());
+        else if (!progress.NeedUnlockNextChapter) LevelHelper.EnterLevel(progress.LevelId);
+        else UITools.OpenWindow<UIUnlockNextChapter>(progress.ChapterId + 1);
+    }
+
+    // The counter lives as long as the game does, so its load is never released.
+    static void StartIncomeCounter()
+    {
+        if (ExhibitionHallIncomeManager.Instance.Exists()) return;
+        _ = ResourceManager.Instance.LoadAssetSync<Template>(ExhibitionHallIncomeManager.Location).InstantiateObject;
+    }
+
+    UIUnlockEntry BindEntry(string name, Action open)
+    {
+        var entry = GetUIComponent<UIUnlockEntry>(name);
+        entry.OnClicked += open;
+        return entry;
+    }
+
+    SceneObject Pulsing(string name)
+    {
+        var hint = GetUIElement(name);
+        hint.Scale(1.2f, 0.75f).Eased(Ease.Linear).Yoyo().Delayed(0.1f);
+        return hint;
+    }
+
+    void RefreshTask()
+    {
+        var tasks = TaskManager.Instance;
+        if (!tasks.Unlocked() || tasks.AllTasksFinished())
+        {
+            HideTask();
+            return;
+        }
+        _imgTaskProgressFg.FillAmount = (float)tasks.GetProgress() / tasks.GetTarget();
+        _txtTaskProgress.Text = $"{tasks.GetContent()} {tasks.GetProgress()}/{tasks.GetTarget()}";
+        _goTaskFinishEffect.Active = tasks.TaskFinished();
+        if (tasks.TaskFinished()) _taskIcon.Play(0, "animation", loop: true);
+        else _taskIcon.Clear(0);
+    }
+
+    void HideTask() => _entryTask.Owner.Active = false;
+
+    void RefreshMarketDot() => _goRedFishMarket.Active = Records.Market.HasReward();
+
+    void RefreshHallHint() =>
+        _exhibitionRewardTips.Active = Records.Hall.OnlineIncomeStage() != DataExhibitionHall.EOnlineIncomeStage.NormalTime;
+
+    void RefreshNextLevel()
+    {
+        var level = Tables.Level[Records.Level.LevelId];
+        var newCoast = Records.Level.NeedUnlockNextChapter && !LevelHelper.AllLevelCompleted();
+        GetUIComponent<UILabel>("TxtNextLevel").Text = newCoast
+            ? UITools.GetLanguage("UIHome_NewCoast")
+            : UITools.GetLanguage("UIHome_NextLevel", level.ChapterId, level.LevelSerial, level.LevelTitle);
+        GetUIComponent<UILabel>("TxtEnergyCost").Text = $"{level.ChanceTaken}";
+        GetUIElement("EnergyCost").Active = !newCoast;
+    }
 }
