@@ -1,0 +1,73 @@
+using static System.MathF;
+using static LowTide.Content.Anatomy;
+using static LowTide.Content.Clay;
+using static LowTide.Content.Ornaments;
+
+namespace LowTide.Content;
+
+/// <summary>The portraits of Gran Winnie and of the player, whom she calls her sprat.</summary>
+public sealed class Speakers : ICatalog
+{
+    const string Folder = "UITexture/Speakers/";
+    const int Blush = 0xFF7F8B, Mouth = 0x7A2440;
+
+    public IEnumerable<Recipe> Recipes() => [.. Portraits("gran", Gran, yaw: -14), .. Portraits("sprat", Sprat, yaw: 14)];
+
+    static ClayPicture[] Portraits(string name, Func<Shape> bust, float yaw) =>
+    [
+        new(Folder + name, bust, 560, 640) { Pitch = 4, Yaw = yaw, Outline = 7 },
+        new(Folder + name + "_small", bust, 190, 216) { Pitch = 4, Yaw = yaw },
+    ];
+
+    static Shape Gran()
+    {
+        const int skin = 0xFFC7A0, hair = 0xF1ECFA, wool = 0x8A5BD0, oilskin = 0xFFC02E;
+        var head = Face(skin, nose: .15f);
+        var spectacles = (Hoop(V(.29f, .07f, .79f), .235f, .03f, 0xC9482F) + Limb(.025f, .025f, 0xC9482F, V(.52f, .1f, .78f), V(.76f, .14f, .15f)))
+            .Mirrored() + Limb(.028f, .028f, 0xC9482F, V(-.07f, .13f, .8f), V(.07f, .13f, .8f));
+        var curls = Blend(.03f, Many(15, i => Ball(Around(58 + i * 17.5f, .74f, .3f + .1f * (i % 2)), .21f, hair)))
+            + Blend(.03f, Many(9, i => Ball(Around(92 + i * 22, .74f, .02f), .2f, hair)))
+            + Blend(.03f, Many(5, i => Ball(Around(i * 22 - 44, .6f, .56f), .15f, hair)));
+        var brim = Lathe(.045f, oilskin, (1.12f, -.08f), (.66f, .12f));
+        var hat = Blend(.06f, brim, Egg(P(0, .15f), V(.68f, .55f, .68f), oilskin).Above(0)).Glossy() + Ring(P(0, .2f), .66f, .07f, 0x1899D6)
+            + SeaStar(Scarlet).Scaled(.22f).Turned(0, 30, 0).At(.36f, .3f, .62f);
+        var shawl = Shoulders(wool, 1.08f).Bumpy(.014f, p => Cos(p.X * 30))
+            + Ring(default, .46f, .17f, Jade).Painted(Ivory, p => Stripes(Bearing(p) * 5 / PI, .3f)).Turned(14, 0, 0).At(0, -.78f, .05f);
+        var brooch = Fan(0xFF9FB5, Ivory).Scaled(.3f).At(0, -1.26f, .66f) + Ball(V(.8f, -.26f, .16f), .075f, Ivory).Mirrored();
+        return head + Eyes(.125f, hair, tilt: -.03f) + spectacles.Glossy() + curls.Matte() + hat.Turned(-20, 0, 5).At(0, .66f, -.08f)
+            + shawl.Matte() + brooch.Glossy();
+    }
+
+    static Shape Sprat()
+    {
+        const int skin = 0xE8A574, hair = 0x6B3524;
+        var freckles = Group(Many(3, i => Ball(V(.36f + .08f * i, -.13f - .06f * (i % 2), .69f - .045f * i), .024f, 0xA85A32))).Mirrored();
+        var fringe = Blend(.03f, Many(6, i => Limb(.17f, .05f, hair, Around(i * 24 - 55, .55f, .62f), Around(i * 25 - 72, .74f, .4f - .06f * (i % 2)))));
+        var locks = Egg(V(0, .14f, -.16f), V(.82f, .68f, .68f), hair) + Limb(.15f, .05f, hair, V(.72f, .35f, .1f), V(.98f, .2f, .12f)).Mirrored();
+        var cap = Egg(default, V(.72f, .6f, .7f), Scarlet).Above(0).Bumpy(.012f, p => Cos(Bearing(p) * 22))
+            + Ring(default, .7f, .13f, 0xFF8A5C).Bumpy(.014f, p => Cos(Bearing(p) * 28))
+            + Ball(P(0, .72f), .21f, Ivory).Bumpy(.02f, p => Noise(p * 16));
+        var jersey = Shoulders(0xFFFAF0, .94f).Painted(0x1F7FD0, p => Stripes(p.Y * 4.2f));
+        var braces = Limb(.085f, .085f, 0xFFC02E, Curve(V(.48f, -.82f, .05f), V(.5f, -1.02f, .36f), V(.48f, -1.5f, .52f))).Mirrored();
+        return Face(skin, nose: .1f) + Eyes(.165f, hair, tilt: .02f) + freckles + fringe + locks
+            + (cap.Turned(-16, 0, -8).At(0, .56f, -.08f) + jersey).Matte() + braces + Ring(V(0, -.76f, .02f), .33f, .1f, 0x1F7FD0);
+    }
+
+    /// <summary>A round head about the origin, with ears, a nose, rosy cheeks and an open smile.</summary>
+    static Shape Face(int skin, float nose)
+    {
+        var smile = Egg(V(0, -.3f, .72f), V(.25f, .2f, .22f), Mouth).Carved(Egg(V(0, -.14f, .72f), V(.5f, .17f, .6f), Mouth))
+            .Painted(0xFF7F8B, p => Step(-.42f, -.45f, p.Y));
+        var head = Blend(.1f, Egg(default, V(.76f, .74f, .7f), skin), Ball(V(.34f, -.24f, .3f), .36f, skin).Mirrored(),
+                Limb(.26f, .28f, skin, P(0, -.5f), P(0, -.9f)))
+            .Painted(Blush, p => .6f * Step(.24f, .08f, Vector3.Distance(p with { X = Abs(p.X) }, V(.48f, -.22f, .6f))))
+            .Carved(smile, .015f);
+        return Blend(.04f, head, Egg(V(0, -.1f, .72f), V(nose, nose * .85f, nose), skin).Painted(Blush, _ => .3f),
+            Egg(V(.78f, -.08f, .06f), V(.12f, .17f, .1f), skin).Mirrored()) + Block(V(0, -.325f, .6f), V(.26f, .08f, .1f), .03f, 0xFFFFFF);
+    }
+
+    static Shape Eyes(float size, int brow, float tilt) => Eye(V(.28f, .08f, .59f), size, V(0, 0, 1), pupil: 42).Mirrored()
+        + Limb(.045f, .035f, brow, Curve(V(.16f, .33f, .62f), V(.3f, .37f + tilt, .57f), V(.44f, .32f + tilt, .51f))).Mirrored();
+
+    static Shape Shoulders(int colour, float width) => Egg(P(0, -1.5f), V(width, .82f, .62f), colour).Above(-1.55f, .06f);
+}
