@@ -32,9 +32,9 @@ public static class PirateCove
         var edge = Along(25, t => P(2.5f * t - 1.25f, .3f + .78f * Pow(float.SinPi(t), 2) + .12f * Pow(2 * t - 1, 4)));
         var brim = Slab(.16f, .07f, felt, [.. edge.Select(p => (p.X, p.Y)), (.75f, .06f), (-.75f, .06f)]).Matte()
             + Limb(.07f, .07f, Gold, edge).At(0, .04f, .04f).Glossy();
-        var plume = Blend(.04f, Along(8, t => Limb(.12f, .07f + .07f * float.SinPi(t), Scarlet,
-                Through([P(-.3f, .8f), P(-.5f, 1.25f), P(-.95f, 1.42f)], t), Through([P(-.62f, .85f), P(-.9f, 1.08f), P(-1.3f, 1.2f)], t))))
-            .Painted(0xFFB257, p => Step(-.7f, -1.4f, p.X));
+        Shape Feather(int colour) => Tube(Swell(.04f, .13f, .19f, .16f, .04f), colour, Curve(default, P(-.1f, .5f), P(-.45f, .85f), P(-.9f, .8f)))
+            .Scaled(1, 1, .5f).Painted(Ivory, p => .5f * Stripes(p.X * 5 - p.Y * 3, .2f));
+        var plume = Feather(Scarlet).At(-.35f, .7f, 0) + Feather(Jade).Scaled(.8f).Turned(0, 0, 28).At(-.45f, .62f, .1f);
         return brim.Bent(-2.6f).At(0, 0, .42f) + Egg(V(0, .2f, -.15f), V(.66f, .74f, .54f), felt).Above(0).Matte() + plume.At(0, 0, .1f)
             + JollyRoger().Scaled(.42f).At(0, .56f, .5f);
     }
@@ -72,7 +72,7 @@ public static class PirateCove
 
     static Shape Key()
     {
-        var bow = Blend(.04f, Many(3, i => Hoop(P(0, .32f), .26f, .085f, Gold).Turned(0, 0, 120 * i + (i - i / 2 * 3) * -25))).At(0, 1.8f, 0);
+        var bow = Blend(.04f, Many(3, i => Hoop(P(0, .32f), .26f, .085f, Gold).Turned(0, 0, 95 * (i - 1)))).At(0, 1.8f, 0);
         var shank = Blend(.05f, Limb(.11f, .11f, Gold, P(0, .1f), P(0, 1.7f)),
             Slab(.16f, .03f, Gold, (0, .2f), (-.52f, .2f), (-.52f, .32f), (-.32f, .32f), (-.32f, .5f), (-.52f, .5f), (-.52f, .64f), (0, .64f)));
         var collar = Ring(P(0, 1.2f), .13f, .06f, Brass) + Ring(P(0, 1.34f), .15f, .07f, Brass) + Disc(P(0, 1.8f), .25f, .2f, Brass);

@@ -24,13 +24,20 @@ public sealed record Trophy(string Name, Func<Shape> Shape, [CallerFilePath] str
             Pitch = Pitch,
             Yaw = Yaw,
             Roll = Roll,
-            Outline = 6,
+            Outline = 5,
         };
         yield return icon;
-        yield return icon with { Location = icon.Location + "_shadow", Silhouette = Clay.Ink, Resolution = .6f };
-        yield return icon with { Location = icon.Location + "_show", Width = BoothSide, Height = BoothSide, Roll = 0, Outline = 4 };
+        yield return new SvgRecipe(icon.Location + "_shadow", () => Silhouette(icon.Location));
+        yield return icon with { Location = icon.Location + "_show", Width = BoothSide, Height = BoothSide, Roll = 0, Shadow = true };
         yield return new AssetRecipe($"Entity/{asset}", () => new Template { Root = Model().Build(asset, Span, Triangles) }, SourceFile);
     }
+
+    static string Silhouette(string icon) => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{IconSide}" height="{IconSide}" data-scale="0.7">
+        <filter id="ink"><feFlood flood-color="#{Clay.Ink:X6}"/><feComposite in2="SourceAlpha" operator="in"/></filter>
+        <image href="asset:{icon}" width="{IconSide}" height="{IconSide}" filter="url(#ink)"/>
+        </svg>
+        """;
 
     Model Model() => new Model(Shape().Turned(0, Yaw, 0), Gesture.Sway(0, 8, 0), Gesture.Breathe(.02f)).Leaning(Lean);
 }

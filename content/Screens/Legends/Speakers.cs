@@ -25,7 +25,7 @@ public sealed class Speakers : ICatalog
         var head = Face(skin, nose: .15f);
         var spectacles = (Hoop(V(.29f, .07f, .79f), .235f, .03f, 0xC9482F) + Limb(.025f, .025f, 0xC9482F, V(.52f, .1f, .78f), V(.76f, .14f, .15f)))
             .Mirrored() + Limb(.028f, .028f, 0xC9482F, V(-.07f, .13f, .8f), V(.07f, .13f, .8f));
-        var curls = Blend(.03f, Many(15, i => Ball(Around(58 + i * 17.5f, .74f, .3f + .1f * (i % 2)), .21f, hair)))
+        var curls = Blend(.03f, Many(15, i => Ball(Around(68 + i * 16, .74f, .3f + .1f * (i % 2)), .21f, hair)))
             + Blend(.03f, Many(9, i => Ball(Around(92 + i * 22, .74f, .02f), .2f, hair)))
             + Blend(.03f, Many(5, i => Ball(Around(i * 22 - 44, .6f, .56f), .15f, hair)));
         var brim = Lathe(.045f, oilskin, (1.12f, -.08f), (.66f, .12f));
@@ -56,17 +56,18 @@ public sealed class Speakers : ICatalog
     /// <summary>A round head about the origin, with ears, a nose, rosy cheeks and an open smile.</summary>
     static Shape Face(int skin, float nose)
     {
-        var smile = Egg(V(0, -.3f, .72f), V(.25f, .2f, .22f), Mouth).Carved(Egg(V(0, -.14f, .72f), V(.5f, .17f, .6f), Mouth))
-            .Painted(0xFF7F8B, p => Step(-.42f, -.45f, p.Y));
+        static float Smile(Vector3 p) =>
+            Step(.008f, -.008f, p.Y + .31f - 1.1f * p.X * p.X) * Step(-.008f, .008f, p.Y + .49f - 3.3f * p.X * p.X) * Step(0, .1f, p.Z);
         var head = Blend(.1f, Egg(default, V(.76f, .74f, .7f), skin), Ball(V(.34f, -.24f, .3f), .36f, skin).Mirrored(),
                 Limb(.26f, .28f, skin, P(0, -.5f), P(0, -.9f)))
             .Painted(Blush, p => .6f * Step(.24f, .08f, Vector3.Distance(p with { X = Abs(p.X) }, V(.48f, -.22f, .6f))))
-            .Carved(smile, .015f);
+            .Painted(Mouth, Smile).Painted(Blush, p => Smile(p) * Step(-.425f, -.44f, p.Y + 2 * p.X * p.X))
+            .Painted(0xFFFFFF, p => Smile(p) * Step(-.365f, -.355f, p.Y - 1.1f * p.X * p.X));
         return Blend(.04f, head, Egg(V(0, -.1f, .72f), V(nose, nose * .85f, nose), skin).Painted(Blush, _ => .3f),
-            Egg(V(.78f, -.08f, .06f), V(.12f, .17f, .1f), skin).Mirrored()) + Block(V(0, -.325f, .6f), V(.26f, .08f, .1f), .03f, 0xFFFFFF);
+            Egg(V(.78f, -.08f, .06f), V(.12f, .17f, .1f), skin).Mirrored());
     }
 
-    static Shape Eyes(float size, int brow, float tilt) => Eye(V(.28f, .08f, .59f), size, V(0, 0, 1), pupil: 42).Mirrored()
+    static Shape Eyes(float size, int brow, float tilt) => Eye(V(.28f, .08f, .59f), size, V(0, 0, 1), pupil: 50).Mirrored()
         + Limb(.045f, .035f, brow, Curve(V(.16f, .33f, .62f), V(.3f, .37f + tilt, .57f), V(.44f, .32f + tilt, .51f))).Mirrored();
 
     static Shape Shoulders(int colour, float width) => Egg(P(0, -1.5f), V(width, .82f, .62f), colour).Above(-1.55f, .06f);
