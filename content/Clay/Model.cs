@@ -92,7 +92,7 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
         return Attach(carrier is null ? pose : pose.Child(carrier.Name)!, Path.GetFileName(part.Name), offset * scale);
     }
 
-    static Mesh Merge(Mesh[] meshes, Vector3[] pivots, float scale) => new()
+    internal static Mesh Merge(Mesh[] meshes, Vector3[] pivots, float scale) => new()
     {
         Vertices = [.. meshes.SelectMany((mesh, i) => mesh.Vertices.Select(v => v with { Position = (v.Position - pivots[i]) * scale }))],
         VertexParts = [.. meshes.SelectMany((mesh, i) => mesh.Vertices.Select(_ => (byte)i))],

@@ -62,6 +62,16 @@ public sealed class GameLauncher : Component
         }
     }
 
+    public static void CreateResourceManager(IBundleServices bundleServices, bool simulationOnEditor = false) =>
+        CorvaneEngine.CreateModule<ResourceManager>(new ResourceManager.CreateParameters
+        {
+            LocationRoot = LocationRoot,
+            SimulationOnEditor = simulationOnEditor,
+            BundleServices = bundleServices,
+            DecryptServices = new OffsetDecrypterServices(),
+            AutoReleaseInterval = 1,
+        });
+
     // Modules are updated in the order in which they are created here.
     IEnumerator CreateGameModules()
     {
@@ -69,14 +79,7 @@ public sealed class GameLauncher : Component
         var bundleServices = new LocalBundleServices();
         yield return bundleServices.InitializeAsync(SimulationOnEditor);
 
-        CorvaneEngine.CreateModule<ResourceManager>(new ResourceManager.CreateParameters
-        {
-            LocationRoot = LocationRoot,
-            SimulationOnEditor = SimulationOnEditor,
-            BundleServices = bundleServices,
-            DecryptServices = new OffsetDecrypterServices(),
-            AutoReleaseInterval = 1,
-        });
+        CreateResourceManager(bundleServices, SimulationOnEditor);
         TargetNum = 0.1f;
         yield return CorvaneEngine.CreateModule<ConfigManager>().LoadConfigs(Tables.LoadList());
 
