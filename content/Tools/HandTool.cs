@@ -13,8 +13,8 @@ sealed class HandTool(string name, int side)
     /// <summary>About how steeply the arm rises, in degrees. What should lie level is tipped by as much.</summary>
     public const float Rise = 24;
 
-    const int SleeveSides = 14, SleeveStripes = 26;
-    const float StripeLength = .17f, SleeveRadius = .088f, SleeveFlare = .001f;
+    const int SleeveSides = 12, SleeveStripes = 40;
+    const float StripeLength = .1f, SleeveRadius = .086f, SleeveFlare = .0006f, SleeveBend = .075f;
 
     static readonly int[] SleeveColours = [0x1878C8, 0xFFF8EA];
 
@@ -58,7 +58,8 @@ sealed class HandTool(string name, int side)
     }
 
     // Each stripe is a slightly puffed band with vertices of its own, which keeps its edges crisp.
-    static Mesh Sleeve(Vector3 start)
+    // The arm bows outwards, like an elbow.
+    Mesh Sleeve(Vector3 start)
     {
         const int RingsPerStripe = 3;
         List<MeshVertex> vertices = [];
@@ -67,8 +68,9 @@ sealed class HandTool(string name, int side)
         {
             var (stripe, step) = Math.DivRem(ring, RingsPerStripe);
             var colour = Color.Hex(SleeveColours[stripe % 2], .1f).Packed();
-            var radius = SleeveRadius + SleeveFlare * stripe + (step == 1 ? .005f : 0);
-            var centre = start + Vector3.UnitZ * StripeLength * (stripe + step / 2f);
+            var radius = SleeveRadius + SleeveFlare * stripe + (step == 1 ? .003f : 0);
+            var along = StripeLength * (stripe + step / 2f);
+            var centre = start + new Vector3(side * SleeveBend * along * along, 0, along);
             for (var i = 0; i < SleeveSides; i++)
             {
                 var (sin, cos) = float.SinCosPi(2f * i / SleeveSides);

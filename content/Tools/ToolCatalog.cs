@@ -28,11 +28,11 @@ public sealed class ToolCatalog : ICatalog
     static Template Tongs()
     {
         var (hinge, fist) = (V(0, 0, .5f), V(0, 0, .6f));
-        var jaw = Limb(.02f, .024f, Teal, Curve(V(.012f, 0, .52f), V(.04f, 0, .36f), V(.09f, 0, .2f), V(.112f, 0, .08f))).Scaled(1, 1.3f, 1)
+        var jaw = Limb(.02f, .024f, Teal, Curve(V(.012f, 0, .52f), V(.04f, 0, .36f), V(.09f, 0, .2f), V(.11f, 0, .11f))).Scaled(1, 1.3f, 1)
             + Blend(.015f,
             [
-                Limb(.034f, .024f, Coral, Curve(V(.11f, 0, .11f), V(.116f, 0, .02f), V(.075f, 0, -.075f))).Scaled(1, 1.6f, 1),
-                .. Many(3, i => Ball(V(.086f - .01f * i * i, .008f, .06f - .048f * i), .019f, Twine)),
+                Limb(.029f, .019f, Coral, Curve(V(.108f, 0, .13f), V(.116f, 0, .05f), V(.082f, 0, -.025f))).Scaled(1, 1.5f, 1),
+                .. Many(3, i => Ball(V(.088f - .006f * i * i, .008f, .09f - .042f * i), .015f, Twine)),
             ]);
         var handle = Limb(.04f, .04f, Teal, V(0, 0, .46f), V(0, 0, .66f)) + Ring(V(0, .42f, 0), .04f, .018f, Steel).Turned(90, 0, 0);
 
@@ -43,7 +43,7 @@ public sealed class ToolCatalog : ICatalog
             .WithArmFrom(fist + Hands.FistToWrist)
             .Build(V(0, -.05f, 0),
                 Jaws(Motion.Loop("idle", 4), t => 2 - 7 * (Motion.Bump(t, .7f, .76f) + Motion.Bump(t, .77f, .83f)))
-                    .Move(Whole, t => V(0, .012f * Motion.Wave(t, 2), .2f)),
+                    .Move(Whole, t => V(0, .012f * Motion.Wave(t, 2), .3f)),
                 Jaws(Motion.Hold("open", .2f), t => 17 * Motion.Ramp(t, 0, 1, Ease.OutBack)),
                 Jaws(Motion.Hold("snap", .3f), t => 17 - 23 * Motion.Bump(t, 0, .8f)),
                 Jaws(Motion.Hold("grip", .1f), _ => -1),

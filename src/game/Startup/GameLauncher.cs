@@ -51,7 +51,7 @@ public sealed class GameLauncher : Component
         if (Device.Facts.Model.Contains("OnePlus")) settings.VerticalSync = 1;
     }
 
-    static void HandleCorvaneLog(ELogLevel logLevel, string log)
+    public static void HandleCorvaneLog(ELogLevel logLevel, string log)
     {
         switch (logLevel)
         {
