@@ -15,10 +15,13 @@ float melt(float a, float b, float softness) {
 
 // The distance to a blot of radius 1, with fingers flung out all round it and drips that run from it.
 float blot(vec2 p, float run, float seed) {
+    p.x += .1 * sin(p.y * 1.7 + seed * 2) * smoothstep(-1, 0, p.y);
     float finger = floor(atan(p.x, p.y) * 1.7507 + .5);
     vec2 way = vec2(sin(finger / 1.7507), cos(finger / 1.7507));
-    float reach = 1 + .5 * scatter(finger + seed), along = clamp(dot(p, way), 0, reach);
-    float d = melt(length(p) - .8, length(p - way * along) - .05 - .08 * smoothstep(reach - .3, reach, along), .2);
+    float flung = scatter(finger + seed * 17), reach = .72 + .85 * flung * flung, along = clamp(dot(p, way), 0, reach);
+    float body = length(p) - .78 - .07 * sin(p.x * 3 + seed) * sin(p.y * 4 - seed);
+    float girth = mix(.13, .045, smoothstep(.6, 1.2, along)) + .05 * flung * smoothstep(reach - .25, reach, along);
+    float d = melt(body, length(p - way * along) - girth, .12);
 
     float lane = clamp(floor(p.x * 2.2 + .5), -1, 1);
     float drop = .6 + run * (1.2 + 2.2 * scatter(lane + seed * 3)), down = clamp(-p.y, 0, drop);
