@@ -45,7 +45,7 @@ public sealed class TitleArt : ICatalog
         + Slab(.07f, .02f, 0xFFFFFF, (.08f, .45f), (.7f, .45f), (.08f, 1.5f))
         + Slab(.07f, .02f, 0xFFC93C, (-.08f, .45f), (-.6f, .45f), (-.08f, 1.3f));
 
-    static Shape Bucket()
+    public static Shape Bucket()
     {
         var pail = Cone(V(0, 0, 0), V(0, .9f, 0), .42f, .56f, 0x2FA8E6).Carved(Cone(V(0, .6f, 0), V(0, 1, 0), .44f, .51f, 0xF3D9A4))
             .Painted(0xFFF3DC, p => Step(.02f, 0, MathF.Abs(p.Y - .42f - .05f * MathF.Sin(Bearing(p) * 8)) - .06f));

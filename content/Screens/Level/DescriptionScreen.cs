@@ -1,0 +1,27 @@
+using static LowTide.Content.Kit;
+
+namespace LowTide.Content;
+
+/// <summary>A page of field notes, low on the screen so that the find in hand stays in view.</summary>
+public sealed class DescriptionScreen : ICatalog
+{
+    public IEnumerable<Recipe> Recipes() =>
+    [
+        Window<UIObjectDescription>(() =>
+        [
+            TapArea("Mask"),
+            AboveHomeBar(Group("DlgBg", (980, 460), Page(), Prompt()).With(new UIGroup()).On(Bottom, 0, 420)),
+        ]),
+    ];
+
+    // The window makes it as tall as the text needs.
+    static UIRect Page() =>
+        Sliced("panel", default,
+                Title("Field notes", 620),
+                Icon("hint", 150).On(TopLeft, 70, -26).Turned(8),
+                Text("", 46, default, TextAlign.Top).Named("TextDes").Set<UILabel>(label => label.MinFontSize = 0).Stretched(84, 104, 84, 126))
+            .Stretched().PopsIn();
+
+    static UIRect Prompt() =>
+        Headline("Tap to continue", 42, (800, 70)).On(Bottom, 0, -44).Playing(Motion.Loop("bob", 1.4f).MoveY("", t => 5 * Motion.Wave(t)));
+}

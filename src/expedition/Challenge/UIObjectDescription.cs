@@ -1,6 +1,0 @@
-// STAND-IN
-[Window(1000, fullScreen: true)]
-public sealed class UIObjectDescription : CanvasWindow
-{
-    public override void OnCreate() { }
-}
