@@ -32,7 +32,7 @@ public sealed partial class UIQTEAreaTap
 
     void Sweep()
     {
-        _cursor.OnUpdate();
+        _cursor.Advance();
         CheckMiss();
         CheckPassedSomeArea();
 

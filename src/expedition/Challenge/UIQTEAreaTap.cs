@@ -1,3 +1,4 @@
+using Corvane.Audio;
 using Corvane.Resource;
 
 /// <summary>The tapping challenge. The user data is the boss. This file builds it, and shows hits, misses and the result.</summary>

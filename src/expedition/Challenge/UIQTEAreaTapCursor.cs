@@ -27,7 +27,7 @@ public sealed class UIQTEAreaTapCursor : Component
     public void StartMove() => _startTime = GameTime.Now;
 
     /// <summary>Called by the window, so that the cursor has moved before it is judged.</summary>
-    public new void OnUpdate()
+    public void Advance()
     {
         if (_startTime <= 0) return;
         var travelled = Math.Clamp(_speed * (GameTime.Now - _startTime) * QTEAreaTap.Percent, 0, 1);

@@ -1,3 +1,5 @@
+using Corvane.Audio;
+
 /// <summary>One stretch of the bar in which a tap is a hit.</summary>
 public sealed class UIQTETapAreaItem : Component
 {

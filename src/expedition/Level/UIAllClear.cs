@@ -1,3 +1,5 @@
+using Corvane.Audio;
+
 /// <summary>Celebrates a beach with no find left on it, and then ends the level.</summary>
 [Window(1000, fullScreen: false)]
 public sealed class UIAllClear : CanvasWindow

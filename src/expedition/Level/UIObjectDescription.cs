@@ -1,3 +1,5 @@
+using Corvane.Audio;
+
 /// <summary>Tells the player about the find in hand. The user data is its description row.</summary>
 [Window(1000, fullScreen: true)]
 public sealed class UIObjectDescription : CanvasWindow

@@ -5,7 +5,7 @@ using static BattleEvent;
 public sealed partial class GameWorld
 {
     const string BattleType = "普通模式", BeachStage = "海滩探索阶段", BagStage = "背包打包阶段";
-    const int StageEntered = 0, StageFinished = 3;
+    const int StageEntered = 0, StageFinished = 3, StageAbandoned = 4;
 
     /// <summary>The level has ended. Its beach stays for as long as the bag is being packed.</summary>
     public bool IsOver { get; private set; }
@@ -58,6 +58,8 @@ public sealed partial class GameWorld
         UITools.OpenWindow<UIAllClear>();
         Send(new Battle2UIObjectClear());
     }
+
+    public void ReportAbandoned() => ReportLeaving(Records.Runtime.CurrLevelTable!, StageAbandoned);
 
     static void Send(IEventMessage message) => EventManager.Instance.SendMessage(message);
 
@@ -140,8 +142,11 @@ public sealed partial class GameWorld
 
         if (pickupItemIds.Count == 0) FsmManager.Instance.Transition(nameof(NodeMain));
         else OpenBag(level);
-        Report(level, BeachStage, StageFinished, passed: 1, (int)(GameTime.Real - startTime), moveSteps);
+        ReportLeaving(level, StageFinished);
     }
+
+    void ReportLeaving(CfgLevelTable level, int result) =>
+        Report(level, BeachStage, result, passed: 1, (int)(GameTime.Real - startTime), moveSteps);
 
     void OpenBag(CfgLevelTable level)
     {
