@@ -34,7 +34,7 @@ public static class Anatomy
 
     /// <summary>A dark line laid on the surface, such as a mouth.</summary>
     public static Shape Line(this Shape shape, float radius, Vector3 facing, params Vector3[] points) =>
-        Limb(radius, radius, Lip, [.. Along(9, t => shape.Touch(Through(points, t), facing))]).Matte();
+        new Stroke(Along(7, t => shape.Touch(Through(points, t), facing)), radius, facing, Lip);
 
     /// <summary>An eye set into the surface.</summary>
     public static Shape EyeOn(this Shape shape, Vector3 through, Vector3 facing, float radius, int white = 0xFFFFFF) =>

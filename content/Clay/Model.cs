@@ -57,8 +57,8 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
     /// <param name="span">Its greatest length in the world.</param>
     public SceneObject Build(string name, float span, int triangles)
     {
-        var meshes = Mesher.ToMeshes(Shapes, triangles);
         var lean = Geometry.Euler(-_lean, 0, 0);
+        var meshes = Mesher.ToMeshes(Shapes, triangles, Vector3.Transform(Anatomy.Upward, Quaternion.Inverse(lean)));
         var rest = Boxes.Around(meshes.SelectMany(mesh => mesh.Vertices).Select(vertex => Vector3.Transform(vertex.Position, lean)));
         var scale = span / rest.Longest();
 

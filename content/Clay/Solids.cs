@@ -97,6 +97,37 @@ sealed class Extruded(Outline outline, float thickness, float rounding, int colo
     }
 }
 
+/// <summary>A thin line, such as a mouth. It is meshed as a four-sided tube, because simplifying would fray it.</summary>
+sealed class Stroke(Vector3[] points, float radius, Vector3 facing, int colour) : Solid(colour)
+{
+    readonly Shape _tube = Clay.Limb(radius, radius, colour, points);
+
+    public override float Distance(Vector3 p) => _tube.Distance(p);
+
+    public override Vector4 Finish(Vector3 p) => base.Finish(p) with { W = 0 };
+
+    public override Shape Near(Vector3 centre, float reach) => _tube.Near(centre, reach).Matte();
+
+    internal override Box BoundsUnder(Matrix4x4 m) => _tube.BoundsUnder(m);
+
+    internal override IEnumerable<SurfacePoint> Facets() =>
+        from i in Enumerable.Range(-1, points.Length + 1)
+        from side in Enumerable.Range(0, 4)
+        from corner in (SurfacePoint[])[At(i, side), At(i + 1, side), At(i + 1, side + 1), At(i, side), At(i + 1, side + 1), At(i, side + 1)]
+        select corner;
+
+    // A narrower ring beyond each end rounds it off.
+    SurfacePoint At(int ring, int side)
+    {
+        var i = Math.Clamp(ring, 0, points.Length - 1);
+        var along = Vector3.Normalize(points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]);
+        var across = Vector3.Normalize(Vector3.Cross(along, facing));
+        var normal = across * float.CosPi(side / 2f + .25f) + Vector3.Cross(across, along) * float.SinPi(side / 2f + .25f);
+        var offset = ring == i ? normal * 1.35f : normal * .5f + along * (ring - i);
+        return new(points[i] + offset * radius, normal, Finish(default));
+    }
+}
+
 /// <summary>A closed polygon.</summary>
 sealed class Outline(Vector2[] corners)
 {

@@ -24,12 +24,12 @@ static class CoralShallows
 
     static Model Cowrie()
     {
-        var shell = Blend(.3f, Egg(P(0, -.08f), V(.66f, .8f, .42f), 0xFFE9C9), Ball(P(0, .62f), .22f, 0xFFE9C9))
-            .Painted(0xD98A45, p => Step(.2f, .45f, Abs(p.X))).Painted(0x6B3A2E, p => Spots(V(p.X, 0, p.Y), .25f) * Step(.26f, .32f, Abs(p.X)))
-            .Carved(Limb(.075f, .06f, 0x6B2F45, Along(9, t => V(.04f * Sin(t * 6), 1.8f * t - .92f, .08f + .35f * Sin(t * PI)))), .08f);
-        var teeth = Along(8, t => Limb(.042f, .03f, 0xFFFFFF,
-            shell.Touch(P(.09f, 1.14f * t - .6f), Forward), shell.Touch(P(.2f, 1.2f * t - .63f), Forward) - V(0, 0, .015f)));
-        return new Model((shell + Group(teeth).Mirrored()).Glossy().Turned(0, 0, 35), Sway(0, 5, 3), Breathe()).Leaning(74);
+        const int cream = 0xFFF1DB, skin = 0xFF9A8A;
+        var shell = Blend(.14f, Egg(P(-.12f, .08f), V(.78f, .72f, .52f), 0xF2A852).Above(0, .1f), Egg(P(-.1f, .04f), V(.94f, .13f, .54f), cream))
+            .Painted(0x6B3A2E, p => Spots(V(p.X, 0, p.Y), .27f, .3f) * Step(.16f, .22f, p.Y)).Glossy();
+        var foot = Blend(.14f, Egg(P(-.05f, -.14f), V(.85f, .14f, .46f), skin), Egg(V(.55f, -.04f, .46f), V(.34f, .26f, .26f), skin),
+            Limb(.05f, .035f, skin, V(.72f, .1f, .44f), V(.92f, .36f, .44f)));
+        return new Model(foot.Faced(P(.56f, .05f), Forward, .115f, 1.2f), Breathe()).With("Shell", shell, default, Sway(0, 3, 4)).Leaning(30).SeenFrom(46);
     }
 
     static Model ConeShell()
@@ -64,12 +64,12 @@ static class CoralShallows
         const int orange = 0xFF7A1F, edge = 0x4A2A45;
         static float Band(Vector3 p) => Min(Abs(p.X - .22f - p.Y * p.Y * .7f), Min(Abs(p.X + .22f + p.Y * p.Y * .5f), Abs(p.X + .7f)));
         static Shape Paddle(int rays, Vector3 root, params Vector3[] tips) =>
-            Rayed(orange, 0xFFA53C, rays, root, tips).Painted(edge, p => Step(.075f, .04f, Along(12, t => Vector2.Distance(p.XY(), Through(tips, t).XY())).Min()));
+            Rayed(orange, 0xFFA53C, rays, root, tips).Painted(edge, p => Step(.04f, .015f, Along(12, t => Vector2.Distance(p.XY(), Through(tips, t).XY())).Min()));
         var trunk = Trunk(orange, .72f, .42f, .78f).Painted(edge, p => Step(.115f, .1f, Band(p))).Painted(0xFFFFFF, p => Step(.085f, .07f, Band(p)));
         var fins = Paddle(6, P(-.15f, .1f), P(.12f, .5f), P(-.2f, .52f), P(-.55f, .38f)) + Paddle(3, P(-.3f, -.2f), P(-.28f, -.5f), P(-.55f, -.38f));
         return new Model(trunk.InProfile(.48f, .1f, .125f) + fins, Flap(0, 3, 0))
             .With("Tail", Paddle(5, P(-.74f, 0), P(-1.05f, .27f), P(-1.17f, 0), P(-1.05f, -.27f)), P(-.74f, 0), Flap(0, 22, 8))
-            .With("Fin", Paddle(3, V(.1f, -.08f, .26f), P(-.17f, -.1f), P(-.05f, -.29f)), V(.1f, -.08f, .24f), Sway(0, 10, 14, 4)).Leaning();
+            .With("Fin", Rayed(orange, 0xFFC25C, 3, V(.1f, -.08f, .26f), P(-.17f, -.1f), P(-.05f, -.29f)), V(.1f, -.08f, .24f), Sway(0, 10, 14, 4)).Leaning();
     }
 
     static Model Seahorse()
@@ -132,17 +132,17 @@ static class CoralShallows
         const int skin = 0xFF7A6B;
         var head = Blend(.2f, Egg(V(0, .78f, -.04f), V(.47f, .5f, .45f), skin), Egg(V(0, .3f, 0), V(.42f, .2f, .38f), skin))
             .Painted(0xFFC2A8, p => Spots(p, .24f) * Step(1.02f, 1.1f, p.Y));
-        return new Model(head.Faced(V(0, .74f, .42f), V(0, .35f, 1), .145f), Breathe(.06f))
+        return new Model(head.Faced(V(0, .86f, .42f), V(0, .6f, 1), .14f), Breathe(.06f))
             .WithEach("Arm", 8, i => (Tentacle(skin, 0xFFE3C9, i < 4 ? -1 : 1).Scaled(.88f).Turned(0, (i - 3.5f) * 34, 0), V(0, .2f, 0)), Sway(5, 6, 0, 2))
             .SeenFrom(26);
     }
 
     static Model Stingray()
     {
-        const int hide = 0xE0B045, blue = 0x1F9BFF;
-        var trunk = Blend(.2f, Egg(V(0, .14f, .2f), V(.46f, .24f, .72f), hide), Limb(.12f, .06f, hide, V(0, .1f, .7f), V(0, .1f, 1.05f)));
-        var wing = Blend(.25f, Fin(.1f, .1f, hide, (.1f, .92f), (.5f, .36f), (1.3f, -.08f), (.55f, -.3f), (.1f, -.5f)), Egg(V(.3f, .12f, .1f), V(.5f, .13f, .36f), hide))
-            .Painted(0xFFDF8F, p => Step(.7f, 1.3f, p.X));
+        const int hide = 0xA3A83C, blue = 0x2FC4FF;
+        var trunk = Blend(.2f, Egg(V(0, .14f, .22f), V(.46f, .24f, .76f), hide), Ball(V(0, .1f, .9f), .12f, hide));
+        var wing = Blend(.25f, Fin(.1f, .1f, hide, (.1f, .95f), (.36f, .5f), (.7f, .26f), (1.05f, .12f), (1.3f, -.2f), (.9f, -.3f), (.5f, -.42f), (.1f, -.55f)), Egg(V(.3f, .12f, .1f), V(.5f, .13f, .36f), hide))
+            .Painted(0xE3DB6B, p => Step(.7f, 1.3f, p.X));
         var spots = new[] { V(.56f, 0, .18f), V(.6f, 0, -.12f), V(.82f, 0, .02f), V(1.05f, 0, -.07f) }
             .Select(at => Egg(wing.Top(at.X, at.Z), V(.075f, .03f, .075f) * (1.5f - at.X * .6f), blue));
         var tail = Limb(.11f, .035f, hide, Curve(V(0, .14f, -.45f), V(.08f, .14f, -.8f), V(-.1f, .16f, -1.15f), V(.08f, .2f, -1.45f)))
@@ -167,6 +167,6 @@ static class CoralShallows
         return new Model(Valve(0xD96BA8) + Mantle() + queen.Faced(V(0, .58f, .32f), gaze, .16f, 1.4f) + lashes.Mirrored(), Breathe())
             .With("Lid", lid, hinge, Snap(13, 0, 0), Sway(3, 0, 0))
             .With("Crown", Crown(5, 0xFF5277).Scaled(.25f).Turned(-16, 0, 0).At(0, .8f, -.14f), V(0, .8f, -.14f), Sway(0, 0, 6, 2))
-            .With("Pearl", Ball(V(0, .16f, .62f), .2f, 0xF2EAF0).Glossy(), V(0, .16f, .62f), Bob(.04f, 2)).SeenFrom(32);
+            .With("Pearl", Ball(V(.5f, .2f, .5f), .23f, 0xF2EAF0).Glossy(), V(.5f, .2f, .5f), Bob(.04f, 2)).SeenFrom(32);
     }
 }

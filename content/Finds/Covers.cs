@@ -13,7 +13,7 @@ static class Covers
 
     public static Find[] Finds =>
     [
-        Cover("Stone", Stone), Cover("Weed", Weed), Cover("SandMound", () => Mound(0xEDC583, 0xFFE8B5, 0x8A5440)),
+        Cover("Stone", Stone), Cover("Weed", Weed), Cover("SandMound", () => Mound(0xD9A35F, 0xF7D79A, 0x8A5440)),
         Cover("BarnacleRock", BarnacleRock), Cover("Wrack", Wrack),
         Cover("Driftwood", Driftwood), Cover("Leaves", Leaves), Cover("MudMound", () => Mound(0x8C6247, 0xB88C62, 0x3F2536)),
         Cover("CoralRubble", CoralRubble), Cover("SeaGrass", SeaGrass),
@@ -27,37 +27,50 @@ static class Covers
     static Shape Boulder(Vector3 radii, int colour, int top, int seed)
     {
         var rock = Ball(default, 1.08f, colour);
-        for (var i = 0; i < 4; i++)
-            rock = rock.Within(Block(default, new(1.68f), 0, colour).Turned(20 + i * 37 + 14 * Scatter(seed + i), i * 67 + seed, i * 29), .07f);
+        for (var i = 0; i < 6; i++)
+            rock = rock.Within(Block(default, new(1.72f), .25f, colour).Turned(20 + i * 37 + 14 * Scatter(seed + i), i * 67 + seed, i * 29), .07f);
         return rock.Scaled(radii.X, radii.Y, radii.Z).At(0, radii.Y * .3f, 0).Above(0).Painted(top, p => Step(radii.Y * .3f, radii.Y * 1.2f, p.Y)).Matte();
     }
 
-    /// <summary>A flat blade that arches out along +z, rippling at its edges.</summary>
-    static Shape Blade(int root, int tip, float length, float height, float width) =>
-        Tube(Swell(width * .4f, width, width * .9f, width * .25f), root,
-                Along(14, t => V(.07f * Sin(t * 9), height * Sin(t * 2.3f) * 2.5f, length * t))).Scaled(1, .4f, 1)
-            .Painted(tip, p => Step(.1f, length, p.Z));
+    /// <summary>An upright, flat frond that waves from side to side on its way up.</summary>
+    static Shape Frond(int root, int tip, float length, float width, int seed) =>
+        Tube(Swell(width * .45f, width * .9f, width, width * .8f, width * .3f), root,
+                Along(22, t => P(.1f * Sin(t * 8 + seed * 2) * Sqrt(t), length * t))).Scaled(1, 1, .05f / width)
+            .Painted(tip, p => Step(.1f, length, p.Y));
 
-    static Model Rosette(Shape heart, int count, Func<int, Shape> frond) =>
-        new Model(heart).WithEach("Frond", count, i => (frond(i).Turned(0, i * 137.5f, 0), default), Sway(3, 5, 3));
+    /// <summary>Three fans of fronds, each shorter than the one behind it, held down by pebbles.</summary>
+    static Model Clump(int pebble, int perFan, Func<int, float, Shape> frond)
+    {
+        var pebbles = Along(3, t => Egg(V(.5f * t - .25f, .07f, .62f + .1f * Sin(t * PI)), V(.2f, .14f, .16f) * (1.1f - .3f * t), pebble));
+        var count = perFan * 3 - 3;
+        return new Model(Group(pebbles).Matte()).SeenFrom(42).WithEach("Frond", count, i =>
+        {
+            var fan = i < perFan ? 0 : i < 2 * perFan - 1 ? 1 : 2;
+            var side = (i - fan * perFan + fan / 2) * 2f / (perFan - fan - 1) - 1;
+            var root = V(side * .14f, .08f + fan * .05f, .42f + fan * .06f);
+            var blade = frond(i, (1.5f - fan * .33f) * (1 - .25f * side * side)).Turned(0, 0, -side * (62 - fan * 9));
+            return (blade.Turned(-62 + fan * 9 + i % 2 * 5, 0, 0).At(root), root);
+        }, Sway(2, 5, 2, 2));
+    }
 
     static Model Stone()
     {
         var rock = Boulder(V(1.05f, .7f, .9f), 0x8583AB, 0xBDBCD6, 3);
-        var moss = Blend(.1f, Many(6, i => Egg(rock.Top(.32f + .26f * Scatter(i), -.2f + .26f * Scatter(i + 9)), V(.2f, .06f, .18f), 0x74C25A))).Matte();
-        return new Model(rock + moss + Boulder(V(.3f, .24f, .27f), 0xA08FB0, 0xD5C8DB, 20).At(-.78f, 0, .56f), Stir);
+        var moss = Blend(.04f, Many(12, i => Ball(rock.Touch(V(.3f, 0, -.12f) + Around(i * 137.5f, .12f * Sqrt(i), 0), Vector3.UnitY) - P(0, .07f),
+            .15f + .02f * Scatter(i), i % 3 == 0 ? 0x9BD95F : 0x5FB552))).Matte();
+        var crack = rock.Line(.016f, Upward, V(-.35f, .75f, .1f), V(-.42f, .55f, .3f), V(-.25f, .5f, .45f), V(-.3f, .3f, .62f));
+        return new Model(rock + moss + crack + Boulder(V(.3f, .24f, .27f), 0xA08FB0, 0xD5C8DB, 20).At(-.78f, 0, .56f), Stir);
     }
 
-    static Model Weed() => Rosette(Egg(default, V(.55f, .3f, .55f), 0x1F7F57).Above(0), 12,
-        i => Blade(0x23935F, 0x9BE05F, 1.05f - i * .045f, .24f + i * .04f, .2f));
+    static Model Weed() => Clump(0xA9A3C9, 6, (i, length) => Frond(0x1B8557, i % 2 == 0 ? 0x6FD65A : 0xA8E65C, length, .17f, i));
 
     static Model Mound(int earth, int dry, int hole)
     {
-        var heap = Blend(.3f, Egg(default, V(1, .26f, .92f), earth), Egg(P(0, .15f), V(.62f, .42f, .58f), earth), Ring(P(0, .52f), .26f, .06f, earth)).Above(0)
-            .Bumpy(.03f, p => Noise(p * 5)).Painted(dry, p => Step(.2f, .6f, p.Y)).Carved(Limb(.14f, .25f, hole, P(0, .3f), P(0, .7f)), .08f);
+        var heap = Blend(.3f, Egg(default, V(1, .26f, .92f), earth), Egg(P(0, .15f), V(.62f, .42f, .58f), earth), Ring(P(0, .5f), .33f, .06f, earth)).Above(0)
+            .Bumpy(.03f, p => Noise(p * 5)).Painted(dry, p => Step(.2f, .6f, p.Y)).Carved(Limb(.22f, .31f, hole, P(0, .3f), P(0, .7f)), .08f);
         var pellets = Many(9, i => Ball(heap.Touch(Around(i * 83, .72f + .14f * Scatter(i), 0), Vector3.UnitY), .085f + .025f * Scatter(i + 7), dry));
         return new Model((heap + Group(pellets)).Matte(), Stir)
-            .With("Bubble", Ball(P(0, .5f), .14f, 0xCFF4FF).Glossy(), P(0, .4f), Bob(.16f), Breathe(.25f, 1));
+            .With("Eyes", Eye(V(.115f, .58f, 0), .125f, Upward).Mirrored(), P(0, .5f), Bob(-.22f), Sway(0, 25, 0, 2));
     }
 
     static Model BarnacleRock()
@@ -65,16 +78,16 @@ static class Covers
         var rock = Boulder(V(1.05f, .68f, .92f), 0x5F6690, 0x939CC0, 31);
         var barnacle = Cone(P(0, -.08f), P(0, .17f), .21f, .11f, 0xFFF0D6).Bumpy(.012f, p => Cos(Bearing(p) * 7)).Carved(Ball(P(0, .19f), .085f, 0x7A4A63));
         var crust = new[] { V(.35f, 1.1f, .1f), V(.02f, .85f, .3f), V(.4f, .75f, .46f), V(-.42f, .95f, -.1f), V(.08f, .7f, -.14f) }
-            .Select(at => barnacle.Scaled(at.Y).Turned(at.Z * 50, 0, -at.X * 50).At(rock.Top(at.X, at.Z)));
-        return new Model(rock.Painted(0xF0B13C, p => Step(.35f, .5f, Noise(p * 3.5f))) + Group(crust).Matte(), Stir);
+            .Select(at => barnacle.Scaled(at.Y * 1.25f).Turned(at.Z * 50, 0, -at.X * 50).At(rock.Top(at.X, at.Z)));
+        return new Model(rock.Painted(0x5FB58A, p => Step(.32f, .24f, p.Y + .12f * Noise(p * 5))) + Group(crust).Matte(), Stir);
     }
 
-    static Model Wrack() => Rosette(Egg(default, V(.6f, .3f, .6f), 0x6B5A22).Above(0), 8, i =>
+    static Model Wrack() => Clump(0x7F87B0, 5, (i, length) =>
     {
-        var (reach, y) = (.78f - i * .045f, .14f + i * .045f);
-        var fork = Blend(.06f, Limb(.13f, .15f, 0x8A7A24, V(0, y * 2, 0), V(0, y * 2.8f, reach * .7f)),
-            Limb(.1f, .13f, 0x8A7A24, V(0, y * 2.8f, reach * .7f), V(.19f, y * 1.6f, reach + .14f)).Mirrored()).Scaled(1, .45f, 1);
-        return fork.Painted(0xC9B23A, p => Step(.3f, 1, p.Z)) + Ball(V(.09f, y * 1.26f + .04f, reach * .68f), .08f, 0xF0CE55).Mirrored().Glossy();
+        var fork = Blend(.06f, Limb(.06f, .13f, 0x8A6420, default, P(0, length * .62f)),
+            Limb(.1f, .125f, 0x8A6420, P(0, length * .62f), P(.17f, length * .92f)).Mirrored()).Scaled(1, 1, .45f);
+        return fork.Painted(i % 2 == 0 ? 0xD9A52E : 0xB5B03A, p => Step(.2f, length, p.Y))
+            + Ball(V(.075f, length * .62f, .04f), .07f, 0xFFDD6B).Mirrored().Glossy();
     });
 
     static Model Driftwood()
@@ -90,37 +103,43 @@ static class Covers
         static float Grain(Vector3 p) => Noise(p * V(1.3f, 10, 10));
     }
 
-    static Model Leaves() => Rosette(Egg(default, V(.5f, .26f, .5f), 0x6B4A2E).Above(0), 7, i =>
+    static Model Leaves()
     {
         int[] colours = [0xC9642B, 0x3E9E52, 0xE8A52E, 0x2F8B4F, 0xD9812C, 0x5DB84F, 0xF2C53D];
-        var leaf = Blend(.14f, Egg(V(0, 0, .5f), V(.31f, .055f, .46f), colours[i]), Ball(V(0, 0, 1.02f), .03f, colours[i]))
-            + Limb(.04f, .03f, 0xF3E3A1, V(0, .05f, -.08f), V(0, .05f, .5f), V(0, .03f, .9f));
-        return leaf.Turned(14, 0, 0).At(0, .28f + i * .04f, -i * .035f);
-    });
+        static Shape Leaf(int colour)
+        {
+            var blade = Egg(V(0, 0, -.19f), V(.72f, .09f, .52f), colour).Within(Egg(V(0, 0, .19f), V(.72f, .09f, .52f), colour), .03f);
+            return Blend(.04f, blade, Limb(.04f, .025f, 0xF7E8B0, P(-.85f, .02f), P(-.4f, .06f), P(0, .07f), P(.5f, .04f)))
+                .Painted(0xF7E8B0, p => .45f * Stripes((p.X - Abs(p.Z)) * 4, .2f)).Bent(3);
+        }
+
+        var heap = Many(6, i => Leaf(colours[i]).Turned(0, 35, -14).At(.45f, .16f + i % 2 * .1f, 0).Turned(0, i * 60, 0));
+        return new Model(Group(heap), Stir).With("Top", Leaf(colours[6]).Turned(8, 30, 0).At(0, .45f, 0), P(0, .45f), Sway(3, 6, 3));
+    }
 
     static Model CoralRubble()
     {
-        float Maze(Vector3 p) => Cos(Noise(p * 2.6f) * 11);
-        var brain = Egg(default, V(.8f, .62f, .72f), 0xFFC7A8).Above(0).Bumpy(.022f, Maze).Painted(0xE5787E, p => Step(.2f, -.7f, Maze(p)));
-        static Shape Antler(int colour) => Blend(.06f, Limb(.12f, .08f, colour, default, V(0, .35f, .3f), V(.05f, .6f, .36f)),
-                Limb(.09f, .07f, colour, V(0, .2f, .18f), V(.28f, .42f, .3f)), Limb(.09f, .07f, colour, V(0, .25f, .2f), V(-.24f, .46f, .38f)))
-            .Painted(0xFFFFFF, p => .7f * Step(.35f, .7f, p.Y));
-        return new Model((brain + Antler(0xB583F0).Turned(0, 75, 0).At(.6f, .1f, -.15f) + Antler(0xFF6F91).Turned(35, -50, 0).At(-.5f, .1f, .3f)
-            + Antler(0x4FD1C5).Turned(0, 200, 0).At(-.3f, .3f, -.4f)).Matte(), Stir);
+        var lump = Blend(.15f, Egg(default, V(.85f, .42f, .72f), 0xFFE3D1), Egg(V(-.3f, .1f, .3f), V(.5f, .34f, .46f), 0xFFE3D1)).Above(0);
+        var pitted = lump.Carved(Blend(0, Many(9, i => Ball(lump.Touch(Around(i * 31 - 125, .52f + i % 2 * .16f, 0), Vector3.UnitY), .085f, 0xD98F9E))), .04f);
+        static Shape Antler(int colour) => Blend(.07f, Limb(.14f, .1f, colour, Curve(default, P(.03f, .45f), P(-.04f, .9f))),
+                Limb(.11f, .09f, colour, Curve(P(0, .2f), P(.3f, .38f), P(.38f, .68f))), Limb(.11f, .09f, colour, Curve(P(0, .32f), P(-.28f, .46f), P(-.36f, .7f))))
+            .Painted(0xFFFFFF, p => .55f * Step(.45f, 1, p.Y));
+        var corals = Antler(0xFF5C8A).Turned(-35, 0, 0).At(0, .28f, -.05f) + Antler(0xA36BF0).Scaled(.75f).Turned(-35, 0, -48).At(.48f, .2f, 0)
+            + Antler(0x2FC9BD).Scaled(.68f).Turned(-30, 0, 50).At(-.5f, .24f, -.02f);
+        return new Model((pitted + corals).Matte(), Stir).SeenFrom(45);
     }
 
-    static Model SeaGrass() => Rosette(Egg(default, V(.62f, .3f, .62f), 0x188A78).Above(0), 17,
-        i => Blade(0x149C82, 0xB5F58A, .85f - i * .035f, .3f + i * .035f, .105f).At(0, .08f, .2f));
+    static Model SeaGrass() => Clump(0xFFD9CC, 8, (i, length) => Frond(0x0F8F85, i % 2 == 0 ? 0x5FE8B0 : 0xC2F58A, length, .1f, i));
 
     static Model MoonRock()
     {
         var rock = Boulder(V(1.05f, .66f, .9f), 0x4E4796, 0x8C86D9, 57);
         var crystal = Lathe(.01f, 0x62E6FF, (.13f, -.1f), (.17f, .36f), (0, .58f)).Bumpy(.012f, p => Cos(Bearing(p) * 5)).Painted(0xF0FFFF, p => Step(.1f, .6f, p.Y));
         var cluster = crystal.Turned(-12, 0, 0) + crystal.Scaled(.75f).Turned(5, 0, 42) + crystal.Scaled(.65f).Turned(20, 0, -45);
-        return new Model(rock.Painted(0xA8F2FF, p => Spots(p, .42f, .13f)) + cluster.Glossy().At(rock.Top(.25f, -.1f)), Stir);
+        return new Model(rock + cluster.Scaled(1.35f).Turned(-15, 0, 0).Glossy().At(rock.Top(.22f, -.05f))
+            + cluster.Scaled(.7f).Turned(10, 0, 25).Glossy().At(rock.Top(-.5f, .35f)), Stir);
     }
 
-    static Model GlowWeed() => Rosette(Egg(default, V(.58f, .3f, .58f), 0x3A3591).Above(0), 11, i => i < 7
-        ? Blade(0x4A43B8, 0x4FD8E8, 1 - i * .04f, .26f + i * .04f, .21f)
-        : Limb(.06f, .035f, 0x6F62DB, Curve(default, V(0, .6f, .15f), V(0, .85f, .42f))) + Ball(V(0, .85f, .46f), .12f, 0xD6FFF0).Glossy());
+    static Model GlowWeed() => Clump(0x7F78CC, 6, (i, length) => Frond(0x4F3FC2, i % 2 == 0 ? 0x4FD8E8 : 0xC77DF5, length, .16f, i)
+        + Ball(P(.1f * Sin(8 + i * 2), length), .085f, 0xD6FFF0).Glossy());
 }

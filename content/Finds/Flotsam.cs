@@ -51,7 +51,7 @@ static class Flotsam
             .Carved(Cylinder(P(0, .4f), P(0, 1.4f), .44f, 0x6F6A8F));
         var lid = Cylinder(V(0, 0, .45f), V(0, .07f, .45f), .45f, tin) + Ring(V(0, 0, .45f), .27f, .03f, 0xA5ABC7);
         return new Model((can + Ring(P(0, 1.14f), .5f, .055f, tin) + Ring(P(0, .04f), .5f, .055f, tin)).Glossy())
-            .With("Lid", lid.Turned(-68, 0, 0).At(0, 1.15f, -.48f).Glossy(), V(0, 1.15f, -.48f), Sway(6, 0, 0, 2)).SeenFrom(30);
+            .With("Lid", lid.Turned(-108, 0, 0).At(0, 1.15f, -.48f).Glossy(), V(0, 1.15f, -.48f), Sway(6, 0, 0, 2)).SeenFrom(30);
     }
 
     static Model FlipFlop()
@@ -68,7 +68,7 @@ static class Flotsam
     {
         const int rubber = 0xFFC02E;
         var boot = Blend(.25f, Cone(P(-.3f, .15f), P(-.36f, 1.35f), .34f, .42f, rubber), Limb(.3f, .3f, rubber, P(-.25f, .3f), P(.55f, .28f))).Above(.1f)
-            .Carved(Cylinder(P(-.35f, .7f), P(-.36f, 1.6f), .33f, 0x6B4234)).Painted(0xA9793F, p => Step(.36f, .3f, p.Y + .12f * Noise(p * 5)));
+            .Carved(Cone(P(-.34f, .8f), P(-.36f, 1.6f), .24f, .38f, 0x6B4234)).Painted(0xA9793F, p => Step(.36f, .3f, p.Y + .12f * Noise(p * 5)));
         var sole = Block(P(.14f, .1f), V(1.6f, .2f, .74f), .09f, 0x5C4160).Carved(Block(P(-.05f, 0), V(.26f, .16f, 1), .03f, 0x5C4160));
         var weed = Limb(.09f, .05f, 0x43B85C, Curve(V(-.45f, 1.2f, .2f), V(-.45f, 1.43f, .36f), V(-.5f, 1.1f, .47f), V(-.42f, .8f, .42f)));
         return new Model(boot + sole + Ring(P(-.36f, 1.32f), .39f, .065f, 0x1899D6) + Block(V(-.18f, .75f, .33f), V(.24f, .24f, .1f), .04f, 0xF2542D))

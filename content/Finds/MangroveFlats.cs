@@ -19,7 +19,7 @@ static class MangroveFlats
         new("Pufferfish", 3, "##/##", Pufferfish) { Span = .42f },
         new("MantisShrimp", 3, "####", MantisShrimp) { Span = .56f, IconRoll = 35 },
         new("HorseshoeCrab", 4, ".#./###/###", HorseshoeCrab),
-        Find.Boss("Catfish", "####/####", Catfish),
+        Find.Boss("Catfish", "####/####", Catfish) with { Span = 1.05f, IconRoll = -15 },
     ];
 
     static Model SpinyNerite()
@@ -59,13 +59,16 @@ static class MangroveFlats
 
     static Model Oyster()
     {
-        static Shape Layer(float size, float y, int colour, int frills) => Egg(V(0, y, size - .85f), V(size * .92f, .13f, size), colour)
-            .Bumpy(.045f, p => Sin(Bearing(p - V(0, 0, -.5f)) * frills + size * 9) * Step(.2f, .7f, Reach(p - V(0, 0, size - .85f)) / size));
-        var bowl = (Layer(.98f, .1f, 0x6F6C9C, 9) + Layer(.9f, .22f, 0xB5AED0, 11)).Carved(Egg(V(0, .42f, .05f), V(.68f, .2f, .72f), 0xF0F4FF), .06f);
-        var flesh = Egg(V(0, .3f, .12f), V(.5f, .22f, .52f), 0xFFDDB5);
-        var lid = Layer(.72f, .1f, 0x6F6C9C, 9) + Layer(.56f, .2f, 0x9C97C2, 8) + Layer(.36f, .29f, 0xD9D3E8, 6);
-        return new Model(bowl + flesh.Faced(V(0, .5f, .3f), Upward, .13f), Breathe())
-            .With("Lid", lid.At(0, 0, .85f).Turned(-24, 0, 0).At(0, .3f, -.9f).Matte(), V(0, .3f, -.9f), Snap(10, 0, 0), Sway(3, 0, 0)).SeenFrom(54);
+        static Shape Layer(float size, float y, int colour, int frills) => Blend(.07f, Egg(V(0, y, 0), V(size * .9f, .14f, size * .9f), colour),
+            Blend(0, Many(frills, i => Egg(V(0, y + .02f * Scatter(i), size * (.78f + .06f * Scatter(i + frills))), V(.19f, .08f, .2f), colour)
+                .Turned(0, 360f * i / frills, 0))));
+        var bowl = (Layer(1, .08f, 0x5F7F99, 15) + Layer(.86f, .2f, 0xA9C6D1, 13)).Carved(Egg(V(0, .4f, 0), V(.68f, .2f, .68f), 0xFFF0FA), .06f);
+        var flesh = Egg(V(0, .3f, .08f), V(.5f, .24f, .46f), 0xFFCB9E);
+        var lid = (Layer(.86f, 0, 0x5F7F99, 13) + Layer(.72f, -.08f, 0xA9C6D1, 11))
+            .Carved(Egg(V(0, -.27f, 0), V(.58f, .2f, .56f), 0xF0E3FF).Painted(0xBDF2EE, p => Stripes(Reach(p) * 3.5f)), .06f);
+        var hinge = V(0, .2f, -.75f);
+        return new Model((bowl + flesh.Faced(V(0, .5f, .2f), Upward, .14f)).Scaled(1.1f, 1, .85f), Breathe())
+            .With("Lid", lid.Glossy().Scaled(1.1f, 1, .75f).At(0, 0, .56f).Turned(-112, 0, 0).At(hinge), hinge, Snap(22, 0, 0), Sway(3, 0, 0)).SeenFrom(42);
     }
 
     static Model FiddlerCrab()
@@ -115,7 +118,7 @@ static class MangroveFlats
         var spikes = Enumerable.Range(0, 46).Select(i => (Z: .72f - i * .03f, Turn: i * 2.4f))
             .Select(at => V(Cos(at.Turn), Sin(at.Turn), 0) * Sqrt(1 - at.Z * at.Z) + Forward * at.Z)
             .Select(way => Limb(.085f, .028f, 0xFFF0C2, way * .76f, way * 1.02f));
-        var lips = Ring(default, .085f, .055f, 0xFF6F6F).Turned(90, 0, 0).At(0, -.17f, .8f) + Ball(V(0, -.17f, .75f), .07f, 0x6B2340);
+        var lips = Egg(V(0, -.13f, .8f), V(.14f, .06f, .08f), 0xFF6F6F) + Egg(V(0, -.22f, .78f), V(.11f, .06f, .08f), 0xF25560);
         var cheeks = ball.Painted(0xFF8F8F, p => Dot(p with { X = Abs(p.X) }, V(.42f, -.15f, .66f), .13f));
         return new Model(cheeks + Blend(0, [.. spikes]) + lips + ball.EyeOn(P(.28f, .16f), Forward, .21f).Mirrored(), Breathe(.12f, 1))
             .WithPair("Fin", Rayed(0xFF8A3C, 0xFFD76B, 4, V(.68f, -.15f, .34f), P(1.05f, .02f), P(1.1f, -.2f), P(.95f, -.42f)), V(.7f, -.15f, .34f), Flap(0, 22, 0))
@@ -140,30 +143,31 @@ static class MangroveFlats
     static Model HorseshoeCrab()
     {
         const int bronze = 0xB0763C, dark = 0x7A4A35;
-        var dome = Egg(V(0, 0, .3f), V(1.05f, .52f, .92f), bronze).Above(0, .06f).Carved(Egg(V(0, .2f, -.62f), V(.72f, 1, .62f), dark), .1f)
+        var dome = Blend(.2f, Egg(V(0, 0, .3f), V(1.02f, .5f, .86f), bronze), Limb(.24f, .06f, bronze, V(.74f, .08f, .1f), V(.96f, .06f, -.55f)).Mirrored())
+            .Above(0, .06f).Carved(Egg(V(0, .2f, -.36f), V(.66f, 1, .5f), dark), .1f)
             .Painted(0xE8B46B, p => Step(.16f, .08f, p.Y)).Glossy();
-        var ridges = Group(new[] { -.55f, 0, .55f }.Select(x => Limb(.05f, .03f, 0xE8B46B, Along(4, t => dome.Top(x, .08f + t * .24f)))));
+        var ridges = Group(new[] { -.55f, 0, .55f }.Select(x => Limb(.05f, .03f, 0xE8B46B, Along(4, t => dome.Top(x, .2f + t * .2f)))));
         var plate = Blend(.04f, Egg(V(0, .05f, -.2f), V(.56f, .32f, .56f), dark).Above(0),
                 Blend(0, Along(4, t => Limb(.07f, .03f, 0xE8B46B, Around(85 + t * 60, .46f, .1f), Around(100 + t * 55, .72f, .1f)))).Mirrored().At(0, 0, -.2f))
             .Painted(bronze, p => Stripes(p.Z * 6, .3f) * Step(.36f, .3f, Abs(p.X)));
-        return new Model(dome.Faced(V(0, .45f, .66f), V(0, 1, .55f), .155f, 1.7f) + ridges + plate, Sway(0, 4, 0), Breathe())
+        return new Model(dome.Faced(V(0, .45f, .66f), V(0, 1, .55f), .17f, 1.5f) + ridges + plate, Sway(0, 4, 0), Breathe())
             .With("Tail", Limb(.1f, .035f, dark, V(0, .14f, -.7f), V(0, .2f, -1.42f)), V(0, .14f, -.7f), Sway(-6, 16, 0, 2)).SeenFrom(68);
     }
 
     static Model Catfish()
     {
-        const int slate = 0x5C86B8, fin = 0x3F5A99, edge = 0xA8D0F0, gold = 0xFFC533, felt = 0x35305C;
-        var trunk = Blend(.25f, Egg(default, V(.78f, .56f, .52f), slate),
+        const int slate = 0x4A8FC9, fin = 0x3F5A99, edge = 0xA8D0F0, gold = 0xFFC533, felt = 0x35305C;
+        var trunk = Blend(.25f, Egg(default, V(.8f, .62f, .52f), slate),
                 Tube(Swell(.48f, .4f, .24f, .12f), slate, Curve(V(-.2f, 0, -.15f), V(-.9f, -.12f, -.2f), V(-1.5f, -.05f, -.15f), V(-1.8f, .15f, -.1f))))
             .Painted(0x3A5A94, p => Spots(V(p.X, 0, p.Y), .26f) * Step(-.6f, -.75f, p.X)).Painted(0xFFF0D2, p => Step(-.18f, -.3f, p.Y)).Glossy();
         Shape Lip(float sag) => Tube(Swell(.05f, .085f, .05f), 0xF7B8A8, Along(11, t => trunk.Touch(P(t * 1.04f - .52f, -.1f - sag * Sin(t * PI)), Forward)));
         var monocle = Ring(default, .22f, .035f, gold).Turned(90, 0, 0).At(-.3f, .22f, .56f)
             + Limb(.022f, .022f, gold, Curve(V(-.5f, .14f, .54f), V(-.66f, -.08f, .4f), V(-.8f, .05f, .26f)));
         var hat = Cone(default, P(0, .46f), .24f, .29f, felt).Painted(0xF2542D, p => Step(.19f, .16f, p.Y)) + Cylinder(default, P(0, .07f), .42f, felt);
-        var whiskers = Limb(.06f, .028f, felt, Curve(V(.12f, .02f, .52f), V(.5f, 0, .58f), V(.85f, -.2f, .5f), V(1.08f, -.08f, .45f), V(1.02f, .12f, .45f)))
-            + Limb(.045f, .028f, felt, Curve(V(.2f, -.36f, .4f), V(.3f, -.56f, .46f), V(.46f, -.64f, .46f)));
+        var whiskers = Limb(.075f, .032f, 0xFFF6E3, Curve(V(.12f, .02f, .52f), V(.5f, 0, .58f), V(.85f, -.2f, .5f), V(1.08f, -.08f, .45f), V(1.02f, .12f, .45f)))
+            + Limb(.045f, .028f, edge, Curve(V(.3f, -.34f, .36f), V(.46f, -.5f, .42f), V(.64f, -.52f, .42f)));
         return new Model(trunk + Lip(.02f) + Lip(.17f) + trunk.EyeOn(P(.3f, .22f), Forward, .17f).Mirrored() + monocle.Glossy(), Breathe(.04f))
-            .With("Hat", hat.Matte().Turned(8, 0, -14).At(.14f, .5f, .05f), P(.14f, .5f), Snap(0, 0, -12, .5f))
+            .With("Hat", hat.Matte().Turned(8, 0, -14).At(.14f, .56f, .05f), P(.14f, .56f), Snap(0, 0, -12, .5f))
             .WithPair("Whiskers", whiskers, V(.12f, 0, .5f), Sway(0, 5, 7, 2))
             .With("Crest", Rayed(fin, edge, 5, V(-.85f, .1f, -.2f), P(-.72f, .72f), P(-1.1f, .58f), P(-1.3f, .3f)), P(-.85f, .2f), Sway(8, 0, 0, 3))
             .With("Fin", Rayed(fin, edge, 4, V(-.7f, -.25f, .22f), P(-1.2f, -.42f), P(-1.05f, -.62f), P(-.78f, -.68f)), V(-.7f, -.25f, .2f), Flap(0, 10, 10))

@@ -104,7 +104,8 @@ static class MoonlitBay
     static Model Nautilus()
     {
         const int flesh = 0xFFC2A3;
-        var whorl = Tube(t => .48f * Pow(.14f, t), 0xFFF6E6, Along(56, t => V(Sin(t * 11 + 2.7f), Cos(t * 11 + 2.7f), 0) * .5f * Pow(.14f, t) + Forward * t * .26f))
+        var whorl = Tube(t => .42f * Pow(.13f, t), 0xFFEFD9,
+                Along(64, t => P(Sin(t * 13 + 2.7f), Cos(t * 13 + 2.7f)) * .58f * Pow(.11f, t) + Forward * t * .22f))
             .Painted(0xD9602B, p => Stripes(Atan2(p.X, p.Y) * 14 / Tau + p.XY().Length() * 1.4f, .42f) * Step(.2f, .4f, p.XY().Length())).Glossy();
         var head = Egg(V(.58f, -.42f, .08f), V(.34f, .36f, .36f), flesh);
         var hood = Egg(default, V(.42f, .15f, .38f), 0xB8502F).Painted(0xFFE6C9, p => Spots(p, .16f)).Turned(0, 0, -22).At(.62f, -.12f, .06f);
@@ -131,30 +132,32 @@ static class MoonlitBay
     {
         const int green = 0x7DC73C;
         Vector3[] path = [P(.6f, .85f), P(.05f, .8f), P(-.08f, .2f), P(.08f, -.45f), P(-.15f, -.9f), P(-.7f, -.92f), P(-1.2f, -.72f)];
-        var trunk = Blend(.1f, Tube(Swell(.29f, .27f, .26f, .22f, .07f), green, Curve(path)), Limb(.26f, .12f, green, P(.65f, .9f), P(1.15f, .92f)))
+        var trunk = Blend(.1f, Tube(Swell(.29f, .27f, .26f, .22f, .07f), green, Curve(path)), Ball(P(.62f, .94f), .33f, green), Limb(.24f, .15f, green, P(.7f, .92f), P(1.08f, .9f)))
             .Painted(0x2F7A4A, p => Spots(V(p.X, 0, p.Y), .21f, .27f) * Step(.45f, .35f, p.X)).Glossy();
         var crest = Tube(Swell(.12f, .2f, .2f, .17f, .1f), 0xFFD84F, [.. Curve(path).Skip(3).Select((p, i) => p + P(-.17f, .13f) * (1 + .14f * Sin(i * 2.1f)))]).Scaled(1, 1, .35f);
-        static Shape Teeth(float y, float way) => Group(Along(3, t => Limb(.045f, .02f, 0xFFFFFF, V(.86f + t * .24f, y, .1f - t * .04f), V(.86f + t * .24f, y + way * .12f, .12f - t * .04f))));
-        var jaw = Limb(.17f, .08f, 0xD9F08F, P(.6f, .68f), P(1.1f, .52f)) + Teeth(.58f, 1).At(-.04f, 0, 0);
-        return new Model(trunk + crest + Teeth(.82f, -1) + Egg(P(.78f, .72f), V(.2f, .12f, .12f), 0xB83A5C) + trunk.EyeOn(P(.7f, .98f), Forward, .135f, 0xFFF3B8), Sway(0, 5, 2, 2))
+        static Shape Teeth(float y, float way) => Group(Along(2, t => Limb(.055f, .025f, 0xFFFFFF, V(.9f + t * .18f, y, .1f), V(.9f + t * .18f, y + way * .12f, .11f))));
+        var jaw = Limb(.17f, .08f, 0xD9F08F, P(.6f, .68f), P(1.06f, .5f));
+        return new Model(trunk + crest + Teeth(.78f, -1) + Egg(P(.78f, .72f), V(.2f, .12f, .12f), 0xB83A5C) + trunk.EyeOn(P(.68f, 1.02f), Forward, .17f), Sway(0, 5, 2, 2))
             .With("Jaw", jaw, P(.6f, .7f), Snap(0, 0, 14), Sway(0, 0, 4, 2)).Leaning(70);
     }
 
     static Model Anglerfish()
     {
-        const int skin = 0x5A4FC9, fin = 0x8A4FD8, edge = 0x6FF0E8;
+        const int skin = 0x6A5CE0, fin = 0x8A4FD8, edge = 0x6FF0E8;
         var ball = Egg(default, V(.98f, .82f, .72f), skin);
-        var trunk = Blend(.25f, ball, Limb(.4f, .13f, skin, V(-.6f, 0, -.25f), V(-1.15f, .05f, -.25f))).Painted(0xA89BF5, p => Step(-.35f, -.7f, p.Y))
-            .Carved(Egg(V(0, -.2f, .72f), V(.68f, .26f, .42f), 0x4A1542), .06f).Glossy();
-        Vector3 Rim(float t, float bow) => ball.Touch(P(1.32f * t - .66f, -.16f + bow * Sin(t * PI)), Forward);
-        Shape Jaw(float bow, int teeth) => Tube(Swell(.05f, .085f, .05f), 0xFF6FA8, Along(13, t => Rim(t, bow))) + Group(Along(teeth, t => Rim(.16f + t * .68f, bow))
-            .Select(at => Limb(.065f, .02f, 0xFFFFFF, at, at + V(0, -Sign(bow) * .22f, .03f))));
-        var lashes = Group(Along(3, t => Limb(.03f, .02f, Ink, V(.4f + t * .09f, .56f - t * .08f, .54f), V(.46f + t * .2f, .72f - t * .13f, .54f))));
-        var lights = Group(Along(3, t => Ball(ball.Touch(P(.72f + t * .1f, .25f - t * .3f), Forward), .05f, edge)));
+        var grin = Egg(V(0, .06f, .7f), V(.74f, .6f, .5f), 0x4A1542).Carved(Egg(V(0, .3f, .7f), V(1.1f, .4f, 1), 0x4A1542), .04f);
+        var trunk = Blend(.25f, ball, Limb(.4f, .13f, skin, V(-.6f, 0, -.25f), V(-1.15f, .05f, -.25f)))
+            .Painted(0xA89BF5, p => Step(-.35f, -.7f, p.Y)).Carved(grin, .05f).Glossy();
+        Vector3 Chin(float t) => ball.Touch(P(-.76f * Cos(t * PI), -.56f * Sin(t * PI)), Forward);
+        var jaw = Tube(Swell(.06f, .1f, .11f, .1f, .06f), 0x9A8CF2, Along(19, Chin))
+            + Group(Along(5, t => Chin(.2f + t * .6f)).Select(at => Limb(.08f, .025f, 0xFFFFFF, at, at + V(-at.X * .1f, .26f, .08f))));
+        var tongue = Egg(V(0, -.36f, .36f), V(.32f, .16f, .2f), 0xFF6F91);
+        var lashes = Group(Along(3, t => Limb(.03f, .02f, Ink, V(.4f + t * .09f, .5f - t * .08f, .58f), V(.46f + t * .2f, .66f - t * .13f, .58f))));
+        var lights = Group(Along(3, t => Ball(ball.Touch(P(.66f + t * .2f, .42f - t * .3f), Forward), .05f, edge)));
         var lantern = Limb(.07f, .035f, skin, Curve(P(0, .75f), P(.02f, 1.3f), P(.4f, 1.6f), P(.8f, 1.46f)))
-            + Ball(P(.84f, 1.22f), .22f, 0xFFE45C).Painted(0xFFFFE6, p => Step(.05f, .2f, p.Z)) + Cone(P(.84f, 1.37f), P(.81f, 1.5f), .16f, .05f, 0xFFB62E);
-        return new Model(trunk + Jaw(.18f, 4) + (ball.EyeOn(P(.33f, .38f), Forward, .21f, 0xFFF8D9) + lashes + lights).Mirrored(), Bob(.06f, 2))
-            .With("Jaw", Jaw(-.34f, 5), V(0, -.16f, .2f), Snap(-12, 0, 0)).With("Lantern", lantern, P(0, .75f), Sway(5, 0, 7, 2))
+            + Ball(P(.84f, 1.22f), .22f, 0xFFD92E).Painted(0xFFFFB8, p => Step(.12f, .22f, p.Z)) + Cone(P(.84f, 1.37f), P(.81f, 1.5f), .16f, .05f, 0xFFB62E);
+        return new Model(trunk + tongue + (ball.EyeOn(P(.33f, .32f), Forward, .21f, 0xFFF8D9) + lashes + lights).Mirrored(), Bob(.06f, 2))
+            .With("Jaw", jaw, V(0, 0, .4f), Snap(-14, 0, 0)).With("Lantern", lantern, P(0, .75f), Sway(5, 0, 7, 2))
             .WithPair("Fin", Rayed(fin, edge, 4, V(.72f, -.4f, .15f), P(1.22f, -.42f), P(1.12f, -.72f), P(.85f, -.86f)), V(.75f, -.4f, .15f), Flap(0, 16, 6))
             .With("Tail", Rayed(fin, edge, 5, V(-1.1f, .05f, -.25f), P(-1.4f, .45f), P(-1.52f, .1f), P(-1.45f, -.25f)), P(-1.1f, .05f), Flap(0, 18, 6))
             .Leaning(46);

@@ -34,9 +34,8 @@ static class RockPools
     static Model Periwinkle()
     {
         const int skin = 0xC9B8E8;
-        var whorl = Tube(t => .4f * Pow(.24f, t), 0xFFB62E, Along(48, t =>
-                V(-.22f, .12f, t * .42f) + P(Sin(t * 14 + 2.3f), Cos(t * 14 + 2.3f)) * .42f * Pow(.1f, t)))
-            .Painted(0xD9622B, p => Stripes(Atan2(p.X + .22f, p.Y - .12f) * 9 / Tau, .3f) * .8f);
+        var whorl = Tube(t => .29f * Pow(.24f, t), 0xFFC22E, Along(64, t => P(Sin(t * 15 + 2.5f), Cos(t * 15 + 2.5f)) * .54f * Pow(.12f, t) + V(0, 0, t * .26f)))
+            .Painted(0xE8672B, p => Stripes(Atan2(p.X, p.Y) * 11 / Tau + p.Length(), .3f) * Step(.2f, .4f, p.XY().Length())).At(-.26f, .12f, .04f);
         var foot = Blend(.16f, Limb(.07f, .22f, skin, P(-.85f, -.6f), P(.35f, -.48f)), Limb(.22f, .27f, skin, P(.4f, -.45f), V(.56f, -.08f, .1f)));
         var stalks = (Limb(.075f, .055f, skin, P(.08f, 0), P(.15f, .38f)) + Eye(V(.15f, .44f, .03f), .145f, Forward)).Mirrored();
         return new Model(foot.At(-.56f, 0, 0).Smiling(P(0, -.08f), Forward, .16f).At(.56f, 0, 0), Breathe())
@@ -45,25 +44,25 @@ static class RockPools
 
     static Model Mussel()
     {
-        static Shape Valve(int colour) => Blend(.35f, Egg(P(0, .3f), V(.46f, .68f, .3f), colour), Limb(.22f, .07f, colour, P(-.05f, -.3f), P(.14f, -.92f)));
-        float Growth(Vector3 p) => Vector3.Distance(p, P(.14f, -.92f)) * 3.6f;
-        var lid = Valve(0x2B3486).Bumpy(.008f, p => Cos(Growth(p) * Tau)).Painted(0x6A8FF0, p => Stripes(Growth(p), .25f) * .8f)
-            .Painted(0xD8C8FF, p => Step(1.8f, .3f, Growth(p))).Glossy();
-        var lower = Valve(0x39418F).Carved(Egg(V(0, .3f, .24f), V(.42f, .62f, .3f), 0xC9E2FF)) + Egg(V(.08f, .32f, .06f), V(.3f, .5f, .15f), 0xFF9A3C);
-        Shape Open(Shape shape, float angle) => shape.At(-.14f, .92f, 0).Turned(0, 0, angle).At(.14f, -.92f, 0);
-        return new Model(Open(lower + Eye(V(.26f, .55f, .18f), .11f, Forward) + Eye(V(.06f, .68f, .18f), .11f, Forward), -7))
-            .With("Lid", Open(lid, 13).At(0, 0, .2f), P(.14f, -.92f), Snap(0, 0, -9)).Leaning(78);
+        var beak = P(.16f, -.9f);
+        Shape Valve(int colour) => Blend(.16f, Egg(P(0, .32f), V(.46f, .68f, .46f), colour), Limb(.4f, .12f, colour, P(-.03f, .05f), beak)).Scaled(1, 1, .62f);
+        float Growth(Vector3 p) => Vector3.Distance(p, beak) * 4.4f;
+        var lid = Valve(0x3341A8).Painted(0x7FA3FF, p => Stripes(Growth(p), .25f) * (Step(4.6f, 4.4f, Growth(p)) + Step(7.4f, 7.6f, Growth(p))))
+            .Painted(0xD8C8FF, p => Step(2, .3f, Growth(p))).Glossy();
+        var beard = Group(Along(3, t => Limb(.035f, .025f, 0xD9A33C, Curve(P(-.12f, -.5f), P(-.32f - t * .1f, -.68f + t * .1f), P(-.24f - t * .22f, -.95f + t * .2f)))));
+        return new Model(Valve(0x252C78).At(-.07f, .1f, -.16f) + Valve(0xFF9A3C).Scaled(1, 1, .4f).At(-.04f, .06f, -.03f) + beard, Sway(0, 4, 0))
+            .With("Lid", lid.Faced(P(0, .56f), Forward, .135f, 1.25f).At(.04f, -.03f, .06f), beak, Snap(8, 0, -4)).Leaning(72);
     }
 
     static Model Chiton()
     {
         var girdle = Block(V(0, .08f, 0), V(1.1f, .2f, .2f), .1f, 0xE8833A).Bumpy(.36f, _ => 1).Scaled(1, .3f, 1)
             .Painted(0xFFE2A8, p => Stripes(Bearing(p * V(.5f, 1, 1)) * 14 / Tau, .35f)).Matte();
-        var plates = Along(8, t => Egg(default, V(.17f, .24f, .37f - .5f * Pow(Abs(t - .5f), 2)), 0x2FB8A8)
+        var plates = Along(8, t => Egg(default, V(.2f, .27f, .39f - .5f * Pow(Abs(t - .5f), 2)), 0x2FB8A8)
             .Painted(0x1B5F8F, p => Step(.14f, .24f, Abs(p.Z))).Painted(0xFFD3E0, p => Step(.07f, .03f, Abs(p.Z)))
             .Turned(0, 0, 22).At(-.66f + 1.24f * t, .1f + .08f * Sin(t * PI), 0));
-        return new Model(girdle + Group(plates) + Eye(V(.78f, .2f, .16f), .11f, V(.4f, 1, .5f)) + Eye(V(.78f, .2f, -.1f), .11f, V(.4f, 1, .5f)),
-            Breathe(.08f), Sway(0, 4, 0)).SeenFrom(66);
+        return new Model(girdle + Group(plates) + Eye(V(.76f, .26f, .16f), .125f, Upward) + Eye(V(.52f, .3f, .24f), .125f, Upward),
+            Breathe(.08f), Sway(0, 4, 0)).SeenFrom(54);
     }
 
     static Model GooseBarnacle()
@@ -71,11 +70,10 @@ static class RockPools
         static Shape Goose(params Vector3[] neck)
         {
             var head = Blend(.2f, Egg(P(0, .2f), V(.29f, .3f, .17f), 0xF4F6FF), Limb(.16f, .04f, 0xF4F6FF, P(0, .3f), P(-.07f, .66f)))
-                .Painted(0xFF7A2B, p => Max(Step(.04f, .015f, Abs(p.X * .8f + p.Y - .42f)), Step(.03f, -.03f, p.Y)));
-            var plume = Group(Along(3, t => Limb(.04f, .028f, 0x8F4A8F, Curve(P(.1f, .35f), P(.2f + t * .1f, .58f - t * .12f), P(.12f + t * .24f, .72f - t * .2f)))));
+                .Painted(0xFF7A2B, p => Step(.4f, .44f, p.Y));
             var way = neck[^1] - neck[^2];
-            return Limb(.15f, .12f, 0x7A4668, Curve(neck))
-                + (head + plume + head.EyeOn(P(-.04f, .19f), Forward, .1f)).Turned(0, 0, -float.RadiansToDegrees(Atan2(way.X, way.Y))).At(neck[^1]);
+            return Limb(.17f, .14f, 0xC9705C, Curve(neck)).Painted(0x8F4A63, p => Stripes((p.Y + Abs(p.X)) * 6, .3f))
+                + (head + head.EyeOn(P(-.02f, .2f), Forward, .125f)).Scaled(1.12f).Turned(0, 0, -float.RadiansToDegrees(Atan2(way.X, way.Y))).At(neck[^1]);
         }
 
         var root = P(0, -.75f);
@@ -86,10 +84,10 @@ static class RockPools
 
     static Model Urchin()
     {
-        Shape Spines(int half) => Blend(0, [.. Enumerable.Range(0, 54).Where(i => i % 2 == half)
-                .Select(i => Around(i * 137.5f, Sqrt(1 - Pow(1 - i / 46f, 2)), 1 - i / 46f)).Where(way => Vector3.Dot(way, Vector3.Normalize(Upward)) < .62f)
+        Shape Spines(int half) => Blend(0, [.. Enumerable.Range(0, 42).Where(i => i % 2 == half)
+                .Select(i => Around(i * 137.5f, Sqrt(1 - Pow(.62f - i / 44f, 2)), .62f - i / 44f))
                 .Select(way => Limb(.115f, .03f, 0x6A35B8, way * .5f, way * 1.05f))])
-            .Painted(0xFF9BE0, p => Step(.7f, 1.1f, p.Length()));
+            .Painted(0xFF9BE0, p => Step(.7f, 1.1f, p.Length())).Turned(36, 0, 0);
         return new Model(Ball(default, .62f, 0x8A4FD8).Faced(V(0, .46f, .38f), Upward, .16f, 1.25f), Breathe())
             .With("Spines", Spines(0), default, Sway(3, 4, 0, 2)).With("Bristles", Spines(1), default, Sway(-3, -4, 2, 2)).SeenFrom(48);
     }
@@ -165,8 +163,8 @@ static class RockPools
         var skull = Ball(V(0, .23f, .15f), .11f, 0xFFFFFF) + Ball(V(.042f, .23f, .235f), .03f, felt).Mirrored();
         var face = head.Smiling(V(0, .68f, .55f), gaze, .28f) + head.EyeOn(V(.23f, .95f, .5f), gaze, .19f) + patch;
         return new Model(face, Breathe(.04f))
-            .With("Hat", (brim + bone + skull).Turned(-24, 0, 8).At(0, 1.42f, .14f), V(0, 1.4f, 0), Sway(0, 0, 4, 2))
-            .WithEach("Arm", 8, i => (Tentacle(skin, 0xFFB3DE, i % 2 * 2 - 1).Scaled(1.15f).Turned(0, (i - 3.5f) * 35, 0), V(0, .25f, 0)), Sway(4, 5, 0, 2))
+            .With("Hat", (brim + bone + skull).Scaled(.74f, 1.15f, 1).Turned(-24, 0, 6).At(0, 1.42f, .14f), V(0, 1.4f, 0), Sway(0, 0, 4, 2))
+            .WithEach("Arm", 8, i => (Tentacle(skin, 0xFFB3DE, i % 2 * 2 - 1).Scaled(1.25f).Turned(0, (i - 3.5f) * 35, 0), V(0, .25f, 0)), Sway(4, 5, 0, 2))
             .SeenFrom(36);
     }
 }

@@ -37,7 +37,7 @@ static class SandyCove
 
     static Model SandDollar()
     {
-        var disc = Egg(V(0, .1f, 0), V(1, .24f, 1), 0xFFF6E3).Painted(0xE7C9A5, p => Step(.7f, 1.05f, Reach(p)))
+        var disc = Egg(V(0, .1f, 0), V(1, .24f, 1), 0xFFFAF0).Painted(0xC9A8C9, p => Step(.7f, 1.05f, Reach(p)))
             .Carved(Limb(.055f, .07f, 0xB98D78, V(0, .12f, .74f), V(0, .12f, 1)).Scaled(1, 4, 1).At(0, -.36f, 0).Radial(5), .07f).Matte();
         var petal = Egg(V(0, .28f, -.42f), V(.15f, .075f, .3f), 0xC792D8).Painted(0xFBEAFF, p => Step(.07f, .03f, Abs(p.X)) * Step(.2f, .13f, Abs(p.Z + .43f)));
         return new Model(disc + petal.Radial(5) + Ball(V(0, .32f, 0), .09f, 0xFFC55C), Sway(0, 6, 0), Breathe(.05f)).SeenFrom(66);

@@ -3,12 +3,13 @@ namespace LowTide.Content;
 /// <summary>Turns shapes into meshes. A vertex's colour includes the shade of creases, and its alpha is the gloss.</summary>
 public static class Mesher
 {
-    const float OcclusionReach = .07f, CellsAcrossSmallPiece = 12;
+    const float OcclusionReach = .07f, CellsAcrossSmallPiece = 12, SmallDetail = .2f;
 
     public static Mesh ToMesh(this Shape shape, int triangles) => ToMeshes([shape], triangles)[0];
 
     /// <summary>Meshes the moving parts of one model, which share the triangles and shade each other.</summary>
-    public static Mesh[] ToMeshes(IReadOnlyList<Shape> parts, int triangles)
+    /// <param name="seenFrom">The way to the usual viewer, if there is one. The far side then gets fewer triangles.</param>
+    public static Mesh[] ToMeshes(IReadOnlyList<Shape> parts, int triangles, Vector3 seenFrom = default)
     {
         var whole = Clay.Group(parts);
         var size = whole.Bounds.Longest();
@@ -23,10 +24,13 @@ public static class Mesher
         }
 
         var facets = parts.Select(part => part.Pieces.SelectMany(piece => piece.Facets() ?? []).ToArray()).ToArray();
-        Simplifier.Reduce(points, indices, size, Math.Max(triangles - facets.Sum(corners => corners.Length) / 3, triangles / 2));
+        Simplifier.Reduce(points, indices, size, seenFrom, Math.Max(triangles - facets.Sum(corners => corners.Length) / 3, triangles / 2));
 
+        // The shade of a small detail would be smeared over the large triangles round it.
+        var bulk = Clay.Group(whole.Pieces.OrderByDescending(piece => piece.Bounds.Longest())
+            .TakeWhile((piece, i) => i == 0 || piece.Bounds.Longest() > size * SmallDetail));
         SurfacePoint Shaded(SurfacePoint point) =>
-            point with { Finish = point.Finish * new Vector4(whole.Occlusion(point.Position, point.Normal, size * OcclusionReach), 1) };
+            point with { Finish = point.Finish * new Vector4(bulk.Occlusion(point.Position, point.Normal, size * OcclusionReach), 1) };
         var shaded = indices.Distinct().ToDictionary(index => index, index => Shaded(points[index]));
         IEnumerable<SurfacePoint> Corners(int part) =>
             indices.Where(index => index >= firstPoints[part] && index < firstPoints[part + 1]).Select(index => shaded[index]);
@@ -40,9 +44,9 @@ public static class Mesher
         {
             var (first, own, bounds) = (points.Count, new List<int>(), piece.Bounds);
             SurfaceNet.Sample(piece, MathF.Min(cell, bounds.Longest() / CellsAcrossSmallPiece), points, own);
-            var others = part.Pieces.Where(other => other != piece).Select(other => (Shape: other, other.Bounds)).ToArray();
+            var others = part.Pieces.Where(other => other != piece && other.Facets() is null).Select(other => (Shape: other, other.Bounds)).ToArray();
             var buried = points.Skip(first)
-                .Select(point => others.Any(other => Holds(other.Bounds, point.Position) && other.Shape.Distance(point.Position) < -cell))
+                .Select(point => others.Any(other => Holds(other.Bounds, point.Position) && other.Shape.Distance(point.Position) < -1.5f * cell))
                 .ToArray();
             for (var i = 0; i < own.Count; i += 3)
                 if (!(buried[own[i] - first] && buried[own[i + 1] - first] && buried[own[i + 2] - first])) indices.AddRange(own[i], own[i + 1], own[i + 2]);

@@ -12,6 +12,8 @@ sealed class Simplifier
     /// <summary>A slight pull of each point to its own place, which keeps triangles from growing long and thin.</summary>
     const double Stiffness = .0006;
 
+    const float FarSideWeight = .06f;
+
     readonly List<SurfacePoint> _points;
     readonly List<int> _indices;
     readonly Vector512<double>[] _samples;
@@ -27,11 +29,11 @@ sealed class Simplifier
     }
 
     /// <summary>Rewrites the indices. The points stay as they are, though most end up unused.</summary>
-    public static void Reduce(List<SurfacePoint> points, List<int> indices, float size, int triangles)
+    public static void Reduce(List<SurfacePoint> points, List<int> indices, float size, Vector3 seenFrom, int triangles)
     {
         var simplifier = new Simplifier(points, indices, size);
         simplifier.Link();
-        simplifier.Measure();
+        simplifier.Measure(seenFrom);
         while (indices.Count > triangles * 3 && simplifier.Collapse(indices.Count / 3 - triangles)) simplifier.Link();
     }
 
@@ -45,11 +47,12 @@ sealed class Simplifier
             (_nextCorner[corner], _firstCorner[_indices[corner]]) = (_firstCorner[_indices[corner]], corner);
     }
 
-    void Measure()
+    void Measure(Vector3 seenFrom)
     {
+        double Weight(int point) => float.Lerp(1, FarSideWeight, Clay.Step(-.25f, -.6f, Vector3.Dot(_points[point].Normal, seenFrom)));
         for (var i = 0; i < _indices.Count; i += 3)
         {
-            var quadric = Quadric.Of(_samples[_indices[i]], _samples[_indices[i + 1]], _samples[_indices[i + 2]], 1);
+            var quadric = Quadric.Of(_samples[_indices[i]], _samples[_indices[i + 1]], _samples[_indices[i + 2]], Weight(_indices[i]));
             for (var corner = i; corner < i + 3; corner++)
             {
                 int from = _indices[corner], to = _indices[Next(corner)];
@@ -58,7 +61,7 @@ sealed class Simplifier
             }
         }
         for (var point = 0; point < _samples.Length; point++)
-            for (var axis = 0; axis < 3; axis++) _quadrics[point].AddSquare(Vector512<double>.Zero.WithElement(axis, 1), _samples[point], Stiffness);
+            for (var axis = 0; axis < 3; axis++) _quadrics[point].AddSquare(Vector512<double>.Zero.WithElement(axis, 1), _samples[point], Stiffness * Weight(point));
     }
 
     /// <summary>Keeps an open edge from creeping out of its hiding place.</summary>
@@ -80,7 +83,7 @@ sealed class Simplifier
     bool Collapse(int surplus)
     {
         var moves = CheapestMoves();
-        var allowed = Math.Min(moves.Count / 3, surplus) + 1;
+        var allowed = Math.Min(moves.Count * 2 / 5, surplus + 8) + 1;
         var settled = new bool[_points.Count];
         foreach (var (_, from, to) in moves.Take(allowed))
         {
@@ -108,7 +111,7 @@ sealed class Simplifier
             }
             if (best >= 0) moves.Add(((float)least, from, best));
         }
-        moves.Sort();
+        moves.Sort((a, b) => a.Cost.CompareTo(b.Cost));
         return moves;
     }
 

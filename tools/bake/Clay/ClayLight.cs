@@ -6,7 +6,7 @@ namespace LowTide.Bake;
 /// <summary>The sun of every clay picture, from the viewer's upper left, and the shadows it casts. All in picture space.</summary>
 sealed class ClayLight
 {
-    const int MapSide = 200;
+    const int MapSide = 160;
 
     static readonly Vector3 Sun = Vector3.Normalize(V(-.45f, -.55f, -.72f)), Halfway = Vector3.Normalize(Sun - Vector3.UnitZ);
     static readonly Vector3 Shade = V(.64f, .58f, .79f), Sunlit = V(1.09f, 1.05f, .99f);

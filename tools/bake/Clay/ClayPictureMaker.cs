@@ -30,11 +30,16 @@ sealed class ClayPictureMaker : IMaker<ClayPicture>
     {
         var light = new ClayLight(shape);
         var reach = OcclusionReach * MathF.Sqrt(canvas.Width * canvas.Height);
+        var blocks = new (float Depth, Vector3 Occlusion, float Exposure)?[canvas.Pixels.Length / (Fine * Fine)];
         void Shade(int pixel, Vector3 point, Shape near, Shape around)
         {
             var normal = near.Normal(point, .5f);
-            var finish = near.Finish(point) * new Vector4(around.Occlusion(point, normal, reach), 1);
-            canvas.Pixels[pixel] = ClayLight.Lit(finish, normal, light.Exposure(point, normal));
+
+            // Shade is soft, so the samples of one final pixel share it if they lie on the same surface.
+            ref var block = ref blocks[(int)point.Y / Fine * (canvas.Width / Fine) + (int)point.X / Fine];
+            if (block is not { } shade || MathF.Abs(shade.Depth - point.Z) > 2 * Fine)
+                block = shade = (point.Z, around.Occlusion(point, normal, reach), light.Exposure(point, normal));
+            canvas.Pixels[pixel] = ClayLight.Lit(near.Finish(point) * new Vector4(shade.Occlusion, 1), normal, shade.Exposure);
         }
 
         var figure = new DepthCaster(canvas.Width, canvas.Height) { OnHit = Shade, Reach = reach }.Cast(shape);

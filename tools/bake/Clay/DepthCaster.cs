@@ -5,7 +5,7 @@ namespace LowTide.Bake;
 /// <summary>Finds the nearest surface behind each pixel, for a shape in picture space: x right, y down and z away, in pixels.</summary>
 sealed class DepthCaster(int width, int height)
 {
-    const int Leaf = 8, Neighbourhood = 32;
+    const int Leaf = 8, Neighbourhood = 16;
     const float LeastStep = .4f;
 
     /// <param name="near">The shape as simplified for this spot.</param>
@@ -37,10 +37,10 @@ sealed class DepthCaster(int width, int height)
     {
         if (!HasEmptyPixel((int)corner.X, (int)corner.Y, size)) return;
         var centre = corner + new Vector3(size / 2f);
-        var radius = size * .87f * Shape.Caution;
-        if (shape.Distance(centre) > radius) return;
+        var radius = size * .87f;
+        if (shape.Distance(centre) > radius * Shape.Caution) return;
 
-        if (size >= Neighbourhood && Reach > 0) around = around.Near(centre, radius + Reach / 2);
+        if (size >= Neighbourhood && Reach > 0) around = around.Near(centre, radius + Reach * .6f);
         shape = shape.Near(centre, radius);
         if (size == Leaf) March(shape, around, corner);
         else for (var i = 0; i < 8; i++) Search(shape, around, corner + Boxes.Corner(i) * (size / 2), size / 2);
