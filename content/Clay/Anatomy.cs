@@ -58,7 +58,8 @@ public static class Anatomy
     public static Shape InProfile(this Shape head, float x, float y, float eye) =>
         head.Painted(Blush, p => .6f * Step(eye * .8f, eye * .4f, Vector2.Distance(p.XY(), new(x - eye * .8f, y - eye * 1.35f))))
         + head.EyeOn(P(x, y), V(.12f, 0, 1), eye)
-        + head.Line(eye * .14f, Forward, P(x + eye * 1.5f, y - eye * 1.15f), P(x + eye * .9f, y - eye * 1.5f), P(x + eye * .3f, y - eye * 1.4f));
+        + head.Line(eye * .14f, Forward, P(x + eye * 1.5f, y - eye * 1.15f), P(x + eye * .9f, y - eye * 1.5f),
+            P(x + eye * .3f, y - eye * 1.4f));
 
     /// <summary>An upright fin: rays from a root to a smooth edge through the tips, webbed together and paler at the edge.</summary>
     public static Shape Rayed(int colour, int edge, int rays, Vector3 root, params Vector3[] tips)
@@ -86,7 +87,8 @@ public static class Anatomy
     /// <summary>A jointed leg that reaches out along +x and swings towards +z by the sweep.</summary>
     public static Shape Leg(int colour, Vector3 hip, float length, float sweep, float girth)
     {
-        Vector3 knee = hip + Around(90 - sweep, length * .58f, length * .2f), foot = (hip + Around(90 - sweep * .8f, length, 0)) with { Y = .03f };
+        Vector3 knee = hip + Around(90 - sweep, length * .58f, length * .2f),
+            foot = (hip + Around(90 - sweep * .8f, length, 0)) with { Y = .03f };
         return Blend(girth * .3f, Limb(girth * .9f, girth, colour, hip, knee), Limb(girth * 1.05f, girth * .42f, colour, knee, foot));
     }
 
@@ -125,7 +127,8 @@ public static class Anatomy
     /// <summary>An octopus's arm, about 1 long, that lies along +z and curls up and to one side.</summary>
     public static Shape Tentacle(int colour, int suckers, float side)
     {
-        Vector3[] path = [V(0, .3f, .2f), V(0, .16f, .55f), V(0, .12f, .9f), V(side * .07f, .24f, 1.13f), V(side * .16f, .42f, 1.08f), V(side * .15f, .42f, .94f)];
+        Vector3[] path = [V(0, .3f, .2f), V(0, .16f, .55f), V(0, .12f, .9f), V(side * .07f, .24f, 1.13f), V(side * .16f, .42f, 1.08f),
+            V(side * .15f, .42f, .94f)];
         var arm = Limb(.19f, .045f, colour, Curve(path)).Painted(suckers, p => .8f * Step(.85f, 1.25f, p.Z + p.Y * .4f));
         return arm + Group(Along(3, t => Egg(arm.Top(0, .56f + t * .27f), V(.055f, .03f, .055f) * (1 - t * .25f), suckers)));
     }

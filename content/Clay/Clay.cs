@@ -91,7 +91,8 @@ public static partial class Clay
     }
 
     /// <summary>A point at a height and a distance from the y axis, turned from +z towards +x.</summary>
-    public static Vector3 Around(float degrees, float reach, float y) => V(float.SinPi(degrees / 180) * reach, y, float.CosPi(degrees / 180) * reach);
+    public static Vector3 Around(float degrees, float reach, float y) =>
+        V(float.SinPi(degrees / 180) * reach, y, float.CosPi(degrees / 180) * reach);
 
     static Vector2[] Points((float X, float Y)[] pairs) => [.. pairs.Select(pair => new Vector2(pair.X, pair.Y))];
 }

@@ -27,7 +27,9 @@ public sealed record ClayPicture(string Location, Func<Shape> Shape, int Width, 
     /// <summary>Frames as for this other shape, so that the layers or poses of one figure line up.</summary>
     public Func<Shape>? FramedAs { get; init; }
 
-    /// <summary>Rows of bag cells, '#' for one in use. The figure is tilted and stretched a little, to cover them as well as it can.</summary>
+    /// <summary>
+    /// Rows of bag cells, '#' for one in use. The figure is tilted and stretched a little, to cover them as well as it can.
+    /// </summary>
     public string[]? Cells { get; init; }
 
     /// <summary>Texture pixels to a screen pixel.</summary>

@@ -45,7 +45,7 @@ class Union(Shape[] parts, float softness) : Shape
 
     public static float Join(float a, float b, float softness)
     {
-        var (least, overlap) = (a < b ? a : b, softness - Abs(a - b));
+        var (least, overlap) = (float.MinNative(a, b), softness - Abs(a - b));
         return overlap > 0 ? least - overlap * overlap / (4 * softness) : least;
     }
 }
@@ -64,9 +64,11 @@ sealed class Cut(Shape shape, Shape tool, float side, float softness) : Shape
     public override float Distance(Vector3 p) => -Union.Join(-shape.Distance(p), -side * tool.Distance(p), softness);
 
     public override Vector4 Finish(Vector3 p) =>
-        Vector4.Lerp(shape.Finish(p), tool.Finish(p), Clay.Step(-1, 1, (side * tool.Distance(p) - shape.Distance(p)) / (softness * .5f + 1e-6f)));
+        Vector4.Lerp(shape.Finish(p), tool.Finish(p),
+            Clay.Step(-1, 1, (side * tool.Distance(p) - shape.Distance(p)) / (softness * .5f + 1e-6f)));
 
-    public override Shape Near(Vector3 centre, float radius) => shape.Distance(centre) - side * tool.Distance(centre) > 2 * radius + softness
+    public override Shape Near(Vector3 centre, float radius) => shape.Distance(centre) - side * tool.Distance(centre) > 2 * radius
+        + softness
         ? shape.Near(centre, radius)
         : new Cut(shape.Near(centre, radius), tool.Near(centre, radius), side, softness);
 

@@ -5,13 +5,15 @@ namespace LowTide.Content;
 public sealed record Gesture(Func<float, float> Rhythm, Vector3 Turn = default, Vector3 Move = default, Vector3 Grow = default)
 {
     /// <summary>Rocks to and fro by these angles. The shift is in cycles.</summary>
-    public static Gesture Sway(float x, float y, float z, int cycles = 1, float shift = 0) => new(t => Motion.Wave(t, cycles, shift), new(x, y, z));
+    public static Gesture Sway(float x, float y, float z, int cycles = 1, float shift = 0) =>
+        new(t => Motion.Wave(t, cycles, shift), new(x, y, z));
 
     /// <summary>Rises by a height and sinks back.</summary>
     public static Gesture Bob(float height, int cycles = 1, float shift = 0) =>
         new(t => (1 + Motion.Wave(t, cycles, shift)) / 2, Move: new(0, height, 0));
 
-    public static Gesture Breathe(float share = .03f, int cycles = 2) => new(t => Motion.Wave(t, cycles), Grow: new(share / 2, share, share / 2));
+    public static Gesture Breathe(float share = .03f, int cycles = 2) =>
+        new(t => Motion.Wave(t, cycles), Grow: new(share / 2, share, share / 2));
 
     /// <summary>Turns by these angles and back twice in quick succession, then rests.</summary>
     public static Gesture Snap(float x, float y, float z, float at = .1f) =>
@@ -24,9 +26,6 @@ public sealed record Gesture(Func<float, float> Rhythm, Vector3 Turn = default, 
     /// <summary>Steps sideways and back, in time with <see cref="Flap"/>.</summary>
     public static Gesture Scuttle(float distance) =>
         new(t => Motion.Ramp(t, .08f, .27f) - Motion.Ramp(t, .3f, .5f), Move: new(distance, 0, 0));
-
-    /// <summary>Shuts an eye for a moment.</summary>
-    public static Gesture Blink(float at = .8f) => new(t => Motion.Bump(t, at, at + .08f), Grow: new(0, -.55f, 0));
 
     public Gesture Flipped() => this with { Turn = Turn * new Vector3(1, -1, -1), Move = Move * new Vector3(-1, 1, 1) };
 

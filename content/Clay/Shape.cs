@@ -1,6 +1,8 @@
 namespace LowTide.Content;
 
-/// <summary>A solid, known by the signed distance to its surface. <see cref="Clay"/> makes shapes and <see cref="Shaping"/> alters them.</summary>
+/// <summary>
+/// A solid, known by the signed distance to its surface. <see cref="Clay"/> makes shapes and <see cref="Shaping"/> alters them.
+/// </summary>
 public abstract class Shape
 {
     /// <summary>Distances are estimates, so a search takes a region to be this much larger than it is.</summary>
@@ -54,7 +56,8 @@ public static class Boxes
 {
     public static Box Around(IEnumerable<Vector3> points) => Around(points.Select(point => new Box(point, Vector3.Zero)));
 
-    public static Box Around(IEnumerable<Box> boxes) => boxes.Aggregate((a, b) => Box.Between(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
+    public static Box Around(IEnumerable<Box> boxes) =>
+        boxes.Aggregate((a, b) => Box.Between(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
 
     public static Box Grown(this Box box, float margin) => box with { Size = box.Size + new Vector3(2 * margin) };
 

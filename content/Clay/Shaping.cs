@@ -22,7 +22,8 @@ public static class Shaping
         shape.Transformed(Matrix4x4.CreateScale(x, y, z), Min(Abs(x), Min(Abs(y), Abs(z))));
 
     /// <param name="leastScale">The least that the matrix stretches any direction by.</param>
-    public static Shape Transformed(this Shape shape, Matrix4x4 matrix, float leastScale) => shape.Each(piece => Placed.Of(piece, matrix, leastScale));
+    public static Shape Transformed(this Shape shape, Matrix4x4 matrix, float leastScale) =>
+        shape.Each(piece => Placed.Of(piece, matrix, leastScale));
 
     /// <summary>Curls a shape that lies along x, so that its ends come towards +z, or towards -z for a negative radius.</summary>
     public static Shape Bent(this Shape shape, float radius) => shape.Each(piece => new Curled(piece, radius));
@@ -43,10 +44,12 @@ public static class Shaping
     public static Shape Repeated(this Shape shape, int count, Vector3 step) => Clay.Group(Clay.Many(count, i => shape.At(step * i)));
 
     /// <summary>Takes the tool's volume away. The hollow has the tool's colour.</summary>
-    public static Shape Carved(this Shape shape, Shape tool, float softness = .02f) => shape.Each(piece => new Cut(piece, tool, -1, softness));
+    public static Shape Carved(this Shape shape, Shape tool, float softness = .02f) =>
+        shape.Each(piece => new Cut(piece, tool, -1, softness));
 
     /// <summary>Keeps what is inside the tool. The cut faces have the tool's colour.</summary>
-    public static Shape Within(this Shape shape, Shape tool, float softness = .02f) => shape.Each(piece => new Cut(piece, tool, 1, softness));
+    public static Shape Within(this Shape shape, Shape tool, float softness = .02f) =>
+        shape.Each(piece => new Cut(piece, tool, 1, softness));
 
     /// <summary>Slices off what is below a height.</summary>
     public static Shape Above(this Shape shape, float y, float softness = .03f) =>

@@ -32,14 +32,15 @@ sealed class Ellipsoid(Vector3 centre, Vector3 radii, int colour) : Solid(colour
 sealed class Taper : Solid
 {
     readonly Vector3 _start, _axis;
-    readonly float _length, _startRadius, _endRadius, _lean;
+    readonly float _length, _startRadius, _endRadius, _growth, _lean;
 
     public Taper(Vector3 start, Vector3 end, float startRadius, float endRadius, int colour) : base(colour)
     {
         (_start, _startRadius, _endRadius) = (start, startRadius, endRadius);
         _length = Max(Vector3.Distance(start, end), 1e-6f);
         _axis = (end - start) / _length;
-        _lean = Tan(Asin(Math.Clamp((endRadius - startRadius) / _length, -.999f, .999f)));
+        _growth = (endRadius - startRadius) / _length;
+        _lean = Tan(Asin(Math.Clamp(_growth, -.999f, .999f)));
     }
 
     internal override Box BoundsUnder(Matrix4x4 m) =>
@@ -47,10 +48,12 @@ sealed class Taper : Solid
 
     public override float Distance(Vector3 p)
     {
-        var offset = p - _start;
-        var along = Vector3.Dot(offset, _axis);
-        var nearest = Math.Clamp(along + (offset - _axis * along).Length() * _lean, 0, _length);
-        return (offset - _axis * nearest).Length() - float.Lerp(_startRadius, _endRadius, nearest / _length);
+        // Spelt out in scalars: the bake spends more time here than anywhere else.
+        float x = p.X - _start.X, y = p.Y - _start.Y, z = p.Z - _start.Z;
+        var along = x * _axis.X + y * _axis.Y + z * _axis.Z;
+        var acrossSquared = float.MaxNative(x * x + y * y + z * z - along * along, 0);
+        var nearest = float.ClampNative(along + Sqrt(acrossSquared) * _lean, 0, _length);
+        return Sqrt(acrossSquared + (along - nearest) * (along - nearest)) - _startRadius - _growth * nearest;
     }
 }
 
@@ -113,7 +116,8 @@ sealed class Stroke(Vector3[] points, float radius, Vector3 facing, int colour) 
     internal override IEnumerable<SurfacePoint> Facets() =>
         from i in Enumerable.Range(-1, points.Length + 1)
         from side in Enumerable.Range(0, 4)
-        from corner in (SurfacePoint[])[At(i, side), At(i + 1, side), At(i + 1, side + 1), At(i, side), At(i + 1, side + 1), At(i, side + 1)]
+        from corner in (SurfacePoint[])[At(i, side), At(i + 1, side), At(i + 1, side + 1), At(i, side), At(i + 1, side + 1),
+            At(i, side + 1)]
         select corner;
 
     // A narrower ring beyond each end rounds it off.
@@ -148,7 +152,9 @@ sealed class Outline(Vector2[] corners)
     }
 }
 
-/// <summary>An eye of radius 1 that looks along z. Its mesh is rings about the pupil, so the pupil is round at any triangle budget.</summary>
+/// <summary>
+/// An eye of radius 1 that looks along z. Its mesh is rings about the pupil, so the pupil is round at any triangle budget.
+/// </summary>
 sealed class Eyeball(int white, float pupil) : Shape
 {
     const int Spokes = 14, GlintSpokes = 7;

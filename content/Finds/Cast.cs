@@ -9,7 +9,8 @@ public sealed class Cast : ICatalog
         .. Flotsam.Finds, .. Covers.Finds,
     ];
 
-    public static Find Named(string name) => All.FirstOrDefault(find => find.Name == name) ?? throw new ArgumentException($"No find is named {name}.");
+    public static Find Named(string name) =>
+        All.FirstOrDefault(find => find.Name == name) ?? throw new ArgumentException($"No find is named {name}.");
 
     public IEnumerable<Recipe> Recipes() => All.SelectMany(find => find.Recipes());
 }

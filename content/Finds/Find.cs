@@ -38,7 +38,7 @@ public sealed record Find(string Name, int Size, string Bag, Func<Model> Model, 
     int Triangles => Kind switch
     {
         FindKind.Boss => 5000,
-        FindKind.Catch => 1400 + 300 * Size,
+        FindKind.Catch => 1600 + 250 * Size,
         FindKind.Cover => 2000,
         _ => 1400,
     };
@@ -54,13 +54,15 @@ public sealed record Find(string Name, int Size, string Bag, Func<Model> Model, 
             yield return Picture(BagPictureLocation, top.Length * CellSide, cells.Length * CellSide) with { Roll = BagRoll, Cells = cells };
     }
 
-    ClayPicture Picture(string location, int width, int height) => new(location, () => Model().Portrait, width, height, SourceFile) { Pitch = 0 };
+    ClayPicture Picture(string location, int width, int height) =>
+        new(location, () => Model().Portrait, width, height, SourceFile) { Pitch = 0 };
 
     Template Template()
     {
         var root = Model().Build(Name, Span, Triangles);
         var bounds = root.Get<MeshView>().Mesh!.Bounds;
-        root.Add(new BoxCollider { Centre = bounds.Centre, Size = Vector3.Max(bounds.Size, new(LeastTapSide, bounds.Size.Y, LeastTapSide)) });
+        root.Add(new BoxCollider { Centre = bounds.Centre,
+            Size = Vector3.Max(bounds.Size, new(LeastTapSide, bounds.Size.Y, LeastTapSide)) });
         root.Add<ModelClick>();
         if (Kind == FindKind.Cover) root.Add<RigidBody>();
         root.Add(new ModelPoint

@@ -34,23 +34,28 @@ static class RockPools
     static Model Periwinkle()
     {
         const int skin = 0xC9B8E8;
-        var whorl = Tube(t => .29f * Pow(.24f, t), 0xFFC22E, Along(64, t => P(Sin(t * 15 + 2.5f), Cos(t * 15 + 2.5f)) * .54f * Pow(.12f, t) + V(0, 0, t * .26f)))
-            .Painted(0xE8672B, p => Stripes(Atan2(p.X, p.Y) * 11 / Tau + p.Length(), .3f) * Step(.2f, .4f, p.XY().Length())).At(-.26f, .12f, .04f);
-        var foot = Blend(.16f, Limb(.07f, .22f, skin, P(-.85f, -.6f), P(.35f, -.48f)), Limb(.22f, .27f, skin, P(.4f, -.45f), V(.56f, -.08f, .1f)));
+        var whorl = Tube(t => .29f * Pow(.24f, t), 0xFFC22E,
+            Along(64, t => P(Sin(t * 15 + 2.5f), Cos(t * 15 + 2.5f)) * .54f * Pow(.12f, t) + V(0, 0, t * .26f)))
+            .Painted(0xE8672B, p => Stripes(Atan2(p.X, p.Y) * 11 / Tau + p.Length(), .3f) * Step(.2f, .4f, p.XY().Length()))
+            .At(-.26f, .12f, .04f);
+        var foot = Blend(.16f, Limb(.07f, .22f, skin, P(-.85f, -.6f), P(.35f, -.48f)),
+            Limb(.22f, .27f, skin, P(.4f, -.45f), V(.56f, -.08f, .1f)));
         var stalks = (Limb(.075f, .055f, skin, P(.08f, 0), P(.15f, .38f)) + Eye(V(.15f, .44f, .03f), .145f, Forward)).Mirrored();
         return new Model(foot.At(-.56f, 0, 0).Smiling(P(0, -.08f), Forward, .16f).At(.56f, 0, 0), Breathe())
-            .With("Shell", whorl, P(-.1f, -.4f), Sway(0, 0, 4)).With("Stalks", stalks.At(.57f, 0, .1f), P(.57f, 0), Sway(0, 0, 11, 2)).Leaning(45);
+            .With("Shell", whorl, P(-.1f, -.4f), Sway(0, 0, 4)).With("Stalks", stalks.At(.57f, 0, .1f), P(.57f, 0), Sway(0, 0, 11, 2))
+            .Leaning(45);
     }
 
     static Model Mussel()
     {
         var beak = P(.16f, -.9f);
-        Shape Valve(int colour) => Blend(.16f, Egg(P(0, .32f), V(.46f, .68f, .46f), colour), Limb(.4f, .12f, colour, P(-.03f, .05f), beak)).Scaled(1, 1, .62f);
+        Shape Valve(int colour) =>
+            Blend(.16f, Egg(P(0, .32f), V(.46f, .68f, .46f), colour), Limb(.4f, .12f, colour, P(-.03f, .05f), beak)).Scaled(1, 1, .62f);
         float Growth(Vector3 p) => Vector3.Distance(p, beak) * 4.4f;
-        var lid = Valve(0x3341A8).Painted(0x7FA3FF, p => Stripes(Growth(p), .25f) * (Step(4.6f, 4.4f, Growth(p)) + Step(7.4f, 7.6f, Growth(p))))
+        var lid = Valve(0x3341A8)
+            .Painted(0x7FA3FF, p => Stripes(Growth(p), .25f) * (Step(4.6f, 4.4f, Growth(p)) + Step(7.4f, 7.6f, Growth(p))))
             .Painted(0xD8C8FF, p => Step(2, .3f, Growth(p))).Glossy();
-        var beard = Group(Along(3, t => Limb(.035f, .025f, 0xD9A33C, Curve(P(-.12f, -.5f), P(-.32f - t * .1f, -.68f + t * .1f), P(-.24f - t * .22f, -.95f + t * .2f)))));
-        return new Model(Valve(0x252C78).At(-.07f, .1f, -.16f) + Valve(0xFF9A3C).Scaled(1, 1, .4f).At(-.04f, .06f, -.03f) + beard, Sway(0, 4, 0))
+        return new Model(Valve(0x252C78).At(-.07f, .1f, -.16f) + Valve(0xFF9A3C).Scaled(1, 1, .4f).At(-.04f, .06f, -.03f), Sway(0, 4, 0))
             .With("Lid", lid.Faced(P(0, .56f), Forward, .135f, 1.25f).At(.04f, -.03f, .06f), beak, Snap(8, 0, -4)).Leaning(72);
     }
 
@@ -73,7 +78,8 @@ static class RockPools
                 .Painted(0xFF7A2B, p => Step(.4f, .44f, p.Y));
             var way = neck[^1] - neck[^2];
             return Limb(.17f, .14f, 0xC9705C, Curve(neck)).Painted(0x8F4A63, p => Stripes((p.Y + Abs(p.X)) * 6, .3f))
-                + (head + head.EyeOn(P(-.02f, .2f), Forward, .125f)).Scaled(1.12f).Turned(0, 0, -float.RadiansToDegrees(Atan2(way.X, way.Y))).At(neck[^1]);
+                + (head + head.EyeOn(P(-.02f, .2f), Forward, .125f)).Scaled(1.12f)
+                    .Turned(0, 0, -float.RadiansToDegrees(Atan2(way.X, way.Y))).At(neck[^1]);
         }
 
         var root = P(0, -.75f);
@@ -101,11 +107,13 @@ static class RockPools
             var (side, z) = (i < 7 ? i / 3f - 1 : (i - 9.5f) / 3.2f, i < 7 ? -.12f : .14f);
             var root = V(side * .26f, .25f, z);
             var tip = i < 7 ? V(side * 1.25f, .95f - Pow(Abs(side), 3) * .55f, z) : V(side * 1.1f, .62f - side * side * .6f, .34f);
-            return (Tube(Swell(.11f, .1f, .085f, .095f), 0x35C99A, Curve(root, Vector3.Lerp(root, tip, .55f) + P(side * .08f, -.06f + side * side * .14f), tip))
+            return (Tube(Swell(.11f, .1f, .085f, .095f), 0x35C99A,
+                Curve(root, Vector3.Lerp(root, tip, .55f) + P(side * .08f, -.06f + side * side * .14f), tip))
                 .Painted(0xFFB3E6, p => Step(.26f, .1f, Vector3.Distance(p, tip))), root);
         }
 
-        return new Model(column.Faced(P(0, -.24f), Forward, .125f, 1.2f), Breathe()).WithEach("Tentacle", 13, Tentacle, Sway(5, 0, 8, 2)).Leaning(42);
+        return new Model(column.Faced(P(0, -.24f), Forward, .125f, 1.2f), Breathe()).WithEach("Tentacle", 13, Tentacle, Sway(5, 0, 8, 2))
+            .Leaning(42);
     }
 
     static Model Blenny()
@@ -115,11 +123,15 @@ static class RockPools
             .Painted(0x4D7A35, p => Stripes(p.X * 3.4f + p.Y, .4f) * Step(.35f, .25f, p.X)).Painted(0xFFF0C2, p => Step(-.1f, -.22f, p.Y));
         var lips = Limb(.065f, .045f, 0xFFB08A, V(.95f, -.08f, 0), V(.87f, -.1f, .15f), V(.7f, -.08f, .25f))
             + Limb(.06f, .04f, 0xFFB08A, V(.92f, -.18f, 0), V(.84f, -.19f, .13f), V(.7f, -.11f, .24f));
-        var tufts = Group(Along(3, t => Limb(.04f, .035f, 0xF2542D, V(.66f, .25f, .08f), V(.52f + t * .26f, .5f + .05f * Sin(t * PI), .08f))));
+        var tufts = Group(Along(3, t =>
+            Limb(.04f, .035f, 0xF2542D, V(.66f, .25f, .08f), V(.52f + t * .26f, .5f + .05f * Sin(t * PI), .08f))));
         return new Model(trunk + lips + tufts + trunk.EyeOn(P(.66f, .16f), Forward, .15f), Breathe())
-            .With("Crest", Rayed(fin, edge, 8, P(-.2f, 0), P(.3f, .42f), P(-.05f, .43f), P(-.45f, .37f), P(-.82f, .2f)), default, Sway(9, 0, 0, 3))
-            .With("Tail", Rayed(fin, edge, 5, P(-.95f, -.05f), P(-1.3f, .2f), P(-1.42f, -.05f), P(-1.3f, -.3f)), P(-.95f, -.05f), Flap(0, 20, 8))
-            .With("Fin", Rayed(fin, edge, 4, V(.34f, -.1f, .26f), P(0, -.08f), P(.05f, -.3f), P(.24f, -.38f)), V(.34f, -.1f, .24f), Sway(0, 10, 12, 4))
+            .With("Crest", Rayed(fin, edge, 8, P(-.2f, 0), P(.3f, .42f), P(-.05f, .43f), P(-.45f, .37f), P(-.82f, .2f)), default,
+                Sway(9, 0, 0, 3))
+            .With("Tail", Rayed(fin, edge, 5, P(-.95f, -.05f), P(-1.3f, .2f), P(-1.42f, -.05f), P(-1.3f, -.3f)), P(-.95f, -.05f),
+                Flap(0, 20, 8))
+            .With("Fin", Rayed(fin, edge, 4, V(.34f, -.1f, .26f), P(0, -.08f), P(.05f, -.3f), P(.24f, -.38f)), V(.34f, -.1f, .24f),
+                Sway(0, 10, 12, 4))
             .Leaning();
     }
 
@@ -128,9 +140,12 @@ static class RockPools
         const int red = 0xFF6A3C;
         var shell = Coil(0x8FDCD6, .66f, .95f, 3.6f, .6f).Painted(0xFFF6E3, p => Stripes(Bearing(p) * 8 / Tau + p.Y, .4f))
             .Turned(0, 0, 14).At(-.62f, .62f, -.25f);
-        var head = Blend(.06f, Egg(V(0, .3f, 0), V(.36f, .27f, .32f), red), Limb(.06f, .05f, red, V(.11f, .4f, .1f), V(.15f, .64f, .14f)).Mirrored());
-        var legs = Group(Along(3, t => Leg(red, V(.2f + t * .25f, .25f, .1f), .52f, 62 - t * 38, .07f))).Flipped().Painted(0xFFE3B8, p => Step(.14f, .08f, p.Y));
-        return new Model(head.Smiling(V(0, .38f, .28f), V(0, .4f, 1), .15f) + Eye(V(.15f, .7f, .15f), .135f, V(0, .5f, 1)).Mirrored(), Scuttle(.1f))
+        var head = Blend(.06f, Egg(V(0, .3f, 0), V(.36f, .27f, .32f), red),
+            Limb(.06f, .05f, red, V(.11f, .4f, .1f), V(.15f, .64f, .14f)).Mirrored());
+        var legs = Group(Along(3, t => Leg(red, V(.2f + t * .25f, .25f, .1f), .52f, 62 - t * 38, .07f))).Flipped()
+            .Painted(0xFFE3B8, p => Step(.14f, .08f, p.Y));
+        return new Model(head.Smiling(V(0, .38f, .28f), V(0, .4f, 1), .15f)
+            + Eye(V(.15f, .7f, .15f), .135f, V(0, .5f, 1)).Mirrored(), Scuttle(.1f))
             .With("Shell", shell, V(-.4f, .3f, -.2f), Sway(0, 0, 4, 2)).With("Legs", legs, V(-.3f, .25f, .1f), Flap(0, 6, 4))
             .WithClaw(red, 0xFFE3B8, .5f, [V(.25f, .22f, .05f), V(.52f, .2f, .1f)], V(-.05f, .1f, 1), pair: false).SeenFrom(32);
     }
@@ -138,14 +153,17 @@ static class RockPools
     static Model Lobster()
     {
         const int blue = 0x2F6FE0, pale = 0x8FD0FF, orange = 0xFF9A3C;
-        var thorax = Blend(.1f, Egg(V(0, .3f, -.4f), V(.36f, .3f, .6f), blue), Limb(.12f, .03f, blue, V(0, .35f, -.85f), V(0, .42f, -1.15f)))
+        var thorax = Blend(.1f, Egg(V(0, .3f, -.4f), V(.36f, .3f, .6f), blue),
+            Limb(.12f, .03f, blue, V(0, .35f, -.85f), V(0, .42f, -1.15f)))
             .Painted(pale, p => Spots(p, .2f, .2f) * Step(-.25f, -.15f, p.Z));
         var tail = Plated(blue, pale, 5, Swell(.32f, .28f, .19f), V(0, .26f, .1f), V(0, .24f, .6f), V(0, .18f, 1.15f))
-            + Group(Along(5, t => Egg(V(0, .12f + .04f * Sin(t * PI), .24f), V(.12f, .06f, .25f), blue).Painted(orange, p => Step(.28f, .44f, p.Z))
+            + Group(Along(5, t => Egg(V(0, .12f + .04f * Sin(t * PI), .24f), V(.12f, .06f, .25f), blue)
+                .Painted(orange, p => Step(.28f, .44f, p.Z))
                 .Turned(0, 110 * t - 55, 0).At(0, 0, 1.08f)));
         var feeler = Limb(.035f, .026f, orange, Curve(V(.08f, .38f, -.92f), V(.16f, .45f, -1.3f), V(.42f, .45f, -1.5f)));
         return new Model(thorax.Faced(V(0, .55f, -.62f), V(0, 1, .35f), .13f, 1.2f), Breathe())
-            .With("Tail", tail, V(0, .26f, .1f), Snap(-12, 0, 0), Sway(0, 4, 0)).WithPair("Feeler", feeler, V(.08f, .38f, -.92f), Sway(0, 12, 0, 3))
+            .With("Tail", tail, V(0, .26f, .1f), Snap(-12, 0, 0), Sway(0, 4, 0)).WithPair("Feeler", feeler, V(.08f, .38f, -.92f),
+                Sway(0, 12, 0, 3))
             .WithClaw(blue, orange, .7f, [V(.25f, .22f, -.5f), V(.52f, .24f, -.62f), V(.66f, .26f, -.74f)], V(1, .05f, -.85f))
             .WithLegs(3, t => Leg(blue, V(.26f, .2f, -.3f + t * .32f), .34f, 10 + t * 35, .05f), V(.26f, .2f, -.15f)).SeenFrom(78);
     }
@@ -164,7 +182,8 @@ static class RockPools
         var face = head.Smiling(V(0, .68f, .55f), gaze, .28f) + head.EyeOn(V(.23f, .95f, .5f), gaze, .19f) + patch;
         return new Model(face, Breathe(.04f))
             .With("Hat", (brim + bone + skull).Scaled(.74f, 1.15f, 1).Turned(-24, 0, 6).At(0, 1.42f, .14f), V(0, 1.4f, 0), Sway(0, 0, 4, 2))
-            .WithEach("Arm", 8, i => (Tentacle(skin, 0xFFB3DE, i % 2 * 2 - 1).Scaled(1.25f).Turned(0, (i - 3.5f) * 35, 0), V(0, .25f, 0)), Sway(4, 5, 0, 2))
+            .WithEach("Arm", 8, i =>
+                (Tentacle(skin, 0xFFB3DE, i % 2 * 2 - 1).Scaled(1.25f).Turned(0, (i - 3.5f) * 35, 0), V(0, .25f, 0)), Sway(4, 5, 0, 2))
             .SeenFrom(36);
     }
 }

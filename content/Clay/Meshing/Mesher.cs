@@ -44,12 +44,15 @@ public static class Mesher
         {
             var (first, own, bounds) = (points.Count, new List<int>(), piece.Bounds);
             SurfaceNet.Sample(piece, MathF.Min(cell, bounds.Longest() / CellsAcrossSmallPiece), points, own);
-            var others = part.Pieces.Where(other => other != piece && other.Facets() is null).Select(other => (Shape: other, other.Bounds)).ToArray();
+            var others = part.Pieces.Where(other => other != piece && other.Facets() is null)
+                .Select(other => (Shape: other, other.Bounds)).ToArray();
             var buried = points.Skip(first)
-                .Select(point => others.Any(other => Holds(other.Bounds, point.Position) && other.Shape.Distance(point.Position) < -1.5f * cell))
+                .Select(point => others.Any(other => Holds(other.Bounds, point.Position)
+                    && other.Shape.Distance(point.Position) < -1.5f * cell))
                 .ToArray();
             for (var i = 0; i < own.Count; i += 3)
-                if (!(buried[own[i] - first] && buried[own[i + 1] - first] && buried[own[i + 2] - first])) indices.AddRange(own[i], own[i + 1], own[i + 2]);
+                if (!(buried[own[i] - first] && buried[own[i + 1] - first] && buried[own[i + 2] - first])) indices.AddRange(own[i],
+                    own[i + 1], own[i + 2]);
         }
     }
 

@@ -61,7 +61,8 @@ sealed class Simplifier
             }
         }
         for (var point = 0; point < _samples.Length; point++)
-            for (var axis = 0; axis < 3; axis++) _quadrics[point].AddSquare(Vector512<double>.Zero.WithElement(axis, 1), _samples[point], Stiffness * Weight(point));
+            for (var axis = 0; axis < 3; axis++) _quadrics[point].AddSquare(Vector512<double>.Zero.WithElement(axis, 1), _samples[point],
+                Stiffness * Weight(point));
     }
 
     /// <summary>Keeps an open edge from creeping out of its hiding place.</summary>
@@ -126,7 +127,8 @@ sealed class Simplifier
             var edge = points[c].Position - points[b].Position;
             var surface = (points[to].Normal + points[b].Normal + points[c].Normal).NormalizedOrZero();
             var after = Vector3.Dot(Vector3.Cross(edge, points[to].Position - points[b].Position).NormalizedOrZero(), surface);
-            if (after < .35f && after < Vector3.Dot(Vector3.Cross(edge, points[from].Position - points[b].Position).NormalizedOrZero(), surface))
+            if (after < .35f && after < Vector3.Dot(Vector3.Cross(edge, points[from].Position - points[b].Position).NormalizedOrZero(),
+                surface))
                 return true;
         }
         return false;

@@ -19,10 +19,10 @@ sealed class SurfaceNet(Vector3 origin, float cell, List<SurfacePoint> points, L
     void Search(Shape shape, Vector3 corner, int size)
     {
         var centre = origin + (corner + new Vector3(size / 2f)) * cell;
-        var radius = size * cell * .87f * Shape.Caution;
-        if (MathF.Abs(shape.Distance(centre)) > radius + cell) return;
+        var radius = size * cell * .87f;
+        if (MathF.Abs(shape.Distance(centre)) > radius * Shape.Caution + cell) return;
 
-        shape = shape.Near(centre, radius);
+        shape = shape.Near(centre, radius + cell / 2);
         if (size == Leaf) Scan(shape, corner);
         else for (var i = 0; i < 8; i++) Search(shape, corner + Boxes.Corner(i) * (size / 2), size / 2);
     }
@@ -30,7 +30,8 @@ sealed class SurfaceNet(Vector3 origin, float cell, List<SurfacePoint> points, L
     void Scan(Shape shape, Vector3 corner)
     {
         Span<float> grid = stackalloc float[Side * Side * Side];
-        for (var i = 0; i < grid.Length; i++) grid[i] = shape.Distance(origin + (corner + new Vector3(i % Side, i / Side % Side, i / Side / Side)) * cell);
+        for (var i = 0; i < grid.Length; i++) grid[i] = shape.Distance(origin
+            + (corner + new Vector3(i % Side, i / Side % Side, i / Side / Side)) * cell);
 
         Span<float> corners = stackalloc float[8];
         for (var i = 0; i < Leaf * Leaf * Leaf; i++)

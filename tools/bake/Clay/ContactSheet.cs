@@ -30,7 +30,8 @@ static class ContactSheet
         var corners = Arrange(tiles, out var height);
         using var sheet = new SKBitmap(Width, height);
         using var canvas = new SKCanvas(sheet);
-        using var face = SKTypeface.FromStream(new StandardAssetLoader().Open(new Uri("avares://Avalonia.Fonts.Inter/Assets/Inter-Bold.ttf")));
+        using var face = SKTypeface.FromStream(new StandardAssetLoader()
+            .Open(new Uri("avares://Avalonia.Fonts.Inter/Assets/Inter-Bold.ttf")));
         canvas.Clear(Paper);
         foreach (var (tile, corner) in tiles.Zip(corners)) Draw(canvas, tile, corner, face);
         using var png = File.Create(file);

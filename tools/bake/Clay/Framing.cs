@@ -34,7 +34,8 @@ static class Framing
         * Matrix4x4.CreateTranslation(side / 2f, side / 2f, 0);
 
     /// <summary>For a matrix that turns first and scales last.</summary>
-    public static float LeastScale(Matrix4x4 m) => MathF.Min(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length());
+    public static float LeastScale(Matrix4x4 m) =>
+        MathF.Min(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length());
 
     static Matrix3x2 Within(Vector2[] figure, Vector2 size, float margin, float drop)
     {
@@ -49,11 +50,14 @@ static class Framing
     {
         var sample = figure.Where((_, i) => i % 7 == 0).ToArray();
         var perPixel = new Vector2(cells[0].Length, cells.Length) / size;
-        float Worth(Vector2 p) => cells[Math.Clamp((int)p.Y, 0, cells.Length - 1)][Math.Clamp((int)p.X, 0, cells[0].Length - 1)] == '#' ? 1 : -SpillCost;
+        float Worth(Vector2 p) =>
+            cells[Math.Clamp((int)p.Y, 0, cells.Length - 1)][Math.Clamp((int)p.X, 0, cells[0].Length - 1)] == '#' ? 1 : -SpillCost;
 
         return Enumerable.Range(-4, 9)
-            .SelectMany(tilt => Placements(figure, tilt * .06f, size, margin).Select(fit => (Fit: fit, Upright: 1 - .022f * Math.Abs(tilt))))
-            .MaxBy(each => sample.Sum(p => Worth(Vector2.Transform(p, each.Fit) * perPixel)) * each.Fit.GetDeterminant() * each.Upright).Fit;
+            .SelectMany(tilt => Placements(figure, tilt * .06f, size, margin)
+                .Select(fit => (Fit: fit, Upright: 1 - .022f * Math.Abs(tilt))))
+            .MaxBy(each => sample.Sum(p =>
+                Worth(Vector2.Transform(p, each.Fit) * perPixel)) * each.Fit.GetDeterminant() * each.Upright).Fit;
     }
 
     static IEnumerable<Matrix3x2> Placements(Vector2[] figure, float tilt, Vector2 size, float margin)
