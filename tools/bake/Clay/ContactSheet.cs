@@ -36,7 +36,7 @@ static class ContactSheet
         foreach (var (tile, corner) in tiles.Zip(corners)) Draw(canvas, tile, corner, face);
         using var png = File.Create(file);
         sheet.Encode(png, SKEncodedImageFormat.Png, 100);
-        Console.WriteLine($"{tiles.Count} assets in {Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds:0.0} s of processor time.");
+        Console.WriteLine($"{tiles.Count} assets in {Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds:0.0} CPU seconds.");
         return 0;
     }
 

@@ -26,7 +26,8 @@ static class Framing
     }
 
     public static Matrix4x4 View(float pitch, float yaw) =>
-        Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(pitch)) * Matrix4x4.CreateScale(-1);
+        Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(pitch))
+        * Matrix4x4.CreateScale(-1);
 
     /// <summary>Scales and moves a box to fill a square picture.</summary>
     public static Matrix4x4 Filling(Box box, int side) =>
