@@ -9,11 +9,20 @@ public sealed class HomeScreen : ICatalog
     [
         Window<UIHome>(() =>
         [
-            Backdrop("Title/shore",
-                Entry("EntryHouse", UnlockType.Collection, "Museum", (-250, 300), Hint("ExhibitionRewardTips")),
-                Entry("EntryFishMarket", UnlockType.FishMarket, "Fish Market", (250, 300), Hint("RedFishMarket")),
-                Entry("EntryPumpWater", UnlockType.PumpWater, "Sand Pits", (-250, 0), Hint("PumpTip")),
-                Entry("EntryGrocery", UnlockType.Grocery, "Grocery", (250, 0))),
+            Backdrop("Home/town",
+                HarbourLife.Sea(),
+                Entry("EntryWarehouse", UnlockType.FishMarket, "warehouse", (410, 410), Sign("Warehouse", Hue.Wood, 270, 165)).At(320, 250),
+                Entry("EntryFishMarket", UnlockType.FishMarket, "market", (560, 500),
+                    Sign("Fish Market", Hue.Coral, 310, -215), HarbourLife.Smoke().At(130, 215),
+                    Icon("alert", 84).Named("RedFishMarket").At(205, 70)).At(-225, 295),
+                HarbourLife.Truck(roadY: 26, stopX: 130),
+                Entry("EntryGrocery", UnlockType.Grocery, "grocery", (320, 370), Sign("Closed", Hue.Stone, 200, -160)).At(205, -245),
+                Entry("EntryHouse", UnlockType.Collection, "museum", (520, 490),
+                    Sign("Museum", Hue.Plum, 250, -205), HarbourLife.Flag().At(30, 262),
+                    Hint("ExhibitionRewardTips", Picture("Home/coins", (92, 84))).At(160, 165).Playing(Bobbing())).At(-270, -270),
+                Entry("EntryPumpWater", UnlockType.PumpWater, "pit", (390, 310),
+                    Sign("Sand Pits", Hue.Sea, 260, -120), Hint("PumpTip", Icon("trophy", 84)).At(-10, 130)).At(335, -540),
+                HarbourLife.Gulls()),
             Group("DefaultCoinBornTrans", default),
             BelowNotch(
                 CurrencyBar().At(TopLeft, 24, -44),
@@ -23,17 +32,26 @@ public sealed class HomeScreen : ICatalog
         ]),
     ];
 
-    static UIRect Entry(string name, UnlockType feature, string sign, (float X, float Y) at, params UIRect[] hints) =>
-        Button(name, sign, Hue.Wood).Holding(hints).With(new UIUnlockEntry(feature)).At(at.X, at.Y);
+    static UIRect Entry(string name, UnlockType feature, string art, Extent size, params UIRect[] fittings)
+    {
+        var padlock = Icon("lock", 110).At(0, -10);
+        return Picture($"Home/{art}", size, [.. fittings, padlock]).Tappable(name).With(new UIUnlockEntry(feature))
+            .With(entry => new HomeEntryLock { Feature = feature, Building = entry.Get<UIImage>(), Padlock = padlock });
+    }
 
-    static UIRect Hint(string name) => Icon("alert", 60).Named(name).On(TopRight);
+    static UIRect Sign(string text, Hue hue, float width, float y) =>
+        Sliced($"square_{hue.Name}", (width, 88), Headline(text, 40, (width - 20, 60)).At(0, 9)).At(0, y);
+
+    static UIRect Hint(string name, UIRect picture) => Group(name, default, Bubble((136, 126), 0, picture.At(0, 3)).At(0, 20));
+
+    static Motion Bobbing() => Motion.Loop("bob", 1.5f).MoveY("", t => 10 * Motion.Wave(t));
 
     static UIRect TaskBoard() =>
         Group("", (640, 170),
                 Card((540, 150),
                     Text("", 36, (420, 84), TextAlign.Left).Named("TxtTaskProgress").Bold().At(36, 26),
                     Bar("ImgTaskProgressFg", Hue.Leaf, (420, 34)).At(36, -34)).At(Right, 0, -8),
-                Icon("star", 170).Named("TaskIcon").At(Left).With(new UISkeleton { Animations = [Waving()] }),
+                Picture("Home/board", (176, 190)).Named("TaskIcon").On(Left, 76, 6).With(new UISkeleton { Animations = [Waving()] }),
                 Layer("GoTaskFinishEffect", UIEffects.Twinkle("", 560, 140), Alert("")))
             .Tappable("EntryTask").With(new UIUnlockEntry(UnlockType.Task));
 
@@ -50,5 +68,5 @@ public sealed class HomeScreen : ICatalog
             .Playing(Motion.Loop("beckon", 2.4f).Scale("BtnQuickBegin", t => 1 + 0.03f * Motion.Bump(t)));
 
     static UIRect CoastsButton() =>
-        Button("BtnChapter", Hue.Sea, (220, 196), Icon("hint", 150).At(0, 44), Headline("Coasts", 46, (200, 60)).At(0, -42));
+        Button("BtnChapter", Hue.Sea, (220, 196), Picture("Home/map", (160, 142)).At(0, 50), Headline("Coasts", 46, (200, 60)).At(0, -42));
 }

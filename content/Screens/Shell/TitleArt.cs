@@ -21,11 +21,11 @@ public sealed class TitleArt : ICatalog
     static ClayPicture OnSand(string find, int width, int height) =>
         new(Folder + find, () => Cast.Named(find).Model().Whole, width, height) { Pitch = 42, Shadow = true };
 
-    static Shape Cloud() => Blend(.1f,
+    public static Shape Cloud() => Blend(.1f,
         Ball(V(0, .3f, 0), .55f, 0xFFFFFF), Ball(V(.62f, .12f, 0), .38f, 0xFFFFFF), Ball(V(-.6f, .18f, .05f), .42f, 0xFFFFFF),
         Limb(.22f, .22f, 0xFFFFFF, V(-1.05f, 0, .1f), V(1.05f, 0, .1f))).Above(-.18f, .1f).Matte();
 
-    static Shape Lighthouse()
+    public static Shape Lighthouse()
     {
         var island = Blend(.15f, Egg(V(0, 0, 0), V(.95f, .5f, .7f), 0x9A94BC), Egg(V(.8f, 0, .25f), V(.45f, .26f, .4f), 0xA9A3C8))
             .Bumpy(.04f, p => Noise(p * 4)).Above(0).Painted(0x7DCB62, p => Step(.3f, .34f, p.Y + .06f * Noise(p * 5))).Matte();
@@ -39,7 +39,7 @@ public sealed class TitleArt : ICatalog
             + Slab(.48f, .03f, 0x1899D6, (-.27f, 0), (.27f, 0), (0, .22f)).At(.52f, .72f, .1f);
     }
 
-    static Shape Boat() =>
+    public static Shape Boat() =>
         Egg(V(0, .3f, 0), V(.8f, .42f, .32f), 0xF2542D).Below(.32f).Above(.02f).Painted(0xFFF3DC, p => Step(.22f, .24f, p.Y))
         + Limb(.035f, .03f, 0xB0713A, V(0, .3f, 0), V(0, 1.6f, 0))
         + Slab(.07f, .02f, 0xFFFFFF, (.08f, .45f), (.7f, .45f), (.08f, 1.5f))

@@ -18,6 +18,7 @@ public sealed class UIHome : CanvasWindow
     {
         BindEntry("EntryHouse", () => UITools.OpenWindow<UIExhibitionHall>());
         BindEntry("EntryFishMarket", () => UITools.OpenWindow<UIFishMarket>());
+        BindEntry("EntryWarehouse", Offers.OpenWarehouse);
         BindEntry("EntryPumpWater", () => UITools.OpenWindow<UISelectPuzzle>());
         _entryTask = BindEntry("EntryTask", () => UITools.OpenWindow<UITask>());
         AddButtonListener("BtnChapter", () => UITools.OpenWindow<UISelectChapter>());

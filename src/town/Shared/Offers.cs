@@ -8,13 +8,13 @@ public static class Offers
 
         UITools.ShowDialog(UITools.GetLanguage("Tips_WarehouseFull"), OpenWarehouse);
         return true;
+    }
 
-        // The market goes underneath, since the warehouse is its back room.
-        static void OpenWarehouse()
-        {
-            UITools.OpenWindow<UIFishMarket>();
-            UITools.OpenWindow<UIWareHouse>();
-        }
+    /// <summary>The market goes underneath, since the warehouse is its back room.</summary>
+    public static void OpenWarehouse()
+    {
+        UITools.OpenWindow<UIFishMarket>();
+        UITools.OpenWindow<UIWareHouse>();
     }
 
     /// <summary>Buys with coins if they suffice, else offers one of the day's videos, else says that the coins are short.</summary>
