@@ -28,6 +28,8 @@ sealed class GlProgram : IDisposable
         Tint = Take("tint");
         Time = Take("time");
         Eye = Take("eye");
+        Sunlight = Take("sunlight");
+        Shade = Take("shade");
         ScreenSize = Take("screenSize");
         Viewport = Take("viewport");
         Take("picture");
@@ -54,6 +56,10 @@ sealed class GlProgram : IDisposable
     public int Time { get; }
 
     public int Eye { get; }
+
+    public int Sunlight { get; }
+
+    public int Shade { get; }
 
     public int ScreenSize { get; }
 

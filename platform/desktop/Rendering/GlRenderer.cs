@@ -131,6 +131,8 @@ public sealed unsafe partial class GlRenderer : IRenderer
         program.Pass = _passNumber;
         _gl.UniformMatrix4(program.WorldToClip, 1, false, (float*)&worldToClip);
         _gl.Uniform3(program.Eye, _pass.Eye);
+        _gl.Uniform3(program.Sunlight, _pass.Light.Sunlight);
+        _gl.Uniform3(program.Shade, _pass.Light.Shade);
         _gl.Uniform1(program.Time, _pass.Time);
         _gl.Uniform2(program.ScreenSize, _screen);
         _gl.Uniform4(program.Viewport, _viewport.Min.X, _viewport.Min.Y, 1 / _viewport.Width, 1 / _viewport.Height);

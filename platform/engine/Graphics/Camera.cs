@@ -3,6 +3,12 @@ namespace LowTide.Engine;
 /// <summary>What a camera is asked to keep besides its picture.</summary>
 public enum DepthTextureMode { None, Depth, DepthAndNormals }
 
+/// <summary>What shaders multiply a colour by where it faces the sun, and where it faces away.</summary>
+public record struct Light(Vector3 Sunlight, Vector3 Shade)
+{
+    public static Light Day => new(new(1.08f, 1.04f, 0.98f), new(0.62f, 0.58f, 0.78f));
+}
+
 /// <summary>Looks along its owner's forward direction.</summary>
 public sealed partial class Camera : Component
 {
@@ -25,6 +31,7 @@ public sealed partial class Camera : Component
     /// <summary>Null to draw over the cameras before it.</summary>
     public Color? Background;
     public DepthTextureMode DepthTexture;
+    public Light Light = Light.Day;
 
     /// <summary>Null for the screen.</summary>
     public RenderTexture? Target { get; set; }

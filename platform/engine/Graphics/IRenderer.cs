@@ -36,7 +36,8 @@ public readonly record struct RenderPass(
     bool HasMeshes = false,
     bool InvertsCulling = false,
     Material? Effect = null,
-    float Time = 0);
+    float Time = 0,
+    Light Light = default);
 
 /// <summary>A corner of a picture, a glyph or a particle, in world space.</summary>
 /// <param name="Color">Multiplied by its opacity; with an opacity of 0 it adds light.</param>

@@ -1,5 +1,5 @@
 uniform float time;
-uniform vec3 eye;
+uniform vec3 eye, sunlight, shade;
 uniform vec4 tint;
 uniform vec2 screenSize;
 

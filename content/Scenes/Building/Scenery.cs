@@ -1,0 +1,71 @@
+namespace LowTide.Content.Shore;
+
+/// <summary>Merges a beach's props into a few meshes, lit by its lamps and without the sides that the camera never sees.</summary>
+sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
+{
+    const float MirroredFromHeight = .16f;
+
+    static readonly Vector3 Sun = Vector3.Normalize(new(.45f, .8f, .4f));
+
+    // The corners of the space from which a prop can be in view, measured from the prop.
+    static readonly Vector3[] Eyes = [new(-1.2f, 3, 1), new(1.2f, 3, 1), new(-1.2f, 3, 5.5f), new(1.2f, 3, 5.5f)];
+
+    readonly Lamp[] _lamps = [.. props.Select(prop => prop.Lamp).OfType<Lamp>()];
+
+    /// <summary>Small enough for most to be out of view, and few enough to be cheap to draw.</summary>
+    public IEnumerable<Mesh> Chunks() => Merge(props, prop => prop.Mesh, 1, new(Beach.RoomSize.X / 2, Beach.RoomSize.Y / 2));
+
+    /// <summary>Coarse copies of the taller props near water, which are all that the water mirrors.</summary>
+    public IEnumerable<Mesh> Reflections(Waterline waterline) => Merge(
+        props.Where(prop => prop.Prop.Mesh.Bounds.Max.Y * prop.Size > MirroredFromHeight && IsByWater(prop, waterline)),
+        prop => prop.Sketch, -1, Beach.RoomSize);
+
+    static bool IsByWater(Placement prop, Waterline waterline) =>
+        waterline.Depth(prop.At - Vector2.UnitY * prop.Prop.Mesh.Bounds.Max.Y * prop.Size * .7f) > -.2f;
+
+    /// <param name="eyeSide">-1 for an eye that looks up from under the water.</param>
+    IEnumerable<Mesh> Merge(IEnumerable<Placement> placements, Func<Prop, Mesh> meshOf, int eyeSide, Vector2 chunkSize)
+    {
+        foreach (var chunk in placements.GroupBy(prop => ChunkOf(prop.At, chunkSize)))
+        {
+            var merged = new MeshBuilder();
+            foreach (var prop in chunk.OrderBy(prop => prop.At.Y)) Add(merged, prop, meshOf(prop.Prop), eyeSide);
+            if (!merged.IsEmpty) yield return merged.ToMesh();
+        }
+    }
+
+    static (int, int) ChunkOf(Vector2 at, Vector2 size) =>
+        ((int)MathF.Floor((at.X + Beach.RoomSize.X / 2) / size.X), (int)MathF.Floor((at.Y - .8f) / size.Y));
+
+    void Add(MeshBuilder merged, Placement prop, Mesh mesh, int eyeSide)
+    {
+        var lamps = Array.FindAll(_lamps, lamp => Vector2.Distance(Beach.ToPlan(lamp.At), prop.At) < lamp.Reach + 1);
+        var vertices = mesh.Vertices.Select((vertex, i) => Place(prop, vertex, mesh.VertexParts[i] == Prop.GlowingPart, lamps)).ToArray();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[mesh.Indices[i]], vertices[mesh.Indices[i + 1]], vertices[mesh.Indices[i + 2]]);
+            if (prop.Mirrored) (b, c) = (c, b);
+            if (IsEverSeen(a.Position, b.Position, c.Position, eyeSide)) merged.Add(a, b, c);
+        }
+    }
+
+    static bool IsEverSeen(Vector3 a, Vector3 b, Vector3 c, int eyeSide)
+    {
+        var facing = Vector3.Cross(b - a, c - a);
+        return (a.Y > 0 || b.Y > 0 || c.Y > 0) && Array.Exists(Eyes, eye => Vector3.Dot(facing, eye with { Y = eye.Y * eyeSide - a.Y }) > 0);
+    }
+
+    MeshVertex Place(Placement prop, MeshVertex vertex, bool glows, Lamp[] lamps)
+    {
+        var position = prop.ToWorld(vertex.Position);
+        var reach = 1 + prop.Prop.Sway * MathF.Pow(Math.Max(0, vertex.Position.Y) / prop.Prop.Mesh.Bounds.Max.Y, 2);
+
+        // What glows is shaded as if all of it faced the sun.
+        if (glows) return new(position, Sun * reach, vertex.Color with { A = 0 });
+
+        var light = lamps.Aggregate(Vector3.Lerp(coast.Dusk, Vector3.One, .14f), (sum, lamp) => sum + lamp.LightAt(position));
+        var colour = Color.Bytes(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
+        var atFoot = Vector3.Lerp(new(.74f, .66f, .8f), Vector3.One, Clay.Step(-.03f, .07f, position.Y));
+        return new(position, prop.NormalToWorld(vertex.Normal) * reach, (colour * Color.From(new(Vector3.Min(light, new(1.1f)) * atFoot, 1))).Packed());
+    }
+}

@@ -1,0 +1,32 @@
+namespace LowTide.Content.Shore;
+
+/// <summary>Where a beach's water lies.</summary>
+sealed class Waterline(Beach beach)
+{
+    const float SeaFrom = 4.45f, Softness = .12f, Meander = .055f;
+
+    // The sea comes nearer on the side that the landmark leaves free.
+    static readonly Pool Bight = new(.55f, 4.65f, .85f, .72f);
+
+    readonly Pool[] _pools =
+    [
+        .. from site in beach.Sites
+           from pool in site.IsBySea && !beach.Coast.IsFlooded ? [.. site.Room.Layout.Pools, Bight] : site.Room.Layout.Pools
+           let at = site.Place(new(pool.X, pool.Y))
+           select pool with { X = at.X, Y = at.Y },
+    ];
+
+    /// <summary>How far the point is out to sea; negative short of it.</summary>
+    public float Offshore(Vector2 p) => p.Y - (beach.Rows.Length - 1) * Beach.RoomSize.Y - SeaFrom + .1f * MathF.Sin(p.X * 2.1f + beach.Id);
+
+    /// <summary>How far the point is from the land; negative on it.</summary>
+    public float Depth(Vector2 p)
+    {
+        var lumps = new Vector3(p * 2.6f, beach.Id);
+        p += Meander * new Vector2(Clay.Noise(lumps), Clay.Noise(lumps + new Vector3(7.3f)));
+        var outside = beach.Coast.IsFlooded ? 1.5f : Math.Min(1.5f, -Offshore(p));
+        foreach (var pool in _pools)
+            if (MathF.Abs(p.Y - pool.Y) < 2.5f) outside = Union.Join(outside, pool.Distance(p), Softness);
+        return beach.Coast.IsFlooded ? outside - .05f : -outside;
+    }
+}

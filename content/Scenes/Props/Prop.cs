@@ -1,0 +1,64 @@
+namespace LowTide.Content.Shore;
+
+public enum Habitat { Anywhere, Land, Water }
+
+/// <summary>A piece of scenery, in world units. It stands on the origin and faces the viewer, and is meshed once for all beaches.</summary>
+/// <param name="triangles">For its sampled solids. Stalks and leaves bring their own.</param>
+/// <param name="glowing">The part of it that gives light, and so takes none.</param>
+public sealed class Prop(int triangles, Func<Shape> shape, Func<Shape>? glowing = null)
+{
+    /// <summary>Marks the vertices that glow in <see cref="Mesh.VertexParts"/>.</summary>
+    public const byte GlowingPart = 1;
+
+    const int SketchShare = 7;
+
+    readonly Lazy<Mesh> _mesh = new(() => Join(Mesher.ToMeshes(glowing is null ? [shape()] : [shape(), glowing()], triangles)));
+
+    public Habitat Habitat { get; init; }
+
+    /// <summary>How far its top moves in the breeze.</summary>
+    public float Sway { get; init; }
+
+    /// <summary>It is solid enough at the ground for shade, sand and foam to gather round it.</summary>
+    public bool HasFooting { get; init; } = true;
+
+    public Lamp? Lamp { get; init; }
+
+    public Mesh Mesh => _mesh.Value;
+
+    /// <summary>With far fewer triangles, for a reflection.</summary>
+    public Mesh Sketch => field ??= Coarsen(Mesh);
+
+    public bool Suits(float depth) => Habitat switch
+    {
+        Habitat.Land => depth < -.04f,
+        Habitat.Water => depth > .04f,
+        _ => true,
+    };
+
+    static Mesh Join(Mesh[] parts) => new()
+    {
+        Vertices = [.. parts.SelectMany(part => part.Vertices)],
+        VertexParts = [.. parts.SelectMany((part, i) => part.Vertices.Select(_ => (byte)i))],
+        Indices = [.. parts.SelectMany((part, i) => part.Indices.Select(index => (ushort)(index + i * parts[0].Vertices.Length)))],
+        Bounds = Boxes.Around(parts.Select(part => part.Bounds)),
+    };
+
+    static Mesh Coarsen(Mesh mesh)
+    {
+        List<SurfacePoint> points = [.. mesh.Vertices.Select(vertex => new SurfacePoint(vertex.Position, vertex.Normal, Vector4.One))];
+        List<int> indices = [.. mesh.Indices.Select(index => (int)index)];
+        Simplifier.Reduce(points, indices, mesh.Bounds.Longest(), indices.Count / 3 / SketchShare);
+        return new() { Vertices = mesh.Vertices, VertexParts = mesh.VertexParts, Indices = [.. indices.Select(index => (ushort)index)] };
+    }
+}
+
+/// <summary>A light that is painted onto the ground and the props around it.</summary>
+public readonly record struct Lamp(Vector3 At, int Colour, float Reach)
+{
+    public Vector3 LightAt(Vector3 p)
+    {
+        var nearness = Clay.Step(Reach, 0, ((p - At) * new Vector3(1, .4f, 1)).Length());
+        return (Clay.Rgb(Colour) - new Vector3(.15f, .25f, .45f)) * (nearness * nearness * .85f);
+    }
+}
