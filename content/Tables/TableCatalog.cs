@@ -11,7 +11,7 @@ public sealed class TableCatalog : ICatalog
 {
     public IEnumerable<Recipe> Recipes()
     {
-        TableSheet[] sheets = [.. ContentFiles.In("Tables", "*.csv").Select(Read)];
+        TableSheet[] sheets = [.. ContentFiles.In("Tables", "*.csv").Select(Read), Shore.SpawnSheet.Make()];
         return Enum.GetValues<EConfigType>().Select(table => new TableRecipe(table, sheets, SourceOf(table, sheets)));
     }
 

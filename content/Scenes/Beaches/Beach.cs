@@ -63,12 +63,12 @@ public readonly record struct Spot(SpotKind Kind, Vector2 At)
     };
 
     /// <summary>Whether a point of a prop stands in the way of what lies here, or hides it from the eye.</summary>
-    public bool IsCrowdedBy(Vector3 point, Vector3 eye)
+    public bool IsCrowdedBy(Vector3 point, Vector3 eye, float slack = 0)
     {
         const float findHeight = .2f;
         var hidden = Vector3.Lerp(eye, point, eye.Y / (eye.Y - point.Y));
-        return point.Y >= 0 && (IsNear(hidden) || (point.Y < findHeight && IsNear(point)));
+        return point.Y >= 0 && (IsNear(hidden, slack) || (point.Y < findHeight && IsNear(point, slack)));
     }
 
-    bool IsNear(Vector3 point) => Vector2.Distance(Beach.ToPlan(point), At) < Clearance;
+    bool IsNear(Vector3 point, float slack) => Vector2.Distance(Beach.ToPlan(point), At) < Clearance - slack;
 }

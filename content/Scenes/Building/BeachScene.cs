@@ -35,7 +35,8 @@ public static class BeachScene
         return new SceneObject("MainCamera") { Tag = Camera.MainTag, LocalPosition = new(0, ThirdPersonCamera.OffsetY, 0), LocalAngles = new(50, 180, 0) }
             .With(new Camera { FieldOfView = 40, Near = .3f, Far = 20, Background = Sky, LayerMask = ~unseen, Light = coast.Light })
             .With(new ThirdPersonCamera())
-            .With(new EnableDepthBuffer());
+            .With(new EnableDepthBuffer())
+            .With(new PostProcessExample { PostProcessMat = Asset.At<Material>("Materials/Ink"), Enabled = false });
     }
 
     static SceneObject View(string name, Mesh mesh, Material material, int layer = 0) =>

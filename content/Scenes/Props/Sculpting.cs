@@ -71,7 +71,7 @@ sealed class Chipped(int seed, int colour) : Solid(colour)
         return new Plane(way, -.82f - .09f * Scatter(seed * 77 + face));
     });
 
-    public override Box Bounds => new(Vector3.Zero, new(2.2f));
+    internal override Box BoundsUnder(Matrix4x4 matrix) => Ball(Vector3.Zero, 1.08f, 0).BoundsUnder(matrix);
 
     public override float Distance(Vector3 p)
     {
@@ -90,7 +90,7 @@ sealed class Swept(Vector3[] path, Func<float, float> width, float flatness, int
 
     readonly Shape _core = Tube(t => Max(width(t) * flatness, .001f), from, path);
 
-    public override Box Bounds => _core.Bounds;
+    internal override Box BoundsUnder(Matrix4x4 matrix) => _core.BoundsUnder(matrix);
 
     public override float Distance(Vector3 p) => _core.Distance(p);
 
@@ -127,7 +127,7 @@ sealed class Panelled(Vector3[] profile, int[] colours) : Shape
 
     readonly Shape _core = Lathe(0, colours[0], [.. profile.Select(point => (point.Z, point.Y))]);
 
-    public override Box Bounds => _core.Bounds;
+    internal override Box BoundsUnder(Matrix4x4 matrix) => _core.BoundsUnder(matrix);
 
     public override float Distance(Vector3 p) => _core.Distance(p);
 

@@ -1,0 +1,57 @@
+using LowTide.Content.Shore;
+
+namespace LowTide.Workbench;
+
+/// <summary>Every spawn point lies in a room of its scene, in view, clear of the buttons and the props, and within reach.</summary>
+sealed class SpawnPointsCheck : Check
+{
+    const float NearestReach = 1.5f, FurthestReach = 4.2f, LeastGap = 0.5f, Margin = 0.15f;
+
+    static readonly Vector2 Screen = new(1080, 1920);
+
+    // What the level screen covers: its top band, three arrows, the count of finds and the hint.
+    static readonly Rect[] Buttons =
+        [new(0, 1550, 1080, 370), new(25, 890, 145, 140), new(910, 890, 145, 140), new(470, 30, 140, 140), new(0, 50, 430, 110), new(850, 20, 200, 220)];
+
+    protected override void Run()
+    {
+        foreach (var beach in Beaches.All)
+        {
+            var grid = Tables.Scene.Find(beach.Id)?.RoomNum;
+            Demand(grid is null || (grid.x, grid.y) == (beach.Columns, beach.Rows.Length), $"Scene {beach.Id}: RoomNum is not the grid of {beach.Name}");
+        }
+        foreach (var points in Tables.Spawn.GetValues().GroupBy(point => point.Scene))
+            if (Tables.Scene.Find(points.Key) is { } scene && Content.Has($"Scene/{scene.Res}")) CheckScene(scene, [.. points]);
+    }
+
+    void CheckScene(CfgSceneTable scene, CfgSpawnTable[] points)
+    {
+        var roots = Content.Load<SceneTemplate>($"Scene/{scene.Res}")!.Roots;
+        var camera = roots.Single(root => root.Tag == Camera.MainTag).Get<Camera>();
+        var scenery = roots.Single(root => root.Name == BeachScene.SceneryName).AllBelow<MeshView>().SelectMany(view => view.Mesh!.Vertices).ToArray();
+        var constants = UITools.GetConstant();
+        foreach (var point in points)
+        {
+            var at = point.Pos.ToVector3();
+            var (x, y) = EntityObject.RoomAt(at, constants.Width, constants.High);
+            var origin = new Vector3(-constants.Width * x, 0, -constants.High * y);
+            var spot = new Spot((SpotKind)(point.EventPool % 10), Beach.ToPlan(at));
+            Demand(x >= 0 && y >= 0 && x < scene.RoomNum.x && y < scene.RoomNum.y, point, "it lies in no room of its scene");
+            Demand(at.Y == 0 && origin.Z - at.Z is >= NearestReach and <= FurthestReach, point, "it is out of reach");
+            Demand(IsInTheOpen(camera, at - origin), point, "it is out of view or under a button");
+
+            // The table rounds its positions, so the props are given that much slack.
+            var eye = origin + camera.Owner.Position;
+            Demand(!scenery.Any(vertex => spot.IsCrowdedBy(vertex.Position, eye, slack: 0.01f)), point, "a prop is in its way");
+            Demand(points.All(other => IsApart(point, other)), point, "it lies too near another point");
+        }
+    }
+
+    static bool IsApart(CfgSpawnTable a, CfgSpawnTable b) =>
+        a == b || (a.EventGroup > 0 && a.EventGroup == b.EventGroup) || Vector3.Distance(a.Pos.ToVector3(), b.Pos.ToVector3()) >= LeastGap;
+
+    static bool IsInTheOpen(Camera camera, Vector3 inRoom) =>
+        new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }
+            .Select(way => camera.WorldToScreen(inRoom + way * Margin).XY())
+            .All(pixel => new Rect(Vector2.Zero, Screen).Contains(pixel) && !Array.Exists(Buttons, button => button.Contains(pixel)));
+}
