@@ -70,7 +70,11 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
         mesh.Bounds = new(new(0, rest.Size.Y * scale / 2, 0), rest.Size * scale);
 
         root.Add(new MeshView { Mesh = mesh, Material = Asset.At<Material>("Materials/Clay"), Parts = carriers });
-        root.Add(new ContactShadow { Size = new Vector2(rest.Size.X, rest.Size.Z) * scale * 1.2f + new Vector2(.06f) });
+        root.Add(new ContactShadow
+        {
+            Size = new Vector2(rest.Size.X, rest.Size.Z) * scale * 1.4f + new Vector2(.06f),
+            Opacity = float.Lerp(.1f, .62f, Math.Min(meshes.Sum(part => Footprint(part, lean)) / (rest.Size.X * rest.Size.Z), 1)),
+        });
         root.Add<Animator>();
         root.Add(new AnimBehaviour(Idle(name, scale), Struggle(scale), Caught(scale)));
         return root;
@@ -82,6 +86,10 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
         child.SetParent(parent);
         return child;
     }
+
+    /// <summary>The area that a mesh shows to the sky. A spindly figure casts a paler shadow than a solid one.</summary>
+    static float Footprint(Mesh mesh, Quaternion lean) => mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+        .Sum(t => Math.Max(Vector3.Transform(Vector3.Cross(t[1] - t[0], t[2] - t[0]), lean).Y, 0) / 2);
 
     static string Sided(string path, string side) => path.Replace("/", side + "/") + side;
 

@@ -84,7 +84,7 @@ static class CoralShallows
 
     static Model Seahorse()
     {
-        const int yellow = 0xFFBE2E, coral = 0xFF6F61;
+        const int yellow = 0xFFA31F, coral = 0xF2456B;
         Vector3[] spine = [P(0, .75f), P(-.14f, .35f), P(0, -.08f), P(-.12f, -.5f)];
         var trunk = Blend(.08f, Tube(Swell(.2f, .19f, .3f, .15f), yellow, Curve(spine)), Egg(P(.1f, .8f), V(.32f, .27f, .24f), yellow),
                 Tube(Swell(.12f, .08f, .08f, .115f), yellow, Curve(P(.3f, .75f), P(.55f, .7f), P(.8f, .7f))))
@@ -93,7 +93,7 @@ static class CoralShallows
             .Select(at => Limb(.07f, .035f, coral, at, at + Vector3.Normalize(at - P(0, .6f)) * .13f));
         var tail = Limb(.15f, .05f, yellow,
             Curve(P(-.12f, -.5f), P(-.2f, -.85f), P(0, -1.12f), P(.25f, -.98f), P(.18f, -.76f), P(.04f, -.84f)))
-            .Painted(0xF2902B, p => Stripes(Atan2(p.X - .05f, p.Y + .86f) * 11 / Tau, .3f));
+            .Painted(0xE8672B, p => Stripes(Atan2(p.X - .05f, p.Y + .86f) * 11 / Tau, .3f));
         return new Model(trunk.Painted(coral, p => .7f * Dot(p, V(.02f, .68f, .2f), .08f)) + trunk.EyeOn(P(.15f, .85f), Forward, .125f)
             + Group(crest), Bob(.06f))
             .With("Tail", tail, P(-.12f, -.5f), Sway(0, 0, 9))
@@ -163,7 +163,7 @@ static class CoralShallows
     {
         const int hide = 0xD98A35, blue = 0x2FB4FF;
         var trunk = Blend(.2f, Egg(V(0, .14f, .2f), V(.52f, .24f, .7f), hide), Ball(V(0, .1f, .88f), .08f, hide));
-        var wing = Blend(.25f, Fin(.1f, .1f, hide, (.1f, .95f), (.36f, .5f), (.7f, .26f), (1.05f, .12f), (1.3f, -.2f), (.9f, -.3f),
+        var wing = Blend(.25f, Fin(.1f, .1f, hide, (.02f, .8f), (.38f, .5f), (.7f, .26f), (1.05f, .12f), (1.3f, -.2f), (.9f, -.3f),
             (.5f, -.42f), (.1f, -.55f)), Egg(V(.3f, .12f, .1f), V(.5f, .13f, .36f), hide))
             .Painted(0xFFD06B, p => Step(.7f, 1.3f, p.X));
         var spots = new[] { V(.56f, 0, .18f), V(.6f, 0, -.12f), V(.82f, 0, .02f), V(1.05f, 0, -.07f) }

@@ -86,7 +86,7 @@ static class MangroveFlats
                 Limb(.05f, .03f, 0xFFC93C, V(-.32f, .24f, .44f), V(-.18f, .24f, .48f)));
         return new Model(shell.Smiling(V(0, .42f, .28f), V(0, .4f, 1), .17f)
             + Eye(V(.14f, .79f, .11f), .125f, V(0, .5f, 1)).Mirrored(), Scuttle(.12f))
-            .WithClaw(0xFFB62E, 0xFFF3DC, .92f, [V(.36f, .3f, .05f), V(.62f, .36f, 0), V(.66f, .56f, -.08f)], V(0, 1, .001f), pair: false)
+            .WithClaw(0xFF8A1F, 0xFFE9B8, .92f, [V(.36f, .3f, .05f), V(.62f, .36f, 0), V(.66f, .56f, -.08f)], V(0, 1, .001f), pair: false)
             .With("Feeder", small, V(-.35f, .25f, .2f), Sway(-14, 0, 0, 4))
             .WithLegs(3, t => Leg(leg, V(.34f, .24f, -.1f + t * .26f), .5f, -8 + t * 52, .06f), V(.34f, .24f, 0)).SeenFrom(34);
     }

@@ -28,13 +28,13 @@ static class SandyCove
         float Fan(Vector3 p) => Bearing(p - hinge + V(0, 0, .25f));
         var valve = Blend(.3f, Egg(V(0, .3f, 0), V(.85f, .55f, .72f), 0xFFF0D2), Ball(V(0, .45f, -.55f), .3f, 0xFFF0D2))
             .Bumpy(.028f, p => Cos(Fan(p) * 21) * Step(-.75f, 0, p.Z)).Above(.3f, .08f)
-            .Painted(0xE39A4C, p => .7f * Stripes(Reach(p - hinge) * 2.3f, .4f))
+            .Painted(0xE0672F, p => .8f * Stripes(Reach(p - hinge) * 2.3f, .4f))
             .Painted(0xB9672F, p => .5f * Step(0, -1, Cos(Fan(p) * 21)));
         var flesh = Egg(V(0, .32f, .1f), V(.66f, .27f, .6f), 0xFF8F6B);
-        var lower = Egg(V(0, .25f, .05f), V(.85f, .3f, .76f), 0xF3D2A0).Bumpy(.022f, p => Cos(Fan(p) * 21) * Step(-.75f, 0, p.Z))
+        var lower = Egg(V(0, .25f, .05f), V(.85f, .3f, .76f), 0xE8A36B).Bumpy(.022f, p => Cos(Fan(p) * 21) * Step(-.75f, 0, p.Z))
             .Below(.28f, .08f);
         return new Model(lower + flesh + Eye(V(.21f, .5f, .62f), .18f, V(0, .6f, .8f)).Mirrored())
-            .With("Lid", valve.At(-hinge).Turned(-22, 0, 0).At(hinge), hinge, Snap(7, 0, 0), Sway(2, 0, 0)).SeenFrom(42);
+            .With("Lid", valve.At(-hinge).Turned(-30, 0, 0).At(hinge), hinge, Snap(7, 0, 0), Sway(2, 0, 0)).SeenFrom(42);
     }
 
     static Model SandDollar()
@@ -49,7 +49,7 @@ static class SandyCove
     static Model Whelk()
     {
         var shell = Blend(.16f, Coil(0xFFE9C4, .62f, 1.3f, 4.5f, .64f), Limb(.3f, .09f, 0xFFE9C4, P(0, -.15f), P(.08f, -.72f)))
-            .Painted(0xC9743A, p => Stripes(Bearing(p) * 7 / Tau + p.Y * .9f, .38f));
+            .Painted(0xB8552B, p => Stripes(Bearing(p) * 7 / Tau + p.Y * .9f, .38f));
         var mouth = Blend(.05f, shell, Egg(V(-.24f, -.17f, .34f), V(.34f, .48f, .3f), 0xFFF4E0))
             .Carved(Egg(V(-.25f, -.17f, .6f), V(.23f, .37f, .32f), 0xFF9EAA).Painted(0x9A3B63, p => Step(.52f, .3f, p.Z)), .06f);
         return new Model(mouth, Sway(0, 4, 2), Breathe(.02f)).Leaning(78).SeenFrom(78);
@@ -74,8 +74,8 @@ static class SandyCove
 
     static Model RazorClam()
     {
-        var valve = Block(P(.125f, -.2f), V(.27f, 1.75f, .3f), .11f, 0xE9C27A)
-            .Painted(0x9C6230, p => Stripes(p.Y * 3.2f + p.X * p.X * 14, .35f) * .85f)
+        var valve = Block(P(.125f, -.2f), V(.27f, 1.75f, .3f), .11f, 0xC98A3C)
+            .Painted(0x6B3F2B, p => Stripes(p.Y * 3.2f + p.X * p.X * 14, .35f) * .85f)
             .Painted(0x7A8B3A, p => .5f * Step(.1f, .28f, p.X)).Glossy();
         var neck = Blend(.1f, Limb(.17f, .19f, 0xFFE3C9, P(0, .5f), P(0, .9f)),
             Limb(.08f, .07f, 0xFFB59E, P(.08f, 1), P(.11f, 1.17f)).Mirrored());
@@ -108,7 +108,7 @@ static class SandyCove
 
     static Model Sardine()
     {
-        const int fin = 0xFFC93C, edge = 0xFFE58A;
+        const int fin = 0xFFA81F, edge = 0xFFCB3C;
         var trunk = Trunk(0x49BDF0, .82f, .31f, 1).Painted(0x1668C4, p => Step(.08f, .2f, p.Y))
             .Painted(0xF2FFFF, p => Step(0, -.12f, p.Y)).Glossy();
         var spots = Group(Along(4, t =>
@@ -137,7 +137,7 @@ static class SandyCove
 
     static Model Plaice()
     {
-        const int hide = 0xB98548, fin = 0xD9A35C, edge = 0xFFE0A3;
+        const int hide = 0xB98548, fin = 0xA8682F, edge = 0xF2A852;
         var trunk = Blend(.2f, Egg(default, V(.88f, .56f, .2f), hide), Egg(P(-.85f, 0), V(.3f, .13f, .08f), hide),
             Egg(P(.7f, 0), V(.3f, .24f, .13f), hide))
             .Painted(0x8F5F36, p => Step(.2f, .6f, Abs(p.Y)));
