@@ -48,7 +48,7 @@ public sealed class Prop(int triangles, Func<Shape> shape, Func<Shape>? glowing 
     {
         List<SurfacePoint> points = [.. mesh.Vertices.Select(vertex => new SurfacePoint(vertex.Position, vertex.Normal, Vector4.One))];
         List<int> indices = [.. mesh.Indices.Select(index => (int)index)];
-        Simplifier.Reduce(points, indices, mesh.Bounds.Longest(), indices.Count / 3 / SketchShare);
+        Simplifier.Reduce(points, indices, mesh.Bounds.Longest(), seenFrom: default, indices.Count / 3 / SketchShare);
         return new() { Vertices = mesh.Vertices, VertexParts = mesh.VertexParts, Indices = [.. indices.Select(index => (ushort)index)] };
     }
 }
