@@ -1,3 +1,5 @@
+using Corvane.Audio;
+
 /// <summary>Ends a level: the player packs what the bag will hold. Its user data is the level's row and the finds' ids.</summary>
 [Window(1000, fullScreen: false)]
 public sealed class UIBag : CanvasWindow
@@ -26,6 +28,8 @@ public sealed class UIBag : CanvasWindow
 
     /// <summary>The packed cells that earn the best grade.</summary>
     public int PerfectLine { get; private set; }
+
+    public bool IsPacked => _packTimer is not null;
 
     public override void OnCreate()
     {
@@ -89,7 +93,7 @@ public sealed class UIBag : CanvasWindow
 
     void OnClickPack()
     {
-        if (_packTimer is not null) return;
+        if (IsPacked) return;
 
         AudioManager.Instance.FadeOutMusicVolume(UITools.GetConstant().FadeVol);
         Store(Grid.GetInBagItemIds());

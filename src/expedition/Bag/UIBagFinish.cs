@@ -1,3 +1,5 @@
+using Corvane.Audio;
+
 /// <summary>Announces the coins that are its user data. A tap anywhere goes home.</summary>
 [Window(1000, fullScreen: false)]
 public sealed class UIBagFinish : CanvasWindow

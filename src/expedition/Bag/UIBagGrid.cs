@@ -27,6 +27,8 @@ public sealed partial class UIBagGrid : Component
 
     public int Rows { get; private set; }
 
+    public IEnumerable<(int X, int Y)> TakenCoords => _cells.Where(cell => !cell.Empty).Select(cell => cell.Coord);
+
     /// <param name="dimX">The cells down.</param>
     /// <param name="dimY">The cells across.</param>
     public void Init(int dimX, int dimY, int totalItemCount)
@@ -127,7 +129,7 @@ public sealed partial class UIBagGrid : Component
         foreach (var cell in CellsUnder(baseBagCell.Coord, offsets)) cell?.SetTakenUp(state);
     }
 
-    public int GetUsingCellsCount() => _cells.Count(cell => !cell.Empty);
+    public int GetUsingCellsCount() => TakenCoords.Count();
 
     public List<int> GetInBagItemIds() => [.. _inBagItems.OfType<UISeafoodItem>().Select(item => item.ItemId)];
 

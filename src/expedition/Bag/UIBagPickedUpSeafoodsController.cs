@@ -1,3 +1,5 @@
+using Corvane.Resource;
+
 /// <summary>Fills the list under the bag with one slot for each find, the most important first.</summary>
 public sealed class UIBagPickedUpSeafoodsController : Component
 {

@@ -1,3 +1,5 @@
+using Corvane.Audio;
+
 // The piece itself always jumps to where the rules put it. What the player sees follows it there.
 public partial class UISeafoodItem
 {

@@ -1,3 +1,5 @@
+using Corvane.Audio;
+
 /// <summary>A find as a piece of the packing puzzle. It lies in its slot of the list, in the player's hand or in the bag.</summary>
 public partial class UISeafoodItem : Component, IDraggableScrollViewItemEventReceiver
 {

@@ -1,3 +1,5 @@
+using Corvane.Resource;
+
 /// <summary>A slot of the picked-up list. It owns its piece, wherever that lies, and a drag on it is a drag on the piece.</summary>
 public class UISeafoodItemContainer : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {

@@ -31,7 +31,9 @@ public sealed class Packer
         _repeatsPrevious = [.. _byDensity.Select((entry, i) => i > 0 && AreAlike(entry.Parcel, _byDensity[i - 1].Parcel))];
     }
 
-    public static List<Placement> Pack(int columns, int rows, IEnumerable<Parcel> parcels) => new Packer(columns, rows, parcels).Search();
+    /// <param name="taken">The cells that hold something already.</param>
+    public static List<Placement> Pack(int columns, int rows, IEnumerable<Parcel> parcels, params IEnumerable<(int X, int Y)> taken) =>
+        new Packer(columns, rows, parcels).Search(taken.Aggregate(UInt128.Zero, (all, cell) => all | Bit(cell.Y * columns + cell.X)));
 
     /// <summary>How many cells of the level's bag those shapes can be made to cover.</summary>
     public static int MostCells(CfgLevelTable level, IEnumerable<IReadOnlyList<(int X, int Y)>> shapes)
@@ -44,9 +46,9 @@ public sealed class Packer
 
     static UInt128 Bit(int index) => UInt128.One << index;
 
-    List<Placement> Search()
+    List<Placement> Search(UInt128 taken)
     {
-        List<Attempt> attempts = [new(0, 0, 0, null, default)];
+        List<Attempt> attempts = [new(taken, 0, 0, null, default)];
         for (var cell = 0; cell < _columns * _rows; cell++)
         {
             var fits = FitsStartingAt(cell);
