@@ -9,7 +9,7 @@ public partial class GameRig
     /// <summary>Opens the bag screen as the end of that level would, with the finds of those names.</summary>
     public UIBag OpenBag(CfgLevelTable level, params IEnumerable<string> finds)
     {
-        List<int> ids = [.. finds.Select(find => Tables.Object.All.First(row => row.Bag_res == find).Id)];
+        List<int> ids = [.. finds.Select(find => Tables.Object.GetValues().First(row => row.Bag_res == find).Id)];
         UITools.OpenWindow<UIBag>(new List<object> { level, ids });
         var bag = RunUntil<UIBag>();
         RunUntil(() => bag.Seafoods.Slots.All(slot => slot.Item is not null));

@@ -24,7 +24,7 @@ sealed class BagTour : Tour
         Shot("bag-5x8");
         Pack("bag-very-good");
 
-        bag = Open(Bag(8, 8), [.. Tables.Object.All.Where(row => row.Bag_res != "").Select(row => row.Bag_res).TakeLast(26)]);
+        bag = Open(Bag(8, 8), [.. Tables.Object.GetValues().Where(row => row.Bag_res != "").Select(row => row.Bag_res).TakeLast(26)]);
         Measure(game, "bag-empty", "2d");
         Fill(pieces: int.MaxValue);
         game.Run(1);
@@ -59,5 +59,5 @@ sealed class BagTour : Tour
     }
 
     static CfgLevelTable Bag(int rows, int columns) =>
-        Tables.Level.All.MinBy(level => Math.Abs(level.BagGridDim.x - rows) + Math.Abs(level.BagGridDim.y - columns))!;
+        Tables.Level.GetValues().MinBy(level => Math.Abs(level.BagGridDim.x - rows) + Math.Abs(level.BagGridDim.y - columns))!;
 }
