@@ -11,15 +11,13 @@ public sealed class BagArt : ICatalog
 
     public IEnumerable<Recipe> Recipes() =>
     [
-        KitFace("button", Hue.Coral, "Pack_btn_red"), KitFace("button", Hue.Stone, "Pack_btn_grey"),
-        .. SizeHues.Select((hue, i) => KitFace("badge", hue, UISeafoodItemSizeFlag.SpriteOf(i + 1))),
+        KitFaces.Button(Folder + "Pack_btn_red", Hue.Coral),
+        KitFaces.Button(Folder + "Pack_btn_grey", Hue.Stone),
+        .. SizeHues.Select((hue, i) => KitFaces.Badge(Folder + UIWareHouseCell.GetSizeBg(i + 1), hue)),
         new ClayPicture(Folder + "star", () => Star(0xFFB62E, 0xFFEE8A).Glossy(), 300, 300) { Pitch = 0, Outline = 8 },
         new ClayPicture(Folder + "socket", () => Star(0x5B4470, 0x7F6A9C).Matte(), 300, 300) { Pitch = 0, Outline = 8 },
         new ClayPicture("UITexture/BagScene/palm", Palm, 480, 440) { Pitch = 0, Outline = 3 },
     ];
-
-    static Recipe KitFace(string kind, Hue hue, string name) =>
-        new KitFaces().Recipes().Single(face => face.Location.EndsWith($"/{kind}_{hue.Name}")) with { Location = Folder + name };
 
     static Shape Star(int low, int high) =>
         Blend(.12f, [.. Enumerable.Range(0, 5).Select(arm => Limb(.44f, .15f, low, V(0, 0, 0), V(0, .85f, 0)).Turned(0, 0, 72 * arm))])

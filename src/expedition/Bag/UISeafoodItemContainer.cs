@@ -112,18 +112,10 @@ public sealed class UISeafoodItemSizeFlag : Component
     public UISprite sprite = null!;
     public UILabel text = null!;
 
-    public static string SpriteOf(int size) => size switch
-    {
-        1 => "Booth_bg16",
-        2 => "Booth_bg15",
-        3 => "Booth_bg14",
-        _ => "Booth_bg13",
-    };
-
     public void Init(int size)
     {
-        sprite.SpriteName = SpriteOf(size);
-        text.Text = UITools.GetLanguage($"UICommon_ObjectSize{size}");
+        sprite.SpriteName = UIWareHouseCell.GetSizeBg(size);
+        text.Text = UIWareHouseCell.GetSizeName(size);
     }
 
     public void Show() => Owner.Active = true;

@@ -11,7 +11,7 @@ sealed class BagPiecesCheck : Check
             Demand(Content.Has(location), row, $"has no piece at {location}");
             if (!Content.Has(location)) continue;
 
-            var cells = Content.Load<Template>(location).Root.Get<UISeafoodItem>().Shape().Count;
+            var cells = Content.Load<Template>(location)!.Root.Get<UISeafoodItem>().Shape().Count;
             Demand(row.AreaNum == cells, row, $"AreaNum is {row.AreaNum}, but its piece has {cells} cells");
         }
 
