@@ -12,7 +12,7 @@ public sealed class BagPieces : ICatalog
     const int Side = UIBagGrid.CELL_SIZE, Mask = UISeafoodItem.DIM;
 
     /// <summary>Paler kin of the size badges' colours.</summary>
-    static readonly int[] PlateColors = [0xB4EC9C, 0x9FE0FA, 0xFFE48A, 0xDCC0FF];
+    static readonly int[] PlateColors = [0xB4EC9C, 0x9FE0FA, 0xFFC95E, 0xDCC0FF];
 
     static IEnumerable<Find> Packed => Cast.All.Where(find => find.Cells.Length > 0);
 
@@ -28,8 +28,8 @@ public sealed class BagPieces : ICatalog
     static UIRect Slot() =>
         Group("", SlotSize,
                 Group("Body", SlotSize,
-                    Group("ItemHolder", default).At(0, 0),
-                    Sliced("Bag/Booth_bg16", (164, 48), Headline("", 34, (164, 48)).Named("SizeText").At(0, 1))
+                    Group("ItemHolder", default),
+                    Sliced("Bag/Booth_bg16", (180, 48), Headline("", 34, (180, 48)).Named("SizeText").At(0, 1))
                         .Named("SizeFlag").FromAtlas("Bag").On(Top, 0, -10).Hidden()
                         .With(flag => new UISeafoodItemSizeFlag { sprite = flag.Get<UISprite>(), text = flag.Part<UILabel>("SizeText") }),
                     Pill("Price", "coin", (160, 54)).Tinted(Color.White).Named("PriceTag").On(Bottom, 8, 6)
@@ -87,9 +87,9 @@ public sealed class BagPieces : ICatalog
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">
             <g fill="#54406A">{Blocks(inset: 0, lip: 0, reach: 2)}</g>
-            <g fill="#A9A0C4">{Blocks(inset: 4, lip: 0, reach: 2)}</g>
-            <g fill="#D6D3E6">{Blocks(inset: 4, lip: 7, reach: 2)}</g>
-            <g fill="#fff">{Blocks(inset: 9, lip: 6, reach: 1)}</g>
+            <g fill="#9C90B8">{Blocks(inset: 4, lip: 0, reach: 2)}</g>
+            <g fill="#C6BFD8">{Blocks(inset: 4, lip: 7, reach: 2)}</g>
+            <g fill="#fff">{Blocks(inset: 8, lip: 7, reach: 1)}</g>
             </svg>
             """;
 

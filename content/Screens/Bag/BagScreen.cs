@@ -17,7 +17,7 @@ public sealed class BagScreen : ICatalog
                     Headline("Pack your catch", 80, (800, 110)).SlidesIn(0, 300),
                     Purse("TxtRewardCoins").At(14, -104).SlidesIn(0, 300, 0.06f))
                 .Between(878, 990),
-            Layer("", Bag(), Tray().Between(-590, -660), PackButton().Between(-860, -975)),
+            Layer("", Bag(), Tray().Between(-584, -660), PackButton().Between(-864, -975)),
             .. BagGrades.All(),
         ]),
         Window<UIBagFinish>(() =>
@@ -45,9 +45,9 @@ public sealed class BagScreen : ICatalog
     static UIRect Bag()
     {
         var (grid, motion) = (Grid(), BagMotion());
-        var room = Group("Bag", (1030, 1110), Group("", default, Group("Sway", default, grid.Named("GridHolder")))
+        var room = Group("Bag", (1030, 1096), Group("", default, Group("Sway", default, grid.Named("GridHolder")))
             .At(0, -HandleHeight / 2).PopsIn(0.05f).With(motion));
-        return room.At(0, 155).With(new UIBagAdapter { _type = UIBagAdapter.AdaptType.Scale, _minVal = 1, _maxVal = 1.05f })
+        return room.At(0, 176).With(new UIBagAdapter { _type = UIBagAdapter.AdaptType.Scale, _minVal = 1, _maxVal = 1.05f })
             .Do(_ => grid.Add(new UIBagGrid
             {
                 // Over half the diagonal of the largest cell, so that there is no spot inside the bag where a drop fails to snap.
