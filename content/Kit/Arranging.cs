@@ -93,11 +93,19 @@ public static class Arranging
             .With(new UICanvas { OverrideSorting = true, SortingOrder = order }).With(new UIRaycaster())
             .Do(_ => rect.Layer = CanvasWindow.WINDOW_SHOW_LAYER);
 
-        /// <summary>Lists every name that occurs once below it, for code to look elements up by.</summary>
+        /// <summary>
+        /// Lists every name that occurs once below it, for code to look elements up by. Where a name is also used inside
+        /// something called "…Template", the one outside counts.
+        /// </summary>
         public UIRect WithManifest()
         {
+            var inTemplates = rect.Tree().Where(part => part.Name.EndsWith("Template")).SelectMany(part => part.Tree().Skip(1)).ToHashSet();
             List<SceneObject> elements =
-                [.. rect.Tree().Skip(1).GroupBy(part => part.Name).Where(same => same.Key != "" && same.Count() == 1).Select(same => same.First())];
+            [
+                .. rect.Tree().Skip(1).Where(part => part.Name != "").GroupBy(part => part.Name)
+                    .Select(same => same.Count() == 1 ? same.ToArray() : [.. same.Except(inTemplates)])
+                    .Where(same => same.Length == 1).Select(same => same[0]),
+            ];
             return rect.With(new UIManifest { ElementPath = elements.ConvertAll(part => part.Name), ElementTrans = elements });
         }
 

@@ -21,7 +21,7 @@ public sealed class MarketArt : ICatalog
         KitFaces.Badge(Folder + "Booth_bg15", Hue.Sea),
         KitFaces.Badge(Folder + "Booth_bg14", Hue.Sun),
         KitFaces.Badge(Folder + "Booth_bg13", Hue.Plum),
-        new ClayPicture(Folder + "cat", Cat, 250, 300) { Pitch = 12, Yaw = 22, Shadow = true },
+        new ClayPicture(Folder + "cat", Cat, 200, 240) { Pitch = 12, Yaw = -22, Shadow = true },
         new ClayPicture(Folder + "basket", Basket, 250, 150) { Pitch = 24 },
         new ClayPicture("UITexture/MarketProps/barrel", Barrel, 250, 290) { Pitch = 18, Shadow = true },
         new ClayPicture("UITexture/MarketProps/sacks", Sacks, 290, 260) { Pitch = 18, Shadow = true },

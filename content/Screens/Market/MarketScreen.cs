@@ -12,7 +12,7 @@ public sealed class MarketScreen : ICatalog
         Window<UIFishMarket>(() =>
         [
             Backdrop("Market/stall"),
-            Picture("Market/cat", (250, 300)).At(395, -960).Pivoted(Bottom)
+            Picture("Market/cat", (200, 240)).At(-370, -952).Pivoted(Bottom)
                 .Playing(Motion.Loop("purr", 3).Squash("", t => 1 + 0.02f * Motion.Wave(t))),
             Pages(),
             Sign(),
@@ -45,7 +45,7 @@ public sealed class MarketScreen : ICatalog
             .Tappable("BtnSell").FromAtlas("Market").Set<UIButton>(button => button.Dims = false);
 
     static UIRect Pages() =>
-        Group("ScrollView", (1080, 1920), Group("SvContent", (1080, 1920)).At(Left))
+        Group("ScrollView", (1080, 1920), Group("SvContent", (1080, 1920)).At(Left)).At(Left)
             .With(new UIMask()).With(view => new UIScrollView { Content = view.Part("SvContent") }).With(new UIPageView { smooting = 9 });
 
     static UIRect Page() =>
@@ -64,7 +64,7 @@ public sealed class MarketScreen : ICatalog
     }
 
     static UIRect SizeMark(int size) =>
-        Text(new[] { "S", "M", "L", "XL" }[size - 1], 44, (100, 60)).Bold().Tinted(Color.Hex(0x7A4524, 0.8f)).At(0, -88);
+        Text(new[] { "S", "M", "L", "XL" }[size - 1], 50, (100, 64)).Bold().Tinted(Palette.Cream).At(0, -88);
 
     static UIRect ForSale(int size, Extent box) =>
         Group("CanBuy", box,
