@@ -18,7 +18,7 @@ public sealed class LevelScreen : ICatalog
                 Callout("BubbleExit", "bag", "Bag's full!", TopLeft).At(TopLeft, 20, -204))).SlidesIn(0, 200),
             Layer("Menu", BelowNotch(PowerBar(), TargetBanner()), AboveHomeBar(Magnifier())).With(new UIAppear { FromAlpha = 0 }),
             AboveHomeBar(FindsCounter()),
-            Group("Task", default, Announcement()).At(0, 240),
+            Group("Task", default, Announcement()).At(0, 290),
         ]),
     ];
 
@@ -109,10 +109,10 @@ public sealed class LevelScreen : ICatalog
     static UIRect Caption(string name) => Text("", 42, (320, 80), TextAlign.Left).Named(name).Bold().Tinted(Color.White);
 
     static UIRect Announcement() =>
-        Sliced("panel", (820, 470),
+        Sliced("panel", (820, 440),
                 Title("Today's list", 640, Hue.Coral),
                 Column(gap: 16, AnnouncementRow(1), AnnouncementRow(2)).At(0, -20),
-                Picture("Level/bucket", (190, 224)).On(BottomLeft, 20, 80).Turned(8))
+                Picture("Level/bucket", (190, 224)).On(BottomLeft, 6, 130).Turned(8))
             .Named("TaskBg").With(new UIGroup());
 
     static UIRect AnnouncementRow(int row) =>

@@ -1,0 +1,58 @@
+namespace LowTide.Workbench;
+
+// Getting about in a level.
+public partial class GameRig
+{
+    public static GameWorld World => FsmManager.Instance.GameWorld;
+
+    /// <summary>Starts at the beginning of a level, as a player who has just come that far.</summary>
+    public static GameRig InLevel(int levelId, RigSetup? setup = null)
+    {
+        var game = AtHome(setup);
+        var level = Records.Runtime.CurrLevelTable = Tables.Level[levelId];
+        (Records.Level.ChapterId, Records.Level.LevelId) = (level.ChapterId, levelId);
+        FsmManager.Instance.Transition(nameof(NodeTown));
+        game.RunUntil<UIMain>();
+        return game;
+    }
+
+    public void WalkTo((int X, int Y) room)
+    {
+        while (World.CurrentGridPos is var here && here != room)
+        {
+            Tap(here.X < room.X ? "BtnRight" : here.X > room.X ? "BtnLeft" : here.Y < room.Y ? "BtnUp" : "BtnDown");
+            if (!World.IsMoving) throw new InvalidOperationException($"The way from {here} to {room} is barred.");
+            RunUntil(() => !World.IsMoving);
+        }
+    }
+
+    /// <summary>Walks to the object and taps it.</summary>
+    public void Grab(EntityPickupObject item)
+    {
+        WalkTo(item.Room);
+        Tap(item.Root);
+    }
+
+    /// <summary>Picks up an ordinary object, and dismisses what there is to read about it.</summary>
+    public void PickUp(EntityPickupObject item)
+    {
+        Grab(item);
+        while (World.director.IsPerforming)
+        {
+            RunUntil(() => !World.director.IsPerforming || CanTap("UIObjectDescription/Mask"));
+            if (World.director.IsPerforming) Tap("UIObjectDescription/Mask");
+        }
+    }
+
+    /// <summary>Picks up the nearest things that lie in the open, bosses excepted, until the condition holds.</summary>
+    public void CombUntil(Func<bool> done)
+    {
+        while (!done())
+        {
+            var here = World.CurrentGridPos;
+            PickUp(World.GetAllObjects()
+                .Where(item => item.Row.QTEconfig == "" && (item.EventGroup == 0 || World.GetPickupObjectByEventGroup(item.EventGroup)[0] == item))
+                .MinBy(item => Math.Abs(item.Room.X - here.X) + Math.Abs(item.Room.Y - here.Y))!);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace LowTide.Workbench;
+
+/// <summary>The level screen on a small beach, from the announcement of the targets to the last find.</summary>
+sealed class LevelTour : Tour
+{
+    protected override void Play()
+    {
+        using var game = GameRig.InLevel(1007, Setup);
+        var (bot, world) = (new Bot(game), GameRig.World);
+        Shot("level-targets");
+        game.Run(3);
+        Shot("level");
+        Measure(game, "level", "3d");
+
+        bot.BuyHint();
+        game.Run(0.5f);
+        Shot("level-hint");
+        game.WalkTo((world.mapWidth - 1, 0));
+        game.Run(0.6f);
+        Shot("level-signpost");
+
+        game.Grab(world.GetAllObjects().First(item => item.EventGroup == 0 && Records.Runtime.GetObjectDes(item.Row.Id) is not null));
+        game.RunUntil<UIObjectDescription>();
+        game.Run(1);
+        Shot("level-field-notes");
+        bot.CloseDescription();
+        game.RunUntil(() => !world.director.IsPerforming);
+
+        game.CombUntil(() => world.RoomHasItemNum() == 0 && SceneObject.FindByName("BubbleExit") is not null);
+        game.Run(0.7f);
+        Shot("level-empty-room");
+        game.CombUntil(() => UITools.GetWindow<UIAllClear>() is not null);
+        game.Run(1.2f);
+        Shot("level-all-clear");
+        game.RunUntil<UIBag>();
+    }
+}
