@@ -19,7 +19,7 @@ public static class HarbourLife
         .. Waves.Select((at, i) => Picture("Home/wave", (84, 24)).At(at.X, at.Y).Playing(Motion.Loop("roll", 3.2f + 0.37f * i)
             .MoveX("", t => 40 * t).Fade("", t => 0.8f * Motion.Bump(t)))),
         Boat("yacht", (120, 126), 2.9f).At(-380, 570).Playing(Drifting(-70, 34)),
-        Boat("trawler", (234, 198), 3.7f).At(140, 480).Playing(Drifting(24, 15)),
+        Boat("trawler", (234, 198), 3.7f).At(90, 470).Playing(Drifting(24, 15)),
     ]);
 
     public static UIRect Gulls() => Group("", default, Gull(720, 13, 0.9f), Gull(640, 19, 0.65f).Mirrored());

@@ -13,29 +13,29 @@ public sealed class HomeScreen : ICatalog
                 HarbourLife.Sea(),
                 Entry("EntryWarehouse", UnlockType.FishMarket, "warehouse", (410, 410), Sign("Warehouse", Hue.Wood, 270, 165)).At(320, 250),
                 Entry("EntryFishMarket", UnlockType.FishMarket, "market", (560, 500),
-                    Sign("Fish Market", Hue.Coral, 310, -215), HarbourLife.Smoke().At(130, 215),
+                    Sign("Fish Market", Hue.Coral, 310, -228), HarbourLife.Smoke().At(108, 190),
                     Icon("alert", 84).Named("RedFishMarket").At(205, 70)).At(-225, 295),
                 HarbourLife.Truck(roadY: 26, stopX: 130),
-                Entry("EntryGrocery", UnlockType.Grocery, "grocery", (320, 370), Sign("Closed", Hue.Stone, 200, -160)).At(205, -245),
+                Entry("EntryGrocery", UnlockType.Grocery, "grocery", (320, 370), Sign("Closed", Hue.Stone, 200, -150)).At(195, -215),
                 Entry("EntryHouse", UnlockType.Collection, "museum", (520, 490),
-                    Sign("Museum", Hue.Plum, 250, -205), HarbourLife.Flag().At(30, 262),
+                    Sign("Museum", Hue.Plum, 250, -215), HarbourLife.Flag().At(30, 262),
                     Hint("ExhibitionRewardTips", Picture("Home/coins", (92, 84))).At(160, 165).Playing(Bobbing())).At(-270, -270),
                 Entry("EntryPumpWater", UnlockType.PumpWater, "pit", (390, 310),
-                    Sign("Sand Pits", Hue.Sea, 260, -120), Hint("PumpTip", Icon("trophy", 84)).At(-10, 130)).At(335, -540),
+                    Sign("Sand Pits", Hue.Sea, 260, -150), Hint("PumpTip", Icon("trophy", 84)).At(20, 110)).At(345, -480),
                 HarbourLife.Gulls()),
             Group("DefaultCoinBornTrans", default),
             BelowNotch(
                 CurrencyBar().At(TopLeft, 24, -44),
                 SquareButton("BtnSetting", "gear", Hue.Sea).At(TopRight, -30, -36),
                 Button("BtnGM", "GM", Hue.Plum, 150, 110).At(TopRight, -16, -180)),
-            AboveHomeBar(TaskBoard().At(BottomLeft, 24, 290), StartButton().At(Bottom, 110, 44), CoastsButton().At(BottomLeft, 40, 56)),
+            AboveHomeBar(TaskBoard().At(BottomLeft, 20, 300), StartButton().At(Bottom, 110, 44), CoastsButton().At(BottomLeft, 40, 56)),
         ]),
     ];
 
-    static UIRect Entry(string name, UnlockType feature, string art, Extent size, params UIRect[] fittings)
+    static UIRect Entry(string name, UnlockType feature, string art, Extent size, UIRect sign, params UIRect[] fittings)
     {
-        var padlock = Icon("lock", 110).At(0, -10);
-        return Picture($"Home/{art}", size, [.. fittings, padlock]).Tappable(name).With(new UIUnlockEntry(feature))
+        var padlock = Icon("lock", 84).On(Left, -12, 14).Turned(10);
+        return Picture($"Home/{art}", size, [sign.Holding(padlock), .. fittings]).Tappable(name).With(new UIUnlockEntry(feature))
             .With(entry => new HomeEntryLock { Feature = feature, Building = entry.Get<UIImage>(), Padlock = padlock });
     }
 
@@ -62,9 +62,9 @@ public sealed class HomeScreen : ICatalog
     static UIRect StartButton() =>
         Group("", (720, 220),
                 Button("BtnQuickBegin", Hue.Coral, (720, 220),
-                    Headline("To the Beach!", 80, (640, 110)).At(0, 26),
-                    Text("", 38, (620, 52)).Named("TxtNextLevel").Bold().Tinted(Palette.Cream).At(0, -52),
-                    Pill("TxtEnergyCost", "energy", (136, 60)).Named("EnergyCost").On(TopRight, -90, -14)))
+                    Headline("To the Beach!", 80, (640, 110)).At(0, 14),
+                    Text("", 38, (620, 52)).Named("TxtNextLevel").Bold().Tinted(Palette.Cream).At(0, -56),
+                    Pill("TxtEnergyCost", "energy", (136, 60)).Named("EnergyCost").On(Top, 14, -2)))
             .Playing(Motion.Loop("beckon", 2.4f).Scale("BtnQuickBegin", t => 1 + 0.03f * Motion.Bump(t)));
 
     static UIRect CoastsButton() =>

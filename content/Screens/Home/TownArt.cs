@@ -30,14 +30,12 @@ public sealed class TownArt : ICatalog
         .. Enumerable.Range(0, FlagFrames).Select(Flag),
 
         Scenery("lighthouse", TitleArt.Lighthouse, 280, 310) with { Pitch = 10, Shadow = false },
-        Scenery("cottage_pink", () => Cottage(0xFFB3B8, 0x7A6AA8), 230, 270),
-        Scenery("cottage_mint", () => Cottage(0xA8EBD0, 0xF2794D), 230, 270),
+        Scenery("cottage", Cottage, 230, 270),
         Scenery("tree", Tree, 190, 240),
         Scenery("bush", Bush, 130, 100),
         Scenery("lamp", Lamp, 60, 190),
         Scenery("bollard", Bollard, 50, 56),
         Scenery("jetty", Jetty, 330, 190) with { Shadow = false, Yaw = -35 },
-        Scenery("bucket", TitleArt.Bucket, 150, 180),
     ];
 
     public static ClayPicture Scenery(string name, Func<Shape> shape, int width, int height) =>
@@ -46,8 +44,8 @@ public sealed class TownArt : ICatalog
     static ClayPicture Standing(string name, Func<Shape> shape, int width, int height, float yaw) =>
         new(Folder + name, shape, width, height) { Pitch = 20, Yaw = yaw, Shadow = true };
 
-    static Shape Cottage(int wall, int roof) =>
-        House(1.2f, 1.2f, 1.1f, .6f, wall, roof) + Door(.3f, .62f, Blue).At(.28f, 0, .58f) + Window(.28f, .3f).At(-.27f, .52f, .59f)
+    static Shape Cottage() =>
+        House(1.2f, 1.2f, 1.1f, .6f, 0xFFB3B8, 0x7A6AA8) + Door(.3f, .62f, Blue).At(.28f, 0, .58f) + Window(.28f, .3f).At(-.27f, .52f, .59f)
         + FlowerBox(.42f).At(-.27f, .28f, .66f) + Porthole(.15f, 0xFFFFFF).At(0, 1.2f, .59f)
         + Window(.3f, .34f).Turned(0, -90, 0).At(-.64f, .65f, 0) + Block(V(-.35f, 1.75f, -.1f), V(.22f, .6f, .22f), .04f, 0xE07A52);
 

@@ -9,6 +9,9 @@ public enum ImageMode
 
     /// <summary>The sprite repeats at its own size, from the top left.</summary>
     Tiled,
+
+    /// <summary>Sliced, with the middle left out.</summary>
+    Frame,
 }
 
 /// <summary>The way an image grows as its fill amount rises. The round ways start at the top.</summary>
@@ -38,7 +41,7 @@ public sealed class UIImage : UIGraphic
 
         var color = painter.Pack(Color);
         if (Fill >= ImageFill.Clockwise && FillAmount < 1) PaintSector(painter, area, color);
-        else if (Mode == ImageMode.Sliced && Sprite is not null) PaintSliced(painter, Sprite, Filled(area), color);
+        else if (Mode is ImageMode.Sliced or ImageMode.Frame && Sprite is not null) PaintSliced(painter, Sprite, Filled(area), color);
         else if (Mode == ImageMode.Tiled && Sprite is { Size: { X: >= 1, Y: >= 1 } }) PaintTiled(painter, Sprite.Size, area, color);
         else PaintPart(painter, area, Filled(area), color);
     }
@@ -93,7 +96,7 @@ public sealed class UIImage : UIGraphic
             for (var x = 0; x < 3; x++)
             {
                 var cell = Rect.Between(new(points[x].X, points[y].Y), new(points[x + 1].X, points[y + 1].Y));
-                if (cell.Width < 1e-3f || cell.Height < 1e-3f) continue;
+                if (cell.Width < 1e-3f || cell.Height < 1e-3f || (Mode == ImageMode.Frame && x == 1 && y == 1)) continue;
                 painter.Add(sprite.Texture, cell, UvBetween(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y)), color);
             }
     }

@@ -1,7 +1,7 @@
 /// <summary>Shades a building and hangs a padlock on it while its feature is locked.</summary>
 public sealed class HomeEntryLock : Component
 {
-    static readonly Color Shade = Color.Hex(0xC4B8D8);
+    static readonly Color Shade = Color.Hex(0xE4DCF0);
 
     public UnlockType Feature;
     public UIImage Building = null!;
