@@ -29,6 +29,9 @@ public sealed class Prop(int triangles, Func<Shape> shape, Func<Shape>? glowing 
     /// <summary>With far fewer triangles, for a reflection.</summary>
     public Mesh Sketch => field ??= Coarsen(Mesh);
 
+    /// <summary>All of it in one shape, to be painted.</summary>
+    public Shape Whole() => glowing is null ? shape() : shape() + glowing();
+
     public bool Suits(float depth) => Habitat switch
     {
         Habitat.Land => depth < -.04f,

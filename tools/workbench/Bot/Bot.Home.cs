@@ -37,7 +37,7 @@ public sealed partial class Bot
             Tap("BtnClaim");
             Think();
         }
-        if (IsOpen<UITask>()) Tap("UITask(Clone)/BtnClose");
+        if (IsOpen<UITask>()) Tap("UITask/BtnClose");
     }
 
     /// <summary>Watches one video for energy, which must be on offer.</summary>
@@ -53,7 +53,7 @@ public sealed partial class Bot
     {
         Tap("BtnChapter");
         TapCard(Await<UISelectChapter>().GetUIComponent<UIRecycledList>("ChapterScroller"), Records.Level.ChapterId, "BtnUnlock");
-        Tap("UISelectChapter(Clone)/BtnClose");
+        Tap("UISelectChapter/BtnClose");
     }
 
     /// <summary>Does nothing unless the offer is on the screen.</summary>
