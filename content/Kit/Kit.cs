@@ -111,6 +111,15 @@ public static partial class Kit
     public static UIRect Bar(string fillName, Hue hue, Extent size, params UIRect[] children) =>
         Sliced("pill", size, [Sliced($"fill_{hue.Name}", default).Named(fillName).Stretched(8), .. children]);
 
+    /// <summary>A bobbing line that asks for a tap.</summary>
+    public static UIRect Prompt(string name, string text = "Tap to continue") =>
+        Headline(text, 44, (560, 70)).Named(name).Playing(Motion.Loop("bob", 1.4f).MoveY("", t => 5 * Motion.Wave(t)));
+
+    /// <summary>An empty recycled list that covers its parent. Add a mask if it has to be clipped.</summary>
+    public static UIRect ScrollingList(string name) =>
+        Layer(name, Layer("")).With(new UIImage { Color = Color.Clear })
+            .With(list => new UIScrollView { Content = (UIRect)list.Children[0] }).With(new UIRecycledList());
+
     /// <summary>The mark on a button that has something waiting behind it.</summary>
     public static UIRect Alert(string name) =>
         Icon("alert", 60).Named(name).On(TopRight, -10, -10).Playing(Motion.Loop("throb", 1.4f).Scale("", t => 1 + 0.18f * Motion.Bump(t, 0, 0.4f)));

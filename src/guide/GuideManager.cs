@@ -1,6 +1,8 @@
 // STAND-IN
 public sealed class GuideManager : ModuleSingleton<GuideManager>, IModule
 {
+    public GuideBase? currentGuide;
+
     public bool IsInGuiding => false;
 
     public void OnCreate(object? createParam) { }

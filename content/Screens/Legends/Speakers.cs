@@ -5,19 +5,41 @@ using static LowTide.Content.Ornaments;
 
 namespace LowTide.Content;
 
-/// <summary>The portraits of Gran Winnie and of the player, whom she calls her sprat.</summary>
+/// <summary>The portraits of Gran Winnie, her Barnaby, and the player, whom she calls her sprat.</summary>
 public sealed class Speakers : ICatalog
 {
     const string Folder = "UITexture/Speakers/";
     const int Blush = 0xFF7F8B, Mouth = 0x7A2440;
 
-    public IEnumerable<Recipe> Recipes() => [.. Portraits("gran", Gran, yaw: -14), .. Portraits("sprat", Sprat, yaw: 14)];
-
-    static ClayPicture[] Portraits(string name, Func<Shape> bust, float yaw) =>
+    public IEnumerable<Recipe> Recipes() =>
     [
-        new(Folder + name, bust, 560, 640) { Pitch = 4, Yaw = yaw, Outline = 7 },
-        new(Folder + name + "_small", bust, 190, 216) { Pitch = 4, Yaw = yaw },
+        .. Portraits("gran", Gran, yaw: -14),
+        .. Portraits("sprat", Sprat, yaw: 14),
+        new ClayPicture("UITexture/Clues/barnaby", Barnaby, 230, 260) { Pitch = 4, Yaw = -10 },
     ];
+
+    static Recipe[] Portraits(string name, Func<Shape> bust, float yaw) =>
+    [
+        new ClayPicture(Folder + name, bust, 560, 640) { Pitch = 4, Yaw = yaw, Outline = 7 },
+        new ClayPicture(Folder + name + "_small", bust, 190, 216) { Pitch = 4, Yaw = yaw },
+        new SvgRecipe(Folder + name + "_cameo", () => Cameo(name, 1)),
+        new SvgRecipe(Folder + name + "_cameo_small", () => Cameo(name + "_small", .375f)),
+    ];
+
+    /// <summary>The bust leaning out of a brass porthole.</summary>
+    static string Cameo(string portrait, float scale) => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{480 * scale}" height="{552 * scale}" viewBox="0 0 480 552">
+        <linearGradient id="view" x2="0" y2="1">
+          <stop stop-color="#6FD3F5"/><stop offset=".6" stop-color="#E4FAF0"/>
+          <stop offset=".6" stop-color="#1899D6"/><stop offset="1" stop-color="#4FD0F0"/>
+        </linearGradient>
+        <clipPath id="opening"><path d="M0 0H480V316H436A196 196 0 0 1 44 316H0Z"/></clipPath>
+        <circle cx="240" cy="316" r="231" fill="#FFB62E" stroke="#3B2440" stroke-width="8"/>
+        <circle cx="240" cy="316" r="214" fill="none" stroke="#FFF3DC" stroke-width="14" stroke-linecap="round" stroke-dasharray="0.1 83.9"/>
+        <circle cx="240" cy="316" r="197" fill="url(#view)" stroke="#3B2440" stroke-width="7"/>
+        <image href="asset:{Folder}{portrait}" x="9" width="462" height="528" clip-path="url(#opening)"/>
+        </svg>
+        """;
 
     static Shape Gran()
     {
@@ -51,6 +73,16 @@ public sealed class Speakers : ICatalog
         var braces = Limb(.085f, .085f, 0xFFC02E, Curve(V(.48f, -.82f, .05f), V(.5f, -1.02f, .36f), V(.48f, -1.5f, .52f))).Mirrored();
         return Face(skin, nose: .1f) + Eyes(.165f, hair, tilt: .02f) + freckles + fringe + locks
             + (cap.Turned(-16, 0, -8).At(0, .56f, -.08f) + jersey).Matte() + braces + Ring(V(0, -.76f, .02f), .33f, .1f, 0x1F7FD0);
+    }
+
+    static Shape Barnaby()
+    {
+        const int skin = 0xFFC09A, hair = 0xD9702E, navy = 0x2B4F9E;
+        var beard = Blend(.05f, Many(11, i => Ball(V(0, -.7f, .36f), .2f, hair).Turned(0, 0, 17 * (i - 5))))
+            + Limb(.1f, .05f, hair, Curve(V(.06f, -.25f, .74f), V(.28f, -.3f, .68f), V(.46f, -.18f, .62f))).Mirrored();
+        var cap = Cone(default, P(0, .42f), .66f, .84f, 0xFFFAF0) + Ring(P(0, .06f), .66f, .09f, navy)
+            + Egg(V(0, .02f, .5f), V(.52f, .06f, .42f), navy) + Gem(V(0, .26f, .78f), .12f, Gold);
+        return Face(skin, nose: .18f) + Eyes(.13f, hair, tilt: -.06f) + beard + cap.Turned(-12, 0, 12).At(0, .5f, 0) + Shoulders(navy, 1.05f);
     }
 
     /// <summary>A round head about the origin, with ears, a nose, rosy cheeks and an open smile.</summary>

@@ -23,5 +23,5 @@ public sealed class DescriptionScreen : ICatalog
             .Stretched().PopsIn();
 
     static UIRect Prompt() =>
-        Headline("Tap to continue", 42, (800, 70)).On(Bottom, 0, -44).Playing(Motion.Loop("bob", 1.4f).MoveY("", t => 5 * Motion.Wave(t)));
+        Prompt("").On(Bottom, 0, -44);
 }

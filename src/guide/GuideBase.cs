@@ -1,0 +1,6 @@
+// STAND-IN
+public sealed class GuideBase
+{
+    public string id = "";
+    public int currentStep;
+}

@@ -1,0 +1,49 @@
+/// <summary>One area's page of the sea chart, with a button for each of its legends.</summary>
+public sealed class UIPuzzlePageCell : UIListCell
+{
+    public const float Height = 1920;
+
+    readonly List<UIPuzzleItemCell> itemPuzzles = [];
+
+    /// <summary>On a screen that is taller than a page is drawn, the page grows to fill it and loses its sides.</summary>
+    public static float Magnification => Math.Max(1, GameDefine.Standard_Aspect * Device.Screen.Y / Device.Screen.X);
+
+    public bool IsEmpty { get; private set; } = true;
+
+    UIRect PageBg => field ??= (UIRect)Owner.Child("PageBg")!;
+
+    public void SetData(UISelectPuzzle.PuzzlePageItem item, SceneObject itemTemplate)
+    {
+        var area = item.TabArea;
+        foreach (var chart in PageBg.Child("Charts")!.Children) chart.Active = chart.Name == area.AreaPic;
+        while (itemPuzzles.Count < area.LegendList.Count) itemPuzzles.Add(new(itemTemplate.Copy(PageBg)));
+        foreach (var (index, button) in itemPuzzles.Index())
+        {
+            if (index < area.LegendList.Count) button.Refresh(area.LegendList[index], area.LegendPoint[index].ToVector3());
+            else button.SetEmpty();
+        }
+        PageBg.LocalScale = new(Magnification);
+        Owner.Active = true;
+        IsEmpty = false;
+    }
+
+    public void PlayAnim()
+    {
+        foreach (var button in itemPuzzles)
+            if (!button.IsEmpty) button.PlayAnim();
+    }
+
+    public void SetEmpty()
+    {
+        IsEmpty = true;
+        Owner.Active = false;
+    }
+
+    public float GetCellHeight() => PageBg.Size.Y;
+
+    protected override void OnDestroy()
+    {
+        itemPuzzles.ForEach(button => button.OnDestroy());
+        itemPuzzles.Clear();
+    }
+}
