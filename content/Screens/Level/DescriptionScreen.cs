@@ -10,7 +10,7 @@ public sealed class DescriptionScreen : ICatalog
         Window<UIObjectDescription>(() =>
         [
             TapArea("Mask"),
-            AboveHomeBar(Group("DlgBg", (980, 460), Page(), Prompt()).With(new UIGroup()).On(Bottom, 0, 420)),
+            AboveHomeBar(Group("DlgBg", (980, 460), Page(), Prompt("").On(Bottom, 0, -44)).With(new UIGroup()).On(Bottom, 0, 420)),
         ]),
     ];
 
@@ -21,7 +21,4 @@ public sealed class DescriptionScreen : ICatalog
                 Icon("hint", 150).On(TopLeft, 70, -26).Turned(8),
                 Text("", 46, default, TextAlign.Top).Named("TextDes").Set<UILabel>(label => label.MinFontSize = 0).Stretched(84, 104, 84, 126))
             .Stretched().PopsIn();
-
-    static UIRect Prompt() =>
-        Prompt("").On(Bottom, 0, -44);
 }

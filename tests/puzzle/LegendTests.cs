@@ -1,0 +1,155 @@
+using Corvane;
+using Corvane.Window;
+
+namespace LowTide.Tests.Puzzle;
+
+public class LegendTests
+{
+    static string Clouds => SceneObject.FindByName("Cloud")!.Get<Animator>().CurrentState!;
+
+    [Fact]
+    public void TheConversationGoesLineByLineAndThenIntoThePit() => Sandbox.Run(() =>
+    {
+        using var game = AtMap(trophies: 0);
+        game.Tap("puzzleItemBtn2/BtnItem");
+        game.Run(0.5f);
+        Assert.False(WindowManager.Instance.HasWindow<UIConversation>());
+
+        game.Tap("puzzleItemBtn1/BtnItem");
+        game.RunUntil<UIConversation>();
+        var lines = Dialogue.Of(1);
+        foreach (var line in lines)
+        {
+            // An impatient tap skips nothing, unless it is on the last line.
+            if (line != lines[^1]) game.Tap("BackGround");
+            game.RunUntil(() => IsShown("continueText"));
+            Assert.Equal(line.ChatContent, GameRig.TextOf(line.IsPlayers() ? "playerText" : "assignerText"));
+            Assert.Equal(nameof(NodeMain), FsmManager.Instance.CurrentNodeName);
+            game.Tap("BackGround");
+        }
+        Assert.Equal((nameof(NodePuzzle), 1), (FsmManager.Instance.CurrentNodeName, Records.Runtime.LastLegendId));
+        Assert.False(WindowManager.Instance.HasWindow<UIConversation>());
+    });
+
+    [Fact]
+    public void TheNextAreaLiesUnderCloudsAndTheButtonLeadsBack() => Sandbox.Run(() =>
+    {
+        using var game = AtMap(trophies: 6);
+        Assert.Equal((Tables.Arealist[2].AreaName, UISelectPuzzle.CloudsGone), (GameRig.TextOf("TextTitle"), Clouds));
+        Assert.False(IsShown("BtnRevert"));
+        var tweens = Tween.LiveCount;
+
+        Scroll(game, pages: 1);
+        Assert.Equal((Tables.Arealist[3].AreaName, UISelectPuzzle.CloudsCover), (GameRig.TextOf("TextTitle"), Clouds));
+        Scroll(game, pages: -2);
+        Assert.Equal((Tables.Arealist[1].AreaName, UISelectPuzzle.CloudsGone), (GameRig.TextOf("TextTitle"), Clouds));
+        Assert.False(IsShown("PumpTip"));
+
+        game.Tap("BtnRevert");
+        game.Run(2);
+        Assert.Equal("puzzleItemBtn4", SceneObject.FindByName("CurrentFlag")!.Parent!.Name);
+        Assert.Equal("puzzleItemBtn4", SceneObject.FindByName("PumpTip")!.Parent!.Name);
+        Assert.Equal(tweens, Tween.LiveCount);
+    });
+
+    [Fact]
+    public void ANewAreaIsSailedToAndItsLockComesOffOnce() => Sandbox.Run(() =>
+    {
+        using var game = AtHome(trophies: 6);
+        Records.Runtime.LastLegendId = 3;
+        UITools.OpenWindow<UISelectPuzzle>(true);
+        game.RunUntil<UISelectPuzzle>();
+        Assert.True(IsShown("puzzleItemBtn3") && !IsShown("puzzleItemBtn4") && !game.CanTap("BtnBack"));
+
+        game.RunUntil(() => IsShown("UnlockBg"));
+        game.Run(2);
+        Assert.True(game.CanTap("puzzleItemBtn4/BtnItem"));
+        Assert.Equal((0, 0), (Records.Runtime.LastLegendId, SceneObject.FindByName("UnlockBg")!.Get<UIGroup>().Alpha));
+    });
+
+    [Fact]
+    public void WithEveryLegendDoneTheMapRestsOnItsLastArea() => Sandbox.Run(() =>
+    {
+        using var game = AtHome(Tables.Trophy.Count);
+        Records.Puzzle.OnCreate();
+        Assert.Equal(DataPuzzle.AllDone, Records.Puzzle.currentAreaId);
+        UITools.OpenWindow<UISelectPuzzle>();
+        game.Run(1);
+        Assert.False(IsShown("BtnRevert"));
+
+        Scroll(game, pages: -1);
+        game.Tap("BtnRevert");
+        game.Run(1);
+        Assert.Equal(Tables.Arealist[3].AreaName, GameRig.TextOf("TextTitle"));
+        Assert.False(IsShown("BtnRevert"));
+    });
+
+    [Fact]
+    public void ASolvedBoardExplainsItsCluesAndRetellsTheStory() => Sandbox.Run(() =>
+    {
+        using var game = AtMap(trophies: 3);
+        game.Tap("puzzleItemBtn2/BtnItem");
+        var board = game.RunUntil<UIClue>();
+        Assert.True(IsShown("Success") && !IsShown("Clue3") && !IsShown("NonClue3"));
+        Assert.Equal(-board.GetUIElement("Clue1").LocalPosition.X, board.GetUIElement("Clue2").LocalPosition.X, 0.01f);
+
+        game.Tap("Clue1");
+        game.Tap("Clue2");
+        game.Run(3);
+        Assert.False(IsShown("Description1"));
+        Assert.Equal(Tables.Trophy[3].LegendDes, GameRig.TextOf("ThingDesc2"));
+        game.Run(0.3f);
+        Assert.False(IsShown("Description2"));
+
+        game.Tap("btnStory");
+        game.RunUntil<UIStoryReview>();
+        Assert.Equal(Dialogue.Of(2)[0].ChatContent, GameRig.TextOf("PlayerText"));
+        game.Tap("btnClose");
+        game.Tap("UIClue/Mask");
+        Assert.True(game.CanTap("BtnBack"));
+    });
+
+    [Fact]
+    public void TheBoardCannotBeClosedBeforeItsStampHasLanded() => Sandbox.Run(() =>
+    {
+        using var game = AtHome(trophies: 1);
+        List<bool> closings = [];
+        new EventGroup().AddListener<BattleEvent.UIClueClose>((BattleEvent.UIClueClose message) => closings.Add(message.isFirst));
+        UITools.OpenWindow<UIClue>(new object[] { 1, true, true, 0, true });
+        game.RunUntil<UIClue>();
+        game.Run(0.6f);
+        game.Tap("UIClue/Mask");
+        Assert.True(IsShown("Clue1") && IsShown("Collection") && !IsShown("Success"));
+
+        game.Run(0.6f);
+        game.Tap("UIClue/Mask");
+        Assert.Equal([true], closings);
+    });
+
+    static bool IsShown(string name) => SceneObject.FindByName(name) is not null;
+
+    static GameRig AtHome(int trophies)
+    {
+        var game = GameRig.AtHome();
+        Records.Level.LEVELFIELD = Tables.Unlock[(int)UnlockType.PumpWater].UnlockLevel;
+        var next = Tables.Legendlist[4];
+        Records.Market.ReqStoreObjects([.. new[] { next.Item1, next.Item2, next.Item3 }.SelectMany(cost => Enumerable.Repeat(cost.ItemId, cost.Num))]);
+        for (var id = 1; id <= trophies; id++) Records.Puzzle.ReqStoreTrophy(id);
+        return game;
+    }
+
+    static GameRig AtMap(int trophies)
+    {
+        var game = AtHome(trophies);
+        UITools.OpenWindow<UISelectPuzzle>();
+        game.RunUntil<UISelectPuzzle>();
+        game.Run(1);
+        return game;
+    }
+
+    static void Scroll(GameRig game, int pages)
+    {
+        game.Wheel(Device.Screen / 2, 11 * pages);
+        game.Run(1.5f);
+    }
+}
