@@ -131,7 +131,7 @@ public class LegendTests
     static GameRig AtHome(int trophies)
     {
         var game = GameRig.AtHome();
-        Records.Level.LEVELFIELD = Tables.Unlock[(int)UnlockType.PumpWater].UnlockLevel;
+        Records.Level.LevelId = Tables.Unlock[(int)UnlockType.PumpWater].UnlockLevel;
         var next = Tables.Legendlist[4];
         Records.Market.ReqStoreObjects([.. new[] { next.Item1, next.Item2, next.Item3 }.SelectMany(cost => Enumerable.Repeat(cost.ItemId, cost.Num))]);
         for (var id = 1; id <= trophies; id++) Records.Puzzle.ReqStoreTrophy(id);

@@ -39,7 +39,7 @@ public sealed class MapScreen : ICatalog
             Afloat("buoy", (90, 130), 9).At(340, -790)),
         Chart("dusk",
             Afloat("sloop", (150, 168), 4).At(-300, -20),
-            Afloat("whale", (220, 194), 3).At(-270, -830).Tinted(Color.Hex(0xE2D4FF)),
+            Afloat("whale", (220, 194), 3).At(-270, -830),
             UIEffects.Twinkle("", 900, 900, 4).At(0, 380)));
 
     static UIRect Chart(string name, params UIRect[] life) => Picture($"Chart/{name}", Page, life).Named(name);
