@@ -61,8 +61,11 @@ public sealed record Find(string Name, int Size, string Bag, Func<Model> Model, 
     {
         var root = Model().Build(Name, Span, Triangles);
         var bounds = root.Get<MeshView>().Mesh!.Bounds;
-        root.Add(new BoxCollider { Centre = bounds.Centre,
-            Size = Vector3.Max(bounds.Size, new(LeastTapSide, bounds.Size.Y, LeastTapSide)) });
+        root.Add(new BoxCollider
+        {
+            Centre = bounds.Centre,
+            Size = Vector3.Max(bounds.Size, new(LeastTapSide, bounds.Size.Y, LeastTapSide))
+        });
         root.Add<ModelClick>();
         if (Kind == FindKind.Cover) root.Add<RigidBody>();
         root.Add(new ModelPoint

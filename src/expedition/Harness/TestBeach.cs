@@ -2,7 +2,6 @@ using System.Collections;
 using Corvane.Audio;
 using Corvane.Patch;
 using Corvane.Pool;
-using Corvane.Resource;
 
 /// <summary>
 /// Previews one performance on a bare beach, without the rest of the game. Space plays it and Left Control puts the object
