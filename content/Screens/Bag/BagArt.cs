@@ -24,7 +24,8 @@ public sealed class BagArt : ICatalog
             .Painted(high, p => Step(-.4f, .9f, p.Y));
 
     static Shape Palm() =>
-        Group([.. Enumerable.Range(0, 5).Select(i => Frond(i % 2 == 0 ? 0x43B85C : 0x2FA060).Turned(0, 0, 24 * i - 22).At(0, 0, -.12f * (i % 2)))])
+        Group([.. Enumerable.Range(0, 5).Select(i =>
+            Frond(i % 2 == 0 ? 0x43B85C : 0x2FA060).Turned(0, 0, 24 * i - 22).At(0, 0, -.12f * (i % 2)))])
         + Ball(V(-.16f, -.2f, .2f), .17f, 0x9A5B32) + Ball(V(-.36f, -.04f, .22f), .16f, 0xB0713A);
 
     // A drooping rib with leaflets that are longest halfway along it.

@@ -10,7 +10,10 @@ public static class BagGrades
     static readonly (float X, float Y, float Size, float Tilt)[] Stars = [(-250, 250, 240, 16), (0, 320, 300, 0), (250, 250, 240, -16)];
 
     static readonly (string Find, float X, float Y, float Size)[] Fans =
-        [("ShoreCrab", 0, -330, 330), ("Starfish", -300, -300, 230), ("Scallop", 300, -300, 220), ("Sardine", -410, 480, 200), ("Shrimp", 410, 480, 200)];
+    [
+        ("ShoreCrab", 0, -350, 330), ("Starfish", -300, -350, 230), ("Scallop", 300, -350, 220),
+        ("Sardine", -400, 480, 200), ("Shrimp", 400, 480, 200),
+    ];
 
     public static UIRect[] All() =>
     [
@@ -34,7 +37,8 @@ public static class BagGrades
             .. Stars[..stars].Select((star, i) => UIEffects.StarBurst($"Burst{i}", 230).At(star.X, star.Y).Hidden()),
             UIEffects.Confetti("Confetti", 300 + 200 * stars).At(0, 100).Hidden(),
         ]);
-        figure.Add(new UISkeleton { Animations = [Celebration(stars, fans.Select(fan => fan.Find))], StartAnimation = UIBag.GradeAnimation });
+        var celebration = Celebration(stars, fans.Select(fan => fan.Find));
+        figure.Add(new UISkeleton { Animations = [celebration], StartAnimation = UIBag.GradeAnimation });
         var grade = Layer(name, Dim(0.72f), figure.At(0, 90)).Hidden();
         return stars < Stars.Length ? grade : grade.Holding(UIEffects.ConfettiRain("").On(Top));
     }

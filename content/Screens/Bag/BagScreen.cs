@@ -99,7 +99,8 @@ public sealed class BagScreen : ICatalog
     {
         var light = Picture("Bag/cell_lit", default).Stretched().Hidden();
         var shade = Picture("Bag/cell", default).Stretched().Tinted(Color.Clear);
-        return Picture("Bag/cell", default, light, shade).With(new UIBagGridCell { _image = shade.Get<UIImage>(), _light = light });
+        return Picture("Bag/cell", default, light, shade)
+            .With(cell => new UIBagGridCell { _face = cell.Get<UIImage>(), _image = shade.Get<UIImage>(), _light = light });
     }
 
     static UIRect Tray()

@@ -3,7 +3,8 @@ public sealed class UIBagGridCell : Component
 {
     public enum TakenUpState { None, PreTakenUp, TakenUp }
 
-    public UIImage _image = null!;
+    /// <summary>The lining, and the colour of the state over it.</summary>
+    public UIImage _face = null!, _image = null!;
 
     /// <summary>Shown while the piece in hand would land here.</summary>
     public SceneObject _light = null!;
@@ -23,6 +24,9 @@ public sealed class UIBagGridCell : Component
     {
         if (state == _takenUpState) return;
         _takenUpState = state;
+
+        // A piece hides the lining, so a full bag need not pay for drawing it.
+        _face.Enabled = Empty;
         _light.Active = state == TakenUpState.PreTakenUp;
         _image.Color = state switch
         {

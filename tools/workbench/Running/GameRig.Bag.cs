@@ -16,6 +16,9 @@ public partial class GameRig
         return bag;
     }
 
+    public static UISeafoodItemContainer SlotOf(UIBag bag, string find) =>
+        bag.Seafoods.Slots.First(slot => Tables.Object[slot.Item!.ItemId].Bag_res == find);
+
     /// <summary>Where on the screen the middle of the slot's piece is when its base cell lies on that cell.</summary>
     public static Vector2 BagPoint(UISeafoodItemContainer slot, (int X, int Y) cell) =>
         slot.Owner.FindAbove<UICanvas>()!.Camera!.WorldToScreen(slot.GetItemCenterPosInGrid(cell)).XY();

@@ -42,7 +42,7 @@ sealed class BagTour : Tour
             return game.OpenBag(level, finds);
         }
 
-        UISeafoodItemContainer Slot(string find) => bag.Seafoods.Slots.First(slot => Tables.Object[slot.Item!.ItemId].Bag_res == find);
+        UISeafoodItemContainer Slot(string find) => GameRig.SlotOf(bag, find);
 
         void Fill(int pieces)
         {
