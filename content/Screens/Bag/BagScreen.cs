@@ -47,7 +47,7 @@ public sealed class BagScreen : ICatalog
         var (grid, motion) = (Grid(), BagMotion());
         var room = Group("Bag", (1030, 1096), Group("", default, Group("Sway", default, grid.Named("GridHolder")))
             .At(0, -HandleHeight / 2).PopsIn(0.05f).With(motion));
-        return room.At(0, 176).With(new UIBagAdapter { _type = UIBagAdapter.AdaptType.Scale, _minVal = 1, _maxVal = 1.05f })
+        return room.At(0, 176).With(new UIBagAdapter { _type = UIBagAdapter.AdaptType.Scale, _minVal = 1, _maxVal = 1.025f })
             .Do(_ => grid.Add(new UIBagGrid
             {
                 // Over half the diagonal of the largest cell, so that there is no spot inside the bag where a drop fails to snap.

@@ -33,7 +33,9 @@ public sealed class UIBag : CanvasWindow
 
     public override void OnCreate()
     {
-        if (UserData as List<object> is not [CfgLevelTable level, List<int> ids]) throw new ArgumentException("No level and finds to pack.");
+        if (UserData as List<object> is not [CfgLevelTable level, List<int> ids])
+            throw new ArgumentException("The bag screen needs a level and its finds.");
+
         (levelId, chapterId, GoodLine, PerfectLine) = (level.Id, level.ChapterId, level.GoodLine, level.PerfectLine);
         Init(levelId, ids);
     }

@@ -1,6 +1,6 @@
 using System.Collections;
 
-/// <summary>The row of frames behind the picked-up list. It scrolls with the list, and is never so short that the tray looks bare.</summary>
+/// <summary>The row of frames behind the picked-up list. It scrolls along, and is never so short that the tray looks bare.</summary>
 public sealed class UIBagPickedUpSeafoodsScrollViewFollower : Component
 {
     const int LeastFrames = 5;

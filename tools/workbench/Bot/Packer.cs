@@ -89,7 +89,8 @@ public sealed class Packer
         {
             if ((attempt.Decided & covered) != 0 || attempt.Uses(rank) || _repeatsPrevious[rank] && !attempt.Uses(rank - 1)) continue;
             var (index, parcel) = _byDensity[rank];
-            yield return new(attempt.Decided | covered, attempt.Used | Bit(rank), attempt.Worth + parcel.Worth, attempt, new(index, corner));
+            var worth = attempt.Worth + parcel.Worth;
+            yield return new(attempt.Decided | covered, attempt.Used | Bit(rank), worth, attempt, new(index, corner));
         }
     }
 
