@@ -14,6 +14,9 @@ public sealed class ToolCatalog : ICatalog
         new AssetRecipe("Entity/Tongs", Tongs),
         new AssetRecipe("Entity/Glove", Glove),
         new AssetRecipe("Entity/Net", Net),
+
+        // What the harness scene shows unless it is told otherwise.
+        (Cast.All.Single(find => find.Name == "Scallop") with { Name = "BigShell_01", Span = .6f }).Recipes().First(),
         .. DataRecipe.Folder<ActionSO>("Performance"),
     ];
 

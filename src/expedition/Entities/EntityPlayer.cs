@@ -3,7 +3,8 @@ using Corvane.Audio;
 /// <summary>The beachcomber, of whom only three hand tools are seen. The camera follows its root from room to room.</summary>
 public sealed class EntityPlayer(int entityID) : EntityObject(entityID)
 {
-    const int TongsObjectId = 102, GloveObjectId = 103, NetObjectId = 104;
+    public const int TongsObjectId = 102, GloveObjectId = 103, NetObjectId = 104;
+
     const float SecondsPerMillisecond = 0.001f, ReadySeconds = 1;
     const string Footsteps = "Audio/UI/steps";
 

@@ -11,7 +11,7 @@ public abstract class ActionNode(SimpleDirector director)
     public bool CanDoNext => !isAction && !isPause;
 
     /// <summary>The right-hand tool that suits the object.</summary>
-    protected EntityObjectPincer RightTool => BattleTools.NeedsSecondTool(pickItem) ? player.rightHand2 : player.rightHand;
+    protected EntityObjectPincer RightTool => BattleTools.NeedsSecondTool(pickItem.Row) ? player.rightHand2 : player.rightHand;
 
     public void OnEnter()
     {

@@ -18,5 +18,5 @@ public static class BattleTools
         _ => RightRest,
     };
 
-    public static bool NeedsSecondTool(EntityPickupObject item) => item.Row.Grab_type == SecondToolGrab;
+    public static bool NeedsSecondTool(CfgObjectTable row) => row.Grab_type == SecondToolGrab;
 }

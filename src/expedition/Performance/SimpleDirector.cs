@@ -50,7 +50,7 @@ public sealed class SimpleDirector
     public void Action()
     {
         if (!HasActors) return;
-        if (BattleTools.NeedsSecondTool(pickItem!)) player!.rightHand.GlideTo(BattleTools.RightRest, MakeRoomSeconds);
+        if (BattleTools.NeedsSecondTool(pickItem!.Row)) player!.rightHand.GlideTo(BattleTools.RightRest, MakeRoomSeconds);
         ParseAndDoPerformance();
     }
 

@@ -19,16 +19,18 @@ public sealed partial class GameWorld
         SendMarker(null);
     }
 
+    /// <summary>Whether it counts towards a target that is not yet reached.</summary>
+    public bool IsWanted(EntityPickupObject item) =>
+        taskInfos.Exists(target => !target.IsReached && target.ObjectIds.Contains(item.Row.Id));
+
+    public int RoomsAway(EntityPickupObject item) => Math.Abs(item.Room.X - CurrentGridPos.X) + Math.Abs(item.Room.Y - CurrentGridPos.Y);
+
     // The nearest find that a target still needs, or else the nearest of any kind.
     EntityPickupObject? BestToHint()
     {
         var nearestFirst = sceneObjects.Where(item => item.GoesInBag && !item.IsBoundShow).OrderBy(RoomsAway).ToList();
         return nearestFirst.Find(IsWanted) ?? nearestFirst.FirstOrDefault();
     }
-
-    bool IsWanted(EntityPickupObject item) => taskInfos.Exists(target => !target.IsReached && target.ObjectIds.Contains(item.Row.Id));
-
-    int RoomsAway(EntityPickupObject item) => Math.Abs(item.Room.X - CurrentGridPos.X) + Math.Abs(item.Room.Y - CurrentGridPos.Y);
 
     void SendMarker(Camera? seenThrough) => Send(new BattleEvent.Battle2UIMarkBound
     {

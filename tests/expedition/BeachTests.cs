@@ -1,0 +1,197 @@
+using Corvane;
+using Corvane.Resource;
+using LowTide.Workbench;
+
+namespace LowTide.Tests.Expedition;
+
+public class BeachTests
+{
+    const int Cockle = 1001, Shrimp = 1004, Starfish = 1007, KingCrab = 1011, Stone = 1101, Bottle = 1911;
+
+    static GameWorld World => GameRig.World;
+
+    [Theory]
+    [InlineData(1, 3, 250)]
+    [InlineData(0, 5, 0)]
+    [InlineData(0, 0, 1000)]
+    public void A_draw_follows_the_weights(int first, int second, int expectedFirsts)
+    {
+        using var rig = new Rig();
+        var firsts = Enumerable.Range(0, 1000).Count(_ => Dice.PickByWeight([0, 1], i => i == 0 ? first : second) == 0);
+        var slack = first > 0 ? 40 : 0;
+        Assert.InRange(firsts, expectedFirsts - slack, expectedFirsts + slack);
+    }
+
+    [Fact]
+    public void A_level_draws_from_its_first_visit_pools_until_it_is_scanned() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1001);
+        Assert.All(World.RandomSpawnInfos(101), info => Assert.Equal(info.tabSpawn.FirstPool, info.tabPool.Poolid));
+        Assert.All(World.GetAllObjects(), item => Assert.Equal(item.Room == (0, 0), item.Root.Active));
+
+        Records.Level.ScanLevelIds.Add(1001);
+        var later = World.RandomSpawnInfos(101);
+        Assert.NotEmpty(later);
+        Assert.All(later, info => Assert.Equal(info.tabSpawn.EventPool, info.tabPool.Poolid));
+    });
+
+    [Fact]
+    public void A_tap_on_a_stack_takes_the_cover_first_and_only_finds_go_in_the_bag() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1001);
+        var (stone, cockle) = (Find(Stone), Find(Cockle));
+        var power = World.Power;
+
+        // The stone lets this tap through to what it hides.
+        stone.RootParticle.Get<BoxCollider>().Enabled = false;
+        game.PickUp(cockle);
+        Assert.Equal((false, true), (stone.IsAlive, cockle.IsAlive));
+        Assert.Empty(World.PickedIds);
+
+        game.PickUp(cockle);
+        game.PickUp(Find(Starfish));
+        game.PickUp(Find(Bottle));
+        Assert.Equal([Cockle, Starfish], World.PickedIds);
+        Assert.Equal(1, World.Targets[0].rewardNum);
+        Assert.Equal(power - new[] { Stone, Cockle, Starfish, Bottle }.Sum(id => Tables.Object[id].StaminaC) - StepCost, World.Power);
+    });
+
+    [Fact]
+    public void A_room_costs_power_once_and_nothing_can_be_tapped_on_the_way() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1001);
+        var power = World.Power;
+        game.Tap("BtnRight");
+        game.RunUntil(() => Rig.TapPoint(Find(Bottle).Root) is not null);
+        Assert.All(World.GetAllObjects(), item => Assert.True(item.Root.Active));
+        game.Tap(Find(Bottle).Root);
+        Assert.Equal((true, false), (World.IsMoving, World.director.IsPerforming));
+
+        game.RunUntil(() => !World.IsMoving);
+        Assert.Equal(World.GetGridPos(1, 0) + new Vector3(0, 3, 0), World.camera.Owner.Position);
+        Assert.All(World.GetAllObjects(), item => Assert.Equal(item.Room == (1, 0), item.Root.Active));
+        game.WalkTo((0, 0));
+        Assert.Equal((power - StepCost, 2), (World.Power, World.moveSteps));
+    });
+
+    [Fact]
+    public void Without_power_a_tap_offers_a_refill() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1001);
+        while (World.Power > 0) EventManager.Instance.SendMessage(new BattleEvent.UI2BattleGridChange { isCost = true });
+        game.RunUntil(() => !World.IsMoving);
+        game.Grab(Find(Starfish));
+        game.RunUntil(() => game.CanTap("BtnPowerOK"));
+        Assert.False(World.director.IsPerforming);
+
+        new Bot(game).RefillPower();
+        Assert.Equal(UITools.GetConstant().MaxPower, World.Power);
+        game.Run(1);
+        game.PickUp(Find(Starfish));
+        Assert.Equal([Starfish], World.PickedIds);
+    });
+
+    [Fact]
+    public void A_lost_boss_goes_back_to_its_place_and_can_be_won_later() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1008);
+        var (bot, boss) = (new Bot(game), Find(KingCrab));
+        game.WalkTo(boss.Room);
+        var power = World.Power;
+        game.Grab(boss);
+        bot.LoseChallenge();
+        game.FinishPickup();
+        Assert.Equal(boss.GetInitPosition(), boss.Root.Position);
+        Assert.Equal(power - boss.Row.StaminaC, World.Power);
+        Assert.Empty(World.PickedIds);
+
+        game.Grab(boss);
+        bot.WinChallenge();
+        game.FinishPickup();
+        Assert.Equal([KingCrab], World.PickedIds);
+    });
+
+    [Fact]
+    public void A_hint_points_at_the_nearest_wanted_find_and_shows_again_when_it_is_bought_again() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1001);
+        List<EntityPickupObject?> shown = [];
+        new EventGroup().AddListener<BattleEvent.Battle2UIMarkBound>(hint => shown.Add(hint.WorldCamera is null ? null : hint.PickItem));
+        game.PickUp(Find(Starfish));
+        var other = Find(Starfish);
+
+        EventManager.Instance.SendMessage(new BattleEvent.UI2BattleMarkBound());
+        EventManager.Instance.SendMessage(new BattleEvent.UI2BattleMarkBound());
+        Assert.Equal([other, other], shown);
+
+        game.Grab(other);
+        Assert.Null(shown[^1]);
+        Assert.Equal(0, World.RoomHasShowNum());
+    });
+
+    [Fact]
+    public void A_level_ends_once() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1001);
+        var endings = 0;
+        new EventGroup().AddListener<TaskEvent.FinishLevel>(() => endings++);
+        new Bot(game).CombBeach();
+        EventManager.Instance.SendMessage(new BattleEvent.UI2BattleBattleOver());
+
+        Assert.Equal((1, 1002), (endings, Records.Level.LevelId));
+        Assert.DoesNotContain(World.GetAllObjects(), item => item.GoesInBag);
+    });
+
+    [Fact]
+    public void A_model_that_comes_back_from_its_pool_can_be_tapped_and_has_one_marker() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1001);
+        var first = Find(Shrimp);
+        var model = first.Avatar.GameObj!;
+        first.IsBoundShow = true;
+        game.PickUp(first);
+
+        var second = new EntityPickupObject(99);
+        second.Create(World, Shrimp, first.tabSpawn!, Vector3.Zero);
+        Assert.Same(model, second.Avatar.GameObj);
+        Assert.False(Assert.Single(model.Components.OfType<ModelBound>()).IsShow);
+        game.PickUp(second);
+        Assert.Equal([Shrimp, Shrimp], World.PickedIds);
+    });
+
+    [Fact]
+    public void The_tool_reaches_a_find_that_is_tapped_while_it_is_still_on_its_way_back() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1001);
+        game.PickUp(Find(Shrimp));
+        var (starfish, tongs) = (Find(Starfish), World.player.rightHand.Root);
+        game.Grab(starfish);
+        game.RunUntil(() => tongs.IsUnder(starfish.Root));
+        for (var frame = 0; frame < 30; frame++, game.Step())
+            Assert.InRange(Vector3.Distance(tongs.Position, starfish.CatchedTran.Position), 0, 0.1f);
+    });
+
+    [Fact]
+    public void Twenty_levels_in_a_row_leave_nothing_behind() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var bot = new Bot(game);
+        var afterTheFirst = PlayAndCount(1001);
+        for (var i = 1; i < 19; i++) PlayAndCount(1001 + i / 8 * 1000 + i % 8);
+        Assert.Equal(afterTheFirst, PlayAndCount(1001));
+
+        (int Objects, int Listeners, int Tweens, int Loaders) PlayAndCount(int levelId)
+        {
+            game.EnterLevel(levelId);
+            bot.CombBeach();
+            FsmManager.Instance.Transition(nameof(NodeMain)); UITools.CloseWindow<UIBag>();
+            game.RunUntil<UIHome>();
+            game.Run(5);
+            return (game.Stage.AllObjects().Count(), EventManager.Instance.GetAllListenerCount(), Tween.LiveCount, AssetSystem.GetLoaderCount());
+        }
+    });
+
+    static int StepCost => UITools.GetConstant().CostStep;
+
+    static EntityPickupObject Find(int objectId) => World.GetAllObjects().Where(item => item.Row.Id == objectId).MinBy(World.RoomsAway)!;
+}

@@ -1,0 +1,46 @@
+namespace LowTide.Workbench;
+
+// Combing a beach.
+public sealed partial class Bot
+{
+    static GameWorld Beach => FsmManager.Instance.GameWorld;
+
+    static bool HasLeftTheBeach => IsOpen<UIBag>() || IsOpen<UIHome>() && !GameRig.IsLoading;
+
+    static bool IsBusyOnTheBeach => Beach.IsMoving || Beach.IsOver || Beach.director.IsPerforming || IsOpen<UIAllClear>();
+
+    /// <summary>From any moment of a level to the bag screen, or to home if there is nothing to pack.</summary>
+    public void CombBeach()
+    {
+        while (!HasLeftTheBeach)
+        {
+            if (IsOpen<UIQTEAreaTap>()) WinChallenge();
+            else if (IsOpen<UIObjectDescription>()) CloseDescription();
+            else if (IsBusyOnTheBeach) Await(() => !IsBusyOnTheBeach || HasLeftTheBeach || IsOpen<UIQTEAreaTap>() || IsOpen<UIObjectDescription>());
+            else if (Beach.Power > 0 && NextToPick() is { } item) Approach(item);
+            else if (Beach.Power <= 0 && WatchesVideos) RefillPower();
+            else ExitLevel();
+        }
+    }
+
+    static EntityPickupObject TopOfStack(EntityPickupObject item) =>
+        item.EventGroup > 0 ? Beach.GetPickupObjectByEventGroup(item.EventGroup)[0] : item;
+
+    // Litter comes first in its room, as the last find ends the level. If the power will not last, what matters comes first.
+    EntityPickupObject? NextToPick()
+    {
+        var left = Beach.GetAllObjects();
+        var needed = left.Sum(item => item.Row.StaminaC) + Beach.mapWidth * Beach.mapHeight * UITools.GetConstant().CostStep;
+        var mustChoose = !WatchesVideos && needed > Beach.Power;
+        return left.OrderByDescending(item => mustChoose && (Beach.IsWanted(item) || item.Row.IsCurrency == 1))
+            .ThenBy(Beach.RoomsAway).ThenBy(item => item.GoesInBag)
+            .Select(TopOfStack).FirstOrDefault();
+    }
+
+    void Approach(EntityPickupObject item)
+    {
+        var (here, there) = (Beach.CurrentGridPos, item.Room);
+        if (here == there) Tap(item.Root);
+        else Walk(here.X < there.X ? "Right" : here.X > there.X ? "Left" : here.Y < there.Y ? "Up" : "Down");
+    }
+}

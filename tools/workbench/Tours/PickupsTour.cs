@@ -1,0 +1,33 @@
+namespace LowTide.Workbench;
+
+/// <summary>Each ordinary performance that turns up on a few beaches: as the tool arrives, and as the find is held up.</summary>
+sealed class PickupsTour : Tour
+{
+    protected override void Play()
+    {
+        using var game = GameRig.AtHome(Setup);
+        HashSet<string> seen = [];
+        foreach (var levelId in (int[])[1001, 1005, 2003, 4003])
+        {
+            game.EnterLevel(levelId);
+            game.Run(3);
+            foreach (var item in GameRig.World.GetAllObjects().Where(item => item.Row.QTEconfig == "").ToList())
+                if (IsInTheOpen(item) && seen.Add(item.Row.Performance)) Film(game, item);
+            FsmManager.Instance.Transition(nameof(NodeMain));
+            game.RunUntil<UIHome>();
+        }
+    }
+
+    static bool IsInTheOpen(EntityPickupObject item) =>
+        item.EventGroup == 0 || GameRig.World.GetPickupObjectByEventGroup(item.EventGroup)[0] == item;
+
+    void Film(GameRig game, EntityPickupObject item)
+    {
+        game.Grab(item);
+        game.Run(0.35f);
+        Shot($"pickup-{item.Row.Performance}-reach");
+        game.Run(0.65f);
+        Shot($"pickup-{item.Row.Performance}-lift");
+        game.FinishPickup();
+    }
+}
