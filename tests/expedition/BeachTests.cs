@@ -1,6 +1,5 @@
 using Corvane;
 using Corvane.Resource;
-using LowTide.Workbench;
 
 namespace LowTide.Tests.Expedition;
 
@@ -184,7 +183,7 @@ public class BeachTests
         {
             game.EnterLevel(levelId);
             bot.CombBeach();
-            FsmManager.Instance.Transition(nameof(NodeMain)); UITools.CloseWindow<UIBag>();
+            bot.PackBag();
             game.RunUntil<UIHome>();
             game.Run(5);
             return (game.Stage.AllObjects().Count(), EventManager.Instance.GetAllListenerCount(), Tween.LiveCount, AssetSystem.GetLoaderCount());

@@ -1,5 +1,4 @@
 using Corvane;
-using LowTide.Workbench;
 using static EActionNode;
 
 namespace LowTide.Tests.Expedition;

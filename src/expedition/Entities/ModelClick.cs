@@ -10,9 +10,9 @@ public sealed class ModelClick : Component, IClickHandler
         if (owner is not { World: GameWorld world } item) return;
         if (world.director.IsPerforming || world.player.IsMoving || !world.InRoom(item)) return;
 
-        if (item.EventGroup > 0 && world.GetPickupObjectByEventGroup(item.EventGroup) is [var first, ..] && first.EventLayer < item.EventLayer)
+        if (world.TopOfStack(item) is var top && top != item)
         {
-            first.TransModelClick(pointer);
+            top.TransModelClick(pointer);
             return;
         }
         if (world.Power <= 0)

@@ -105,6 +105,10 @@ public sealed partial class GameWorld : GameWorldBase
     public List<EntityPickupObject> GetPickupObjectByEventGroup(int eventGroup) =>
         [.. sceneObjects.Where(item => item.EventGroup == eventGroup).OrderBy(item => item.EventLayer)];
 
+    /// <summary>What covers the object, or else the object itself.</summary>
+    public EntityPickupObject TopOfStack(EntityPickupObject item) =>
+        item.EventGroup > 0 && GetPickupObjectByEventGroup(item.EventGroup) is [var top, ..] && top.EventLayer < item.EventLayer ? top : item;
+
     /// <summary>Draws an object for each of the scene's spawn points whose pool is not empty.</summary>
     public List<SpawnInfo> RandomSpawnInfos(int sceneId)
     {

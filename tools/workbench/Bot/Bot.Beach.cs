@@ -23,9 +23,6 @@ public sealed partial class Bot
         }
     }
 
-    static EntityPickupObject TopOfStack(EntityPickupObject item) =>
-        item.EventGroup > 0 ? Beach.GetPickupObjectByEventGroup(item.EventGroup)[0] : item;
-
     // Litter comes first in its room, as the last find ends the level. If the power will not last, what matters comes first.
     EntityPickupObject? NextToPick()
     {
@@ -34,7 +31,7 @@ public sealed partial class Bot
         var mustChoose = !WatchesVideos && needed > Beach.Power;
         return left.OrderByDescending(item => mustChoose && (Beach.IsWanted(item) || item.Row.IsCurrency == 1))
             .ThenBy(Beach.RoomsAway).ThenBy(item => item.GoesInBag)
-            .Select(TopOfStack).FirstOrDefault();
+            .Select(Beach.TopOfStack).FirstOrDefault();
     }
 
     void Approach(EntityPickupObject item)

@@ -56,6 +56,8 @@ public sealed partial class Bot
             YieldToGuide();
             Game.Tap(button.Owner);
         }
+        Await(() => !IsOpen<UIQTEAreaTap>() || IsOpen<UIObjectDescription>());
+        if (IsOpen<UIObjectDescription>()) CloseDescription();
         Await(() => !IsOpen<UIQTEAreaTap>());
     }
 

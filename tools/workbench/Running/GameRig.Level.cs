@@ -9,11 +9,17 @@ public partial class GameRig
     public static GameRig InLevel(int levelId, RigSetup? setup = null)
     {
         var game = AtHome(setup);
+        game.EnterLevel(levelId);
+        return game;
+    }
+
+    /// <summary>From home, as a player who has just come that far, and at no cost.</summary>
+    public void EnterLevel(int levelId)
+    {
         var level = Records.Runtime.CurrLevelTable = Tables.Level[levelId];
         (Records.Level.ChapterId, Records.Level.LevelId) = (level.ChapterId, levelId);
         FsmManager.Instance.Transition(nameof(NodeTown));
-        game.RunUntil<UIMain>();
-        return game;
+        RunUntil<UIMain>();
     }
 
     public void WalkTo((int X, int Y) room)
@@ -37,6 +43,11 @@ public partial class GameRig
     public void PickUp(EntityPickupObject item)
     {
         Grab(item);
+        FinishPickup();
+    }
+
+    public void FinishPickup()
+    {
         while (World.director.IsPerforming)
         {
             RunUntil(() => !World.director.IsPerforming || CanTap("UIObjectDescription/Mask"));
@@ -47,12 +58,8 @@ public partial class GameRig
     /// <summary>Picks up the nearest things that lie in the open, bosses excepted, until the condition holds.</summary>
     public void CombUntil(Func<bool> done)
     {
-        while (!done())
-        {
-            var here = World.CurrentGridPos;
-            PickUp(World.GetAllObjects()
-                .Where(item => item.Row.QTEconfig == "" && (item.EventGroup == 0 || World.GetPickupObjectByEventGroup(item.EventGroup)[0] == item))
-                .MinBy(item => Math.Abs(item.Room.X - here.X) + Math.Abs(item.Room.Y - here.Y))!);
-        }
+        while (!done()) PickUp(World.GetAllObjects().Where(item => item.Row.QTEconfig == "" && IsInTheOpen(item)).MinBy(World.RoomsAway)!);
     }
+
+    public static bool IsInTheOpen(EntityPickupObject item) => World.TopOfStack(item) == item;
 }

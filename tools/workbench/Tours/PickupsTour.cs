@@ -12,14 +12,11 @@ sealed class PickupsTour : Tour
             game.EnterLevel(levelId);
             game.Run(3);
             foreach (var item in GameRig.World.GetAllObjects().Where(item => item.Row.QTEconfig == "").ToList())
-                if (IsInTheOpen(item) && seen.Add(item.Row.Performance)) Film(game, item);
+                if (GameRig.IsInTheOpen(item) && seen.Add(item.Row.Performance)) Film(game, item);
             FsmManager.Instance.Transition(nameof(NodeMain));
             game.RunUntil<UIHome>();
         }
     }
-
-    static bool IsInTheOpen(EntityPickupObject item) =>
-        item.EventGroup == 0 || GameRig.World.GetPickupObjectByEventGroup(item.EventGroup)[0] == item;
 
     void Film(GameRig game, EntityPickupObject item)
     {
