@@ -7,7 +7,8 @@ public sealed partial class Bot
 
     static bool HasLeftTheBeach => IsOpen<UIBag>() || IsOpen<UIHome>() && !GameRig.IsLoading;
 
-    static bool IsBusyOnTheBeach => Beach.IsMoving || Beach.IsOver || Beach.director.IsPerforming || IsOpen<UIAllClear>();
+    static bool IsBusyOnTheBeach =>
+        Beach.IsMoving || Beach.IsOver || Beach.director.IsPerforming || UITools.GetWindow<UIAllClear>() is not null;
 
     /// <summary>From any moment of a level to the bag screen, or to home if there is nothing to pack.</summary>
     public void CombBeach()
