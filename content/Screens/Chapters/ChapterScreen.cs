@@ -7,6 +7,8 @@ public sealed class ChapterScreen : ICatalog
 {
     const float HeaderHeight = 270;
 
+    static readonly Color Shade = Color.Hex(0x3B2480, 0.42f);
+
     public IEnumerable<Recipe> Recipes() =>
     [
         Window<UISelectChapter>(() =>
@@ -35,7 +37,7 @@ public sealed class ChapterScreen : ICatalog
                     Text("New neighbours", 48, (420, 70)).Bold().At(150, 62),
                     Text("This one, and plenty more that you haven't met.", 38, (400, 150)).At(150, -46)).At(0, -70),
                 Text("", 44, (780, 110)).Named("UnlockInfo").Bold().At(0, -300),
-                Button("BtnBuy", Hue.Sun, (520, 160), Price(64)).At(0, -460),
+                Button("BtnBuy", Hue.Sun, (520, 160), Price(62)).At(0, -460),
                 Button("BtnUnlock", "Set sail!", Hue.Leaf, 520, 160).At(0, -460)),
         ]),
     ];
@@ -59,7 +61,7 @@ public sealed class ChapterScreen : ICatalog
         Layer(name, children).With(new UIImage { Color = colour });
 
     static UIRect Price(float size) =>
-        Row(10, Icon("coin", size * 1.3f), Headline("", size, (size * 3, size * 1.3f)).Named("TxtPrice"));
+        Row(10, Headline("or", size * 0.85f, (size * 1.4f, size * 1.3f)), Icon("coin", size * 1.3f), Headline("", size, (size * 3, size * 1.3f)).Named("TxtPrice"));
 
     static UIRect ChapterCard() =>
         Group("ChapterCellPrefab", (1000, UIChapterCell.DefaultCellSize),
@@ -67,7 +69,9 @@ public sealed class ChapterScreen : ICatalog
                     Picture(null, (Postcard.Width, Postcard.Height)).Named("Picture").At(Top),
                     Caption(),
                     TapArea("BtnCell"),
-                    Layer("Lock", Veil("BtnCellLocked", Color.Hex(0x3B2460, 0.5f)).With(new UIButton { Sinks = false }), Icon("lock", 130)),
+                    RoundButton("BtnGo", Hue.Coral, 140, Icon("next", 84)).At(TopRight, -20, -104),
+                    Layer("Lock", TapArea("BtnCellLocked").Stretched(0, 0, 170, 0), Icon("lock", 120).At(TopLeft, 60, -80))
+                        .With(new UIImage { Color = Shade, RaycastTarget = false }),
                     UnlockPanel(),
                     Veil("ComingSoon", Color.Hex(0xBFE6F5),
                         Picture("Home/cloud", (280, 134)).At(-340, -70), Picture("Home/cloud", (280, 134)).At(360, 50),
@@ -79,8 +83,7 @@ public sealed class ChapterScreen : ICatalog
                 Headline("", 60, (520, 84), TextAlign.Left).Named("Name").At(TopLeft, 40, -60),
                 Headline("", 44, (130, 64), TextAlign.Left).Named("Progress").Tinted(Palette.Gold).At(TopLeft, 42, -140),
                 Icon("check", 76).Named("Finished").At(TopLeft, 134, -132),
-                Badge("New!", Hue.Coral, 140).Named("New").At(TopLeft, 246, 8),
-                RoundButton("BtnGo", Hue.Coral, 140, Icon("next", 84)).At(TopRight, -30, -126))
+                Badge("New!", Hue.Coral, 140).Named("New").At(TopLeft, 246, 8))
             .Hidden()
             .With(card => new UIChapterCell
             {
@@ -105,13 +108,13 @@ public sealed class ChapterScreen : ICatalog
 
     // It lies just below the edge of a card of the usual height.
     static UIRect Caption() =>
-        Group("", (Postcard.Width, 100), Text("", 36, (930, 90)).Named("Detail").At(0, 2))
-            .With(new UIImage { Color = Palette.Cream with { A = 0.9f }, RaycastTarget = false }).At(Top, 0, 100 - Postcard.Height);
+        Group("", (Postcard.Width, 100), Text("", 34, (930, 90)).Named("Detail").At(0, 8))
+            .With(new UIImage { Color = Palette.Cream, RaycastTarget = false }).At(Top, 0, 100 - Postcard.Height);
 
     static UIRect UnlockPanel() =>
-        Veil("WaitUnlock", Color.Hex(0x3B2460, 0.35f),
+        Veil("WaitUnlock", Shade,
             Headline("", 46, (580, 70)).Named("Requirement").At(-170, 26),
-            Row(14, Headline("or", 44, (64, 64)), Price(50)).Named("CostCoin").At(-170, -52),
+            Price(50).Named("CostCoin").At(-170, -52),
             Button("BtnUnlock", "Unlock", Hue.Leaf, 300, 140).At(Right, -34, -6),
             UIEffects.Twinkle("", 300, 140, 3).On(Right, -184, 0));
 
@@ -121,11 +124,11 @@ public sealed class ChapterScreen : ICatalog
                 Sliced("badge_sea", (130, 64), Headline("", 38, (124, 64)).Named("Serial")).At(Left, 368, 72),
                 Icon("check", 68).Named("Finished").At(Left, 510, 74),
                 Text("", 48, (400, 130), TextAlign.Left).Named("Name").Bold().At(Left, 372, -32),
-                Button("BtnGo", Hue.Coral, (200, 190),
+                Button("BtnGo", Hue.Leaf, (200, 190),
                     Headline("Go!", 60, (180, 80)).At(0, 32), Icon("energy", 58).At(-28, -40), Headline("", 44, (60, 60)).Named("Cost").At(32, -38))
                     .At(Right, -24, 2),
                 Layer("Lock",
-                    Sliced("rounded", (304, 196)).Tinted(Color.Hex(0x3B2460, 0.5f)).At(Left, 27, 8),
+                    Sliced("rounded", (304, 196)).Tinted(Shade).At(Left, 27, 8),
                     Sliced("button_stone", (200, 190), Icon("lock", 104).At(0, 12)).At(Right, -24, 2)))
             .Named("LevelCellPrefab").Hidden()
             .With(card => new UILevelCell

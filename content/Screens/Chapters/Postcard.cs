@@ -35,7 +35,7 @@ public sealed record Postcard(string Name)
     public IEnumerable<Recipe> Recipes() =>
     [
         .. Figures.DistinctBy(figure => figure.Name).Select(figure => TownArt.Scenery(figure.Name, figure.Shape, figure.Width, figure.Height) with { Yaw = 0 }),
-        Svg(Name, Width, Height, $"0 0 {Width} {Height}", Sitter(CloseUps[0].Find, 420, 275, 104) + Sitter(CloseUps[1].Find, 900, 366, 84)),
+        Svg(Name, Width, Height, $"0 0 {Width} {Height}", Sitter(CloseUps[0].Find, 425, 262, 104) + Sitter(CloseUps[1].Find, 900, 366, 84)),
         .. CloseUps.Select((view, i) => Svg($"{Name}_{i + 1}", CloseUpWidth, CloseUpHeight, $"{view.Left} 10 480 324",
             Sitter(view.Find, view.Left + 130, 326, i == CloseUps.Length - 1 ? 270 : 210))),
     ];

@@ -13,13 +13,13 @@ public sealed class Postcards : ICatalog
         Water = (0x1690D6, 0x7FE6CE, 0xFFFFFF),
         Ground = (0xE8BC78, 0xFFE3A2),
         Distance = Cloud(500, 80, 150) + """<path d="M700 120Q800 50 890 84Q940 66 990 80V120Z" fill="#7CCBA8"/>"""
-            + PostcardFigure.SvgImage("Home/yacht", 420, 118, 56, 59),
+            + PostcardFigure.SvgImage("Home/yacht", 600, 126, 56, 59),
         Figures =
         [
             new("hut", CoveProps.BeachHut.Whole, 740, 255, 230, 240),
-            new("parasol", CoveProps.Parasol.Whole, 565, 285, 200, 210),
+            new("parasol", CoveProps.Parasol.Whole, 565, 272, 200, 210),
             new("marram", Plants.Marram.Whole, 930, 250, 110, 110),
-            new("sandcastle", CoveProps.Sandcastle.Whole, 290, 310, 150, 140),
+            new("sandcastle", CoveProps.Sandcastle.Whole, 295, 266, 140, 130),
         ],
         CloseUps = [(250, "Starfish"), (430, "ShoreCrab"), (340, "KingCrab")],
     };
@@ -30,13 +30,13 @@ public sealed class Postcards : ICatalog
         Water = (0x17649E, 0x5CCAC8, 0xFFFFFF),
         Ground = (0x6E7099, 0xA3A0C4),
         Distance = Cloud(470, 70, 170) + Cloud(900, 60, 130) + """<path d="M780 120L800 62Q860 44 900 56L990 40V120Z" fill="#8E98C4"/>""",
-        Patches = Pool(450, 275, 150, 34, 0x4FD0D8) + Pool(130, 300, 80, 20, 0x4FD0D8) + Pool(800, 335, 110, 22, 0x4FD0D8),
+        Patches = Pool(450, 258, 150, 34, 0x4FD0D8) + Pool(130, 300, 80, 20, 0x4FD0D8) + Pool(800, 335, 110, 22, 0x4FD0D8),
         Figures =
         [
             new("beacon", TitleArt.Lighthouse, 560, 200, 180, 195),
-            new("wreck", HarbourProps.Wreck.Whole, 730, 290, 270, 230),
+            new("wreck", HarbourProps.Wreck.Whole, 730, 274, 270, 230),
             new("boulders", () => Rocks.Pile(0xA9A3C8, 3), 930, 270, 170, 130),
-            new("buoy", HarbourProps.Buoy.Whole, 290, 290, 100, 120),
+            new("buoy", HarbourProps.Buoy.Whole, 295, 262, 100, 120),
         ],
         CloseUps = [(250, "HermitCrab"), (430, "Lobster"), (340, "GiantOctopus")],
     };
@@ -51,9 +51,9 @@ public sealed class Postcards : ICatalog
         Figures =
         [
             new("stilt_hut", MangroveProps.StiltHut.Whole, 570, 245, 200, 225),
-            new("mangrove", MangroveProps.OldMangrove.Whole, 770, 285, 290, 280),
+            new("mangrove", MangroveProps.OldMangrove.Whole, 770, 276, 290, 270),
             new("reeds", Plants.Reeds.Whole, 940, 270, 100, 140),
-            new("heron", MangroveProps.Heron.Whole, 300, 295, 100, 140),
+            new("heron", MangroveProps.Heron.Whole, 300, 264, 100, 140),
         ],
         CloseUps = [(250, "FiddlerCrab"), (430, "Pufferfish"), (340, "Catfish")],
     };
@@ -64,13 +64,13 @@ public sealed class Postcards : ICatalog
         Water = (0x14A8DC, 0x9CF4E4, 0xFFFFFF),
         Ground = (0xF5D6C0, 0xFFF6E2),
         Distance = Cloud(450, 76, 140) + """<path d="M560 120L630 56H660L740 120Z" fill="#B49CD8"/>""",
-        Patches = Pool(490, 280, 240, 46, 0x62E6DC),
+        Patches = Pool(470, 262, 240, 42, 0x62E6DC),
         Figures =
         [
             new("columns", CoralProps.Columns.Whole, 900, 245, 170, 170),
             new("palm", CoralProps.Palm.Whole, 760, 270, 250, 270),
-            new("reef", CoralProps.Reef.Whole, 585, 300, 230, 190),
-            new("fans", CoralProps.Fans.Whole, 295, 300, 140, 130),
+            new("reef", CoralProps.Reef.Whole, 585, 274, 230, 190),
+            new("fans", CoralProps.Fans.Whole, 295, 264, 140, 130),
         ],
         CloseUps = [(250, "Clownfish"), (430, "Seahorse"), (340, "GiantClam")],
     };
@@ -89,8 +89,8 @@ public sealed class Postcards : ICatalog
         [
             new("tent", MoonlitProps.Tent.Whole, 735, 265, 250, 200),
             new("stone_lantern", MoonlitProps.StoneLantern.Whole, 910, 260, 120, 190),
-            new("campfire", MoonlitProps.Campfire.Whole, 580, 290, 140, 130),
-            new("crystals", MoonlitProps.Crystals.Whole, 290, 300, 140, 130),
+            new("campfire", MoonlitProps.Campfire.Whole, 580, 268, 140, 130),
+            new("crystals", MoonlitProps.Crystals.Whole, 295, 264, 140, 130),
         ],
         CloseUps = [(250, "MoonJelly"), (430, "Nautilus"), (340, "Anglerfish")],
     };

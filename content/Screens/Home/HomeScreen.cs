@@ -16,19 +16,19 @@ public sealed class HomeScreen : ICatalog
                     Sign("Fish Market", Hue.Coral, 310, -228), HarbourLife.Smoke().At(108, 190),
                     Icon("alert", 84).Named("RedFishMarket").At(205, 70)).At(-225, 295),
                 HarbourLife.Truck(roadY: 26, stopX: 130),
-                Entry("EntryGrocery", UnlockType.Grocery, "grocery", (320, 370), Sign("Closed", Hue.Stone, 200, -150)).At(195, -215),
+                Entry("EntryGrocery", UnlockType.Grocery, "grocery", (320, 370), Sign("Closed", Hue.Stone, 200, -105)).At(195, -215),
                 Entry("EntryHouse", UnlockType.Collection, "museum", (520, 490),
                     Sign("Museum", Hue.Plum, 250, -215), HarbourLife.Flag().At(30, 262),
                     Hint("ExhibitionRewardTips", Picture("Home/coins", (92, 84))).At(160, 165).Playing(Bobbing())).At(-270, -270),
                 Entry("EntryPumpWater", UnlockType.PumpWater, "pit", (390, 310),
-                    Sign("Sand Pits", Hue.Sea, 260, -150), Hint("PumpTip", Icon("trophy", 84)).At(20, 110)).At(345, -480),
+                    Sign("Sand Pits", Hue.Sea, 260, -150), Hint("PumpTip", Icon("trophy", 84)).At(20, 110)).At(345, -492),
                 HarbourLife.Gulls()),
             Group("DefaultCoinBornTrans", default),
             BelowNotch(
                 CurrencyBar().At(TopLeft, 24, -44),
                 SquareButton("BtnSetting", "gear", Hue.Sea).At(TopRight, -30, -36),
                 Button("BtnGM", "GM", Hue.Plum, 150, 110).At(TopRight, -16, -180)),
-            AboveHomeBar(TaskBoard().At(BottomLeft, 20, 300), StartButton().At(Bottom, 110, 44), CoastsButton().At(BottomLeft, 40, 56)),
+            AboveHomeBar(TaskBoard().At(BottomLeft, 20, 278), StartButton().At(Bottom, 110, 44), CoastsButton().At(BottomLeft, 40, 56)),
         ]),
     ];
 
@@ -62,9 +62,9 @@ public sealed class HomeScreen : ICatalog
     static UIRect StartButton() =>
         Group("", (720, 220),
                 Button("BtnQuickBegin", Hue.Coral, (720, 220),
-                    Headline("To the Beach!", 80, (640, 110)).At(0, 14),
-                    Text("", 38, (620, 52)).Named("TxtNextLevel").Bold().Tinted(Palette.Cream).At(0, -56),
-                    Pill("TxtEnergyCost", "energy", (136, 60)).Named("EnergyCost").On(Top, 14, -2)))
+                    Headline("To the Beach!", 80, (640, 110)).At(0, 30),
+                    Text("", 38, (490, 52), TextAlign.Left).Named("TxtNextLevel").Bold().Tinted(Palette.Cream).At(-56, -50),
+                    Pill("TxtEnergyCost", "energy", (116, 50)).Named("EnergyCost").At(252, -50)))
             .Playing(Motion.Loop("beckon", 2.4f).Scale("BtnQuickBegin", t => 1 + 0.03f * Motion.Bump(t)));
 
     static UIRect CoastsButton() =>

@@ -27,7 +27,8 @@ public sealed partial class UITips : CanvasWindow
     {
         if (tipsNum >= MaxTipsNum) return;
 
-        var text = UITools.GetLanguage(key, args);
+        // Some callers pass a finished text, which is no gap in the language table.
+        var text = Tables.Language.ContainsKey(KeyHash.Of(key)) ? UITools.GetLanguage(key, args) : key;
         var toast = templateTips.Copy(tranTips);
         toast.Child("TextTips")!.Get<UILabel>().Text = text;
 

@@ -1,0 +1,150 @@
+namespace LowTide.Tests.Town;
+
+public class HomeTests
+{
+    static int Energy => EnergyManager.Instance.GetEnergy();
+
+    [Theory]
+    [InlineData(1003, false)]
+    [InlineData(5008, true)]
+    public void QuickStartPaysOnceForTheCurrentLevelOrTheLastOfAll(int levelId, bool won) => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.SkipTo(levelId, won);
+        var (full, button) = (Energy, Rig.ScreenPoint(SceneObject.FindByName("BtnQuickBegin")!));
+        game.Tap(button);
+        game.Tap(button);
+        game.RunUntil<UIMain>();
+        Assert.Equal((levelId, full - Tables.Level[levelId].ChanceTaken), (Records.Runtime.CurrLevelTable!.Id, Energy));
+        Assert.Null(UITools.GetWindow<UIHome>());
+    });
+
+    [Fact]
+    public void AFullWarehouseStopsTheTripAndLeadsToTheWarehouse() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var full = Energy;
+        Records.Market.ReqStoreObjects([.. Enumerable.Repeat(1001, Records.Market.GetStoreMaxNum())]);
+        game.Tap("BtnQuickBegin");
+        new Bot(game).Tap("BtnDlgOK");
+        Assert.True(game.RunUntil<UIWareHouse>().Visible);
+        Assert.False(UITools.GetWindow<UIFishMarket>()!.Visible);
+        Assert.Equal(full, Energy);
+    });
+
+    [Fact]
+    public void ALockedBuildingOnlySaysWhy() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.Tap("EntryHouse");
+        Assert.Equal(UITools.GetLockTips(UnlockType.Collection), GameRig.TextOf("TextTips"));
+        Assert.Null(UITools.GetWindow<UIExhibitionHall>());
+        Assert.False(game.CanTap("EntryTask"));
+    });
+
+    [Fact]
+    public void ATiredPlayerIsOfferedAVideoAndThenMustWaitForTheNext() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        EnergyManager.Instance.CostEnergy(Energy);
+        game.Tap("BtnQuickBegin");
+        game.RunUntil<UIGainEnergy>();
+        new Bot(game).BuyEnergy();
+        var rules = UITools.GetConstant();
+        Assert.Equal($"{rules.AdChance}", GameRig.TextOf("TxtEnergy"));
+        Assert.Equal($"Energy+{rules.AdChance}", GameRig.TextOf("TextTips"));
+
+        game.Tap("BtnEnergy");
+        game.RunUntil<UIGainEnergy>();
+        Assert.Equal($"Left today: {rules.AdChanceLimit - 1}/{rules.AdChanceLimit}", GameRig.TextOf("TxtVideoLeftCount"));
+        Assert.False(game.CanTap("BtnVideo"));
+        game.Run(rules.AdChanceCD + 1);
+        Assert.True(game.CanTap("BtnVideo"));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClaimedRewardIsCountedUpToTheTrueBalance(bool closesAtOnce) => Sandbox.Run(() =>
+    {
+        using var game = AtTaskPanel(complete: true);
+        var (before, task) = (Records.Player.Coins, TaskManager.Instance.GetConfig());
+        game.Tap("BtnClaim");
+        Assert.Equal($"{before}", GameRig.TextOf("txtCoin"));
+        if (closesAtOnce) game.Tap("UITask/BtnClose");
+        game.Run(1.1f);
+        Records.Player.CostCoin(7, "", "");
+        game.Run(2);
+        Assert.Equal($"{before + task.Rewards[0].Num - 7}", GameRig.TextOf("txtCoin"));
+        if (!closesAtOnce) Assert.Equal(Tables.Task[task.NextTask].Description, GameRig.TextOf("TxtTaskDesc"));
+    });
+
+    [Fact]
+    public void TheJumpLeavesNoPanelBehind() => Sandbox.Run(() =>
+    {
+        using var game = AtTaskPanel(complete: false);
+        Assert.False(game.CanTap("BtnClaim"));
+        game.Tap("BtnJump");
+        Assert.NotNull(UITools.GetWindow(TaskManager.Instance.TaskUIJump()!));
+        Assert.Null(UITools.GetWindow<UITask>());
+    });
+
+    [Fact]
+    public void TheBotClaimsTheWholeChainAndTheBoardGoes() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.SkipTo(1002);
+        while (!TaskManager.Instance.AllTasksFinished())
+        {
+            Records.Player.TaskProgress = TaskManager.Instance.GetTarget();
+            UITools.OpenWindow<UIHome>();
+            new Bot(game).ClaimTasks();
+        }
+        game.Run(3);
+        Assert.Null(UITools.GetWindow<UITask>());
+        Assert.False(game.CanTap("EntryTask"));
+        Assert.Equal($"{Records.Player.Coins}", GameRig.TextOf("txtCoin"));
+    });
+
+    [Fact]
+    public void WhatTheTrophiesEarnedDuringAnAbsenceFliesIntoThePurse() => Sandbox.Run(() =>
+    {
+        using var game = new GameRig();
+        Preferences.Set("GuideFirstBlood", 1);
+        game.RunUntil(() => SceneObject.FindByName("UITips(Clone)") is not null);
+        Records.Puzzle.RewardTrophyIds.Add(1);
+        Records.Hall.SetOfflineTime();
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.RunUntil<UIHome>();
+
+        var before = Records.Player.Coins;
+        new Bot(game).TakeOfflineIncome();
+        Assert.Equal($"{before}", GameRig.TextOf("txtCoin"));
+        game.Run(3);
+        Assert.True(Records.Player.Coins > before);
+        Assert.Equal($"{Records.Player.Coins}", GameRig.TextOf("txtCoin"));
+    });
+
+    [Fact]
+    public void TheTruckCrossesTheTownAgainAndAgain() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var truck = SceneObject.FindByName("Truck")!;
+        for (var trip = 0; trip < 2; trip++)
+        {
+            game.RunUntil(() => Rig.ScreenPoint(truck).X is > 0 and < 1080);
+            game.RunUntil(() => truck.FindBelow<UISkeleton>()!.Playing(0) == HomeTruckAnimController.Unloading);
+            game.RunUntil(() => Rig.ScreenPoint(truck).X < 0);
+        }
+    });
+
+    static GameRig AtTaskPanel(bool complete)
+    {
+        var game = GameRig.AtHome();
+        game.SkipTo(1002);
+        if (complete) Records.Player.TaskProgress = TaskManager.Instance.GetTarget();
+        game.Tap("EntryTask");
+        game.RunUntil<UITask>();
+        return game;
+    }
+}
