@@ -67,7 +67,7 @@ public class ChallengeTests
     {
         using var game = GameRig.InLevel(1008);
         var (bot, world) = (new Bot(game), GameRig.World);
-        var boss = world.GetAllObjects().Single(item => item.Row.QTEconfig != "");
+        var boss = GameRig.Boss;
         for (var i = 0; i < UITools.GetConstant().FailNum; i++)
         {
             game.Grab(boss);
@@ -95,7 +95,7 @@ public class ChallengeTests
     public void TheBotCatchesTheBoss(int levelId) => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(levelId);
-        var boss = GameRig.World.GetAllObjects().Single(item => item.Row.QTEconfig != "");
+        var boss = GameRig.Boss;
         game.Grab(boss);
         new Bot(game).WinChallenge();
         game.RunUntil(() => !boss.IsAlive);

@@ -9,7 +9,7 @@ public class LevelScreenTests
     [Fact]
     public void WithoutPowerOnlyKnownRoomsCanBeEnteredUntilARefill() => Sandbox.Run(() =>
     {
-        using var game = GameRig.InLevel(5008);
+        using var game = GameRig.InLevel(1008);
         var constants = UITools.GetConstant();
         Assert.Equal(["BtnUp", "BtnRight"], Shown("BtnUp", "BtnDown", "BtnLeft", "BtnRight", "BtnAdd"));
         game.Tap("BtnRight");
@@ -18,18 +18,18 @@ public class LevelScreenTests
         game.WalkTo((0, 0));
         Assert.Equal(constants.MaxPower - constants.CostStep, World.Power);
 
-        game.CombUntil(() => World.Power <= 0 || World.GetAllObjects().Count == 1);
+        while (World.Power > 0) game.LoseToBoss();
         var spent = World.Power;
-        game.WalkTo((1, 0));
+        game.WalkTo((0, 0));
         Assert.Equal((spent, 0, "Search_icon_bar03"), (World.Power, Element<UISlider>("Slider").Value, Element<UISprite>("BarFill").SpriteName));
-        Assert.Throws<InvalidOperationException>(() => game.WalkTo((World.mapWidth - 1, World.mapHeight - 1)));
+        Assert.Throws<InvalidOperationException>(() => game.WalkTo((0, 1)));
         Assert.True(game.CanTap("BtnPowerOK"));
 
         new Bot(game).RefillPower();
         game.Run(1.3f);
         Assert.Equal((1, 1), (Element<UISlider>("Slider").Value, Element<UIImage>("BarFill").Alpha));
         Assert.Empty(Shown("BtnAdd"));
-        game.WalkTo((World.mapWidth - 1, World.mapHeight - 1));
+        game.WalkTo((0, 1));
     });
 
     [Fact]

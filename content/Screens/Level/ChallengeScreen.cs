@@ -14,13 +14,13 @@ public sealed class ChallengeScreen : ICatalog
         .. DataRecipe.Folder<QTEAreaTapSO>(QTEAreaTapSO.Folder.TrimEnd('/')),
         Window<UIQTEAreaTap>(() =>
         [
-            Layer("", Shade(640).At(Bottom), Shade(340).On(Top, 0, -170).Turned(180)).With(new UIAppear { FromAlpha = 0 }),
-            BelowNotch(Nameplate().On(Top, 0, -170)),
+            Layer("Showdown", Shade(640).At(Bottom), Shade(340).On(Top, 0, -170).Turned(180), BelowNotch(Nameplate().On(Top, 0, -170)))
+                .With(new UIGroup()).With(new UIAppear { FromAlpha = 0 }),
             AboveHomeBar(
                 BarPanel().On(Bottom, 0, 500),
                 PopIn(Group("", default, TapButton()), delay: 0.15f).On(Bottom, 0, 206),
                 VideoButton("BtnVideo", "Win", 310).On(BottomRight, -180, 190).PopsIn(0.3f),
-                Result("WinObj", "Caught!", "What a catch!", Hue.Coral, UIEffects.Confetti("", 760), UIEffects.StarBurst("", 420)),
+                Result("WinObj", "Caught!", "One for the bag!", Hue.Coral, UIEffects.Confetti("", 760), UIEffects.StarBurst("", 420)),
                 Result("LoseObj", "Too slippery!", "Tap it to try again.", Hue.Stone, UIEffects.Splash("", 420))),
             Countdown(),
             Group("Params", default).With(new UIQTEAreaTapParams
@@ -57,7 +57,7 @@ public sealed class ChallengeScreen : ICatalog
     static UIRect BarPanel() =>
         PopIn(Group("BarPanel", default,
             Row(gap: 6, Picture("Challenge/Boss_icon_02", (96, 96)).FromAtlas("Challenge")).Named("Points").At(0, 196),
-            Sliced("Challenge/board", (BarWidth + 170, 244), Headline("Tap when the needle is on green", 38, (800, 56)).At(0, -54), Bar())
+            Sliced("Challenge/board", (BarWidth + 170, 244), Headline("Pull when the needle is on green", 40, (800, 56)).At(0, -54), Bar())
                 .With(new Animator { States = [Thump(), Rattle()] })));
 
     static Motion Thump() => Motion.Once("hit", 0.25f).Scale("", (0, 1), (0.05f, 1.06f), (0.25f, 1, Ease.OutBack));
@@ -72,11 +72,12 @@ public sealed class ChallengeScreen : ICatalog
         return Group("BarRect", (BarWidth, 100), flash, Area(flash), Cursor()).At(0, 33);
     }
 
+    // Its effects are brief and thin: the player is already aiming at the next area, or at this one again.
     static UIRect Area(UIRect flash) =>
         Group("TapAreaPrefab", default,
                 Sliced("Challenge/area", (120, 116)).Named("Green").With(new UIAppear { FromScale = 0.6f }),
-                UIEffects.StarBurst("Perfect", 280),
-                UIEffects.Miss("Missed", 170).Holding(UIEffects.Custom("", Word("miss"))))
+                UIEffects.StarBurst("Perfect", 210, quick: true),
+                UIEffects.Custom("Missed", Streams.Ring(150, Palette.Coral, 0.35f), Streams.Streaks(8, 200, Palette.Coral), Word("miss")))
             .With(area => new UIQTETapAreaItem
             {
                 _areaImage = area.Part<UIImage>("Green"),

@@ -146,6 +146,7 @@ public sealed partial class UIQTEAreaTap : CanvasWindow
         var runtime = Records.Runtime;
         runtime.QTEAreaTapFailTimesEachBattle = succeeded ? 0 : runtime.QTEAreaTapFailTimesEachBattle + 1;
         (succeeded ? _winObj : _loseObj).Active = true;
+        GetUIComponent<UIGroup>("Showdown").Fade(0, 0.4f);
         _barRectTrans.Parent!.Parent!.Active = _tapBtn.Owner.Parent!.Active = _videoBtn.Owner.Active = false;
         EventManager.Instance.SendMessage(new BattleEvent.ActionBossEvent { IsSuccess = succeeded });
     }

@@ -5,6 +5,8 @@ public partial class GameRig
 {
     public static GameWorld World => FsmManager.Instance.GameWorld;
 
+    public static EntityPickupObject Boss => World.GetAllObjects().Single(item => item.Row.QTEconfig != "");
+
     /// <summary>Starts at the beginning of a level, as a player who has just come that far.</summary>
     public static GameRig InLevel(int levelId, RigSetup? setup = null)
     {
@@ -53,6 +55,13 @@ public partial class GameRig
             RunUntil(() => !World.director.IsPerforming || CanTap("UIObjectDescription/Mask"));
             if (World.director.IsPerforming) Tap("UIObjectDescription/Mask");
         }
+    }
+
+    /// <summary>Lets the boss get away, which costs power and gains nothing.</summary>
+    public void LoseToBoss()
+    {
+        Grab(Boss);
+        RunUntil(() => !World.director.IsPerforming);
     }
 
     /// <summary>Picks up the nearest things that lie in the open, bosses excepted, until the condition holds.</summary>

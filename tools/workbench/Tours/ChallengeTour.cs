@@ -6,7 +6,6 @@ sealed class ChallengeTour : Tour
     protected override void Play()
     {
         using var game = GameRig.InLevel(1008, Setup);
-        var boss = GameRig.World.GetAllObjects().Single(item => item.Row.QTEconfig != "");
         for (var i = 0; i < UITools.GetConstant().FailNum; i++)
         {
             Challenge();
@@ -34,7 +33,7 @@ sealed class ChallengeTour : Tour
 
         UIQTEAreaTap Challenge()
         {
-            game.Grab(boss);
+            game.Grab(GameRig.Boss);
             return game.RunUntil<UIQTEAreaTap>();
         }
 

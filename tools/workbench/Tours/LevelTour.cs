@@ -5,8 +5,8 @@ sealed class LevelTour : Tour
 {
     protected override void Play()
     {
-        using var game = GameRig.InLevel(1007, Setup);
-        var (bot, world) = (new Bot(game), GameRig.World);
+        using var game = GameRig.InLevel(1008, Setup);
+        var (bot, world, boss) = (new Bot(game), GameRig.World, GameRig.Boss);
         Shot("level-targets");
         game.Run(3);
         Shot("level");
@@ -19,13 +19,16 @@ sealed class LevelTour : Tour
         game.Run(0.6f);
         Shot("level-signpost");
 
-        game.Grab(world.GetAllObjects().First(item => item.EventGroup == 0 && Records.Runtime.GetObjectDes(item.Row.Id) is not null));
+        game.Grab(world.GetAllObjects().First(item => item.EventGroup == 0 && item != boss && Records.Runtime.GetObjectDes(item.Row.Id) is not null));
         game.RunUntil<UIObjectDescription>();
         game.Run(1);
         Shot("level-field-notes");
         bot.CloseDescription();
         game.RunUntil(() => !world.director.IsPerforming);
 
+        game.Grab(boss);
+        bot.WinChallenge();
+        game.RunUntil(() => !world.director.IsPerforming);
         game.CombUntil(() => world.RoomHasItemNum() == 0 && SceneObject.FindByName("BubbleExit") is not null);
         game.Run(0.7f);
         Shot("level-empty-room");
@@ -33,5 +36,17 @@ sealed class LevelTour : Tour
         game.Run(1.2f);
         Shot("level-all-clear");
         game.RunUntil<UIBag>();
+    }
+}
+
+/// <summary>The last boss wears the player out.</summary>
+sealed class LevelPowerTour : Tour
+{
+    protected override void Play()
+    {
+        using var game = GameRig.InLevel(5008, Setup);
+        while (GameRig.World.Power >= UITools.GetConstant().StagePower4) game.LoseToBoss();
+        game.Run(0.6f);
+        Shot("level-low-power");
     }
 }
