@@ -11,10 +11,10 @@ public class ChallengeTests
     [Theory]
     [InlineData("40-60", 1, new[] { 1f }, true, 1f)]
     [InlineData("40-60", 1, new[] { 0.5f }, false, 1.2f)] // An early tap does not count, but passing the area does
-    [InlineData("40-60", 1, new[] { 0.5f, 1 }, true, 1f)]
+    [InlineData("40-60", 1, new[] { 0.3f, 1 }, true, 1f)]
     [InlineData("40-60", 1, new[] { 0.7f, 0.85f }, false, 1.2f)] // The button is still cooling down
-    [InlineData("20-70", 2, new[] { 0.5f, 1 }, false, 2.5f)] // An area is hit only once, and then the rounds run out
-    [InlineData("10-20 30-40 50-60 70-80", 3, new[] { 0.3f, 1.1f, 1.5f }, true, 1.5f)]
+    [InlineData("20-70", 2, new[] { 0.5f, 1.2f }, false, 2.5f)] // An area is hit only once, and then the rounds run out
+    [InlineData("10-20 30-40 50-60 80-90", 3, new[] { 0.3f, 1.1f, 1.7f }, true, 1.7f)]
     [InlineData("10-20 30-40 50-60 70-80", 3, new[] { 0.7f }, false, 1.2f)] // Lost as soon as it cannot be won
     [InlineData("<70-80 20-30", 2, new[] { 0.5f, 1.5f }, true, 1.5f)]
     [InlineData("40-60|<10-30", 2, new[] { 1, 4.1f }, true, 4.1f)]

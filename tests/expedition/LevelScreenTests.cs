@@ -20,6 +20,7 @@ public class LevelScreenTests
 
         while (World.Power > 0) game.LoseToBoss();
         var spent = World.Power;
+        game.WalkTo((1, 0));
         game.WalkTo((0, 0));
         Assert.Equal((spent, 0, "Search_icon_bar03"), (World.Power, Element<UISlider>("Slider").Value, Element<UISprite>("BarFill").SpriteName));
         Assert.Throws<InvalidOperationException>(() => game.WalkTo((0, 1)));

@@ -93,7 +93,7 @@ public sealed class LevelScreen : ICatalog
     static UIRect Magnifier() =>
         Picture("Level/Search_btn07", (180, 190),
                 Icon("video", 62).On(TopRight, -20, -24).Turned(-10),
-                Headline("Hint", 46, (200, 70)).Named("TextSearch").On(Bottom, 0, 12))
+                Sliced("pill", (136, 56), Headline("Hint", 42, (200, 70)).Named("TextSearch")).On(Bottom, 0, 8))
             .FromAtlas("Level").Tappable("BtnSearch").Set<UIButton>(button => button.Dims = false)
             .With(new UIUnlockEntry(UnlockType.SearchBeach))
             .On(BottomRight, -128, 140);

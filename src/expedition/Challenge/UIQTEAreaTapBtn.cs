@@ -1,4 +1,4 @@
-/// <summary>The challenge's button. It needs a moment between taps, so hammering it does not win.</summary>
+/// <summary>The challenge's button. It needs a moment between taps, which is the price of a hasty one.</summary>
 public sealed class UIQTEAreaTapBtn : Component
 {
     /// <summary>The one fills up over the other while the button cools down.</summary>
