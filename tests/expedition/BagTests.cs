@@ -11,7 +11,7 @@ public class BagTests
     [Fact]
     public void PiecesGoInAroundAndOutAndTheCounterFollows() => Sandbox.Run(() =>
     {
-        using var game = GameRig.AtHome();
+        using var game = AtHome();
         var bag = game.OpenBag(WideBag, "Starfish", "Sardine");
         var (star, fish) = (SlotOf(bag, "Starfish"), SlotOf(bag, "Sardine"));
         var pack = bag.GetUIComponent<UIButton>("BtnPack");
@@ -46,7 +46,7 @@ public class BagTests
     [Fact]
     public void APieceStaysUnderThePointerAndSnapsFromTheFarCornerOfACellInEveryBag() => Sandbox.Run(() =>
     {
-        using var game = GameRig.AtHome();
+        using var game = AtHome();
         foreach (var level in Tables.Level.GetValues().DistinctBy(level => level.BagGridDim))
         {
             var bag = game.OpenBag(level, "Shrimp");
@@ -68,7 +68,7 @@ public class BagTests
     [Fact]
     public void AGuidesLockRefusesEveryOtherPlaceAndLeavesNoCellLit() => Sandbox.Run(() =>
     {
-        using var game = GameRig.AtHome();
+        using var game = AtHome();
         var bag = game.OpenBag(WideBag, "Starfish");
         var slot = bag.Seafoods.Slots[0];
         var landings = 0;
@@ -89,7 +89,7 @@ public class BagTests
     [Fact]
     public void TheListIsOrderedScrollsByDragAndWheelAndKeepsFiveFrames() => Sandbox.Run(() =>
     {
-        using var game = GameRig.AtHome();
+        using var game = AtHome();
         var bag = game.OpenBag(WideBag, "Cockle", "Whelk", "Cockle", "ShoreCrab", "Pearl", "Cockle", "Cockle");
         var (slots, list) = (bag.Seafoods.Slots, bag.Seafoods._scrollView);
         Assert.Equal([SlotOf(bag, "Pearl"), SlotOf(bag, "ShoreCrab"), SlotOf(bag, "Whelk")], slots.Take(3));
@@ -119,7 +119,7 @@ public class BagTests
     [InlineData(0, true, "GoAllClearAnim")]
     public void PackStoresWhatIsInTheBagOnceGradesItAndGoesHome(int beyond, bool perfectLine, string grade) => Sandbox.Run(() =>
     {
-        using var game = GameRig.AtHome();
+        using var game = AtHome();
         var level = WideBag;
         var count = (perfectLine ? level.PerfectLine : level.GoodLine) + beyond;
         var bag = game.OpenBag(level, [.. Enumerable.Repeat("Cockle", count), "Starfish"]);
@@ -137,6 +137,32 @@ public class BagTests
         game.RunUntil(() => UITools.GetWindow<UIBag>() is null);
         game.RunUntil<UIHome>();
         Assert.DoesNotContain(cockles, slot => slot.Item.Exists());
+    });
+
+    [Fact]
+    public void TheBotFinishesAHalfPackedBagAtTheEndOfARealLevel() => Sandbox.Run(() =>
+    {
+        using var game = InLevel(1001);
+        game.CombUntil(() => !World.GetAllObjects().Any());
+        var bag = game.RunUntil<UIBag>();
+        game.PutInBag(SlotOf(bag, "Starfish"), (1, 1));
+        new Bot(game).PackBag();
+
+        game.RunUntil<UIHome>();
+        Assert.Contains(Records.Market.LayItems, id => Tables.Object[id].IsCurrency == 1);
+        Assert.Contains(1001, Records.Level.ScanLevelIds);
+    });
+
+    [Fact]
+    public void TheFinishNoticeShowsItsCoinsAndATapOnItGoesHome() => Sandbox.Run(() =>
+    {
+        using var game = InLevel(1001);
+        UITools.OpenWindow<UIBagFinish>(265L);
+        game.RunUntil<UIBagFinish>();
+        Assert.Equal("265", TextOf("TxtRewardCoin"));
+        game.Tap(Device.Screen / 2);
+        game.RunUntil<UIHome>();
+        Assert.Null(UITools.GetWindow<UIBagFinish>());
     });
 
     [Fact]

@@ -31,7 +31,7 @@ public static class BagGrades
             UIEffects.GlowRays("Rays", 380 + 70 * stars, grand: stars > 1).At(0, 200),
             .. Stars.Select((star, i) => Star($"Socket{i}", "socket", star)),
             .. Stars[..stars].Select((star, i) => Star($"Star{i}", "star", star)),
-            .. fans.Select(fan => Picture($"IconSeafood/{fan.Find}", (fan.Size, fan.Size)).Named(fan.Find).At(fan.X, fan.Y)),
+            .. fans.Select(fan => Picture($"BagPicture/{fan.Find}", (fan.Size, fan.Size)).Named(fan.Find).At(fan.X, fan.Y)),
             Sliced($"ribbon_{hue.Name}", (780, 160), Headline(cheer, 76, (620, 110)).At(0, 18)).Named("Ribbon").Scaled(1.3f),
             Headline(remark, 50, (900, 70)).Named("Remark").At(0, -145).Tinted(Palette.Cream),
             .. Stars[..stars].Select((star, i) => UIEffects.StarBurst($"Burst{i}", 230).At(star.X, star.Y).Hidden()),

@@ -32,12 +32,12 @@ public sealed class BagScreen : ICatalog
         ]),
     ];
 
+    // It does not fade in: the beach has stopped being drawn by then, so there would be nothing behind it.
     static UIRect Beach() =>
         Backdrop("BagScene/beach",
-                Picture("Title/boat", (150, 158)).Named("Boat").At(-440, 615),
+                Picture("Bag/boat", (150, 158)).Named("Boat").At(-440, 615),
                 UIEffects.Twinkle("", 1000, 160, perSecond: 2).At(0, 480),
-                Picture("Title/ShoreCrab", (220, 173)).Named("Crab").At(-400, -870))
-            .With(new UIAppear { FromAlpha = 0 })
+                Picture("Bag/crab", (220, 173)).Named("Crab").At(-400, -870))
             .Playing(Motion.Loop("idle", 6)
                 .TurnZ("Boat", t => 4 * Motion.Wave(t, cycles: 2)).MoveY("Boat", t => 4 * Motion.Wave(t, cycles: 2, shift: 0.25f))
                 .MoveX("Crab", t => 26 * Motion.Wave(t)).TurnZ("Crab", t => 3 * Motion.Wave(t, cycles: 14) * Motion.Wave(t, shift: 0.25f)));
