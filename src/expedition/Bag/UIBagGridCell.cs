@@ -25,8 +25,8 @@ public sealed class UIBagGridCell : Component
         if (state == _takenUpState) return;
         _takenUpState = state;
 
-        // A piece hides the lining, so a full bag need not pay for drawing it.
-        _face.Enabled = Empty;
+        // A piece hides its cells, so a full bag need not pay for drawing them.
+        _face.Enabled = _image.Enabled = Empty;
         _light.Active = state == TakenUpState.PreTakenUp;
         _image.Color = state switch
         {
