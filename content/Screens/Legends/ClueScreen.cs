@@ -5,7 +5,7 @@ namespace LowTide.Content;
 /// <summary>The cork board. Its cards hang on a string, so they look right wherever the game slides them.</summary>
 public sealed class ClueScreen : ICatalog
 {
-    const float CardSpacing = 300, CardsAt = -350;
+    const float CardSpacing = 300, CardsAt = -332;
 
     static readonly Extent Board = (1040, 1560), CardSize = (284, 380);
 
@@ -13,7 +13,7 @@ public sealed class ClueScreen : ICatalog
     [
         Window<UIClue>(() =>
         [
-            Dim(),
+            Dim(0.78f),
             TapArea("Mask"),
             Group("", Board, Picture("Clues/board", Board,
                 [
@@ -39,8 +39,8 @@ public sealed class ClueScreen : ICatalog
 
     static UIRect Found(int number) => Hung(Picture("Clues/card", CardSize,
         Group("", default, Picture(null, (144, 144)).Named($"ThingIMG{number}")).At(0, 30).Scaled(1.42f),
-        Text("", 34, (256, 90)).Named($"ThingName{number}").Bold().Set<UILabel>(label => label.LineSpacing = 0.85f).At(0, -130),
-        Picture("round_leaf", (72, 76), Icon("check", 50).At(0, 4)).Named($"CheckIMG{number}").At(112, 130)).Tappable($"Clue{number}"), number);
+        Text("", 34, (244, 90)).Named($"ThingName{number}").Bold().Set<UILabel>(label => label.LineSpacing = 0.85f).At(0, -130),
+        Picture("round_cream", (76, 80), Icon("check", 56).At(0, 4)).Named($"CheckIMG{number}").At(112, 130)).Tappable($"Clue{number}"), number);
 
     static UIRect Thread(int number) =>
         Sliced("rounded", (6, 60)).Tinted(Palette.Coral).Named($"DotLineIMG{number}").At((number - 2) * CardSpacing, -150);
@@ -48,5 +48,5 @@ public sealed class ClueScreen : ICatalog
     // The outer bubbles point at their card whether there are two cards or three.
     static UIRect Explanation(int number) => Group($"Bubble{number}", default,
         Bubble((620, 290), 0, Text("", 38, (550, 240)).Named($"ThingDesc{number}").At(0, 4)).Named($"Description{number}").At(Bottom))
-        .At((number - 2) * 215, -180);
+        .At((number - 2) * 215, -160);
 }

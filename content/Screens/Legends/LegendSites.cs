@@ -121,12 +121,12 @@ public sealed class LegendSites : ICatalog
         var coil = Scales(Tube(Swell(.08f, .2f, .27f, .28f, .26f), SerpentGreen,
             Along(44, t => Around(560 * t + 95, 1.12f - .72f * t, .3f + .5f * t * t) * V(1, 1, .7f))));
         var head = Blend(.14f, Ball(default, .4f, SerpentGreen), Egg(V(0, -.12f, .3f), V(.4f, .24f, .32f), 0x7FE08F));
-        var face = head + head.Line(.028f, V(0, .3f, 1), P(.08f, .1f), P(.18f, .04f), P(.29f, .1f)).Mirrored()
-            + head.Line(.024f, Forward, P(.2f, -.14f), P(0, -.2f), P(-.2f, -.14f)) + Ball(V(.12f, .02f, .54f), .03f, Ink).Mirrored();
+        var face = head.Smiling(P(0, -.1f), Forward, .26f) + Ball(V(.1f, .03f, .53f), .025f, Ink).Mirrored()
+            + head.Line(.022f, Forward, P(.08f, .23f), P(.13f, .18f), P(.21f, .17f), P(.28f, .18f)).Mirrored();
         var nightcap = Limb(.33f, .05f, 0xFFFAF0, Curve(P(0, .26f), P(.1f, .56f), P(.45f, .66f), P(.68f, .36f))).Painted(Ruby, p => Stripes((p.X + p.Y) * 3.2f))
             + Ball(P(.7f, .26f), .12f, Gold);
         var snore = Limb(.04f, .04f, 0xFFFFFF, P(.12f, .14f), P(-.12f, .14f), P(.12f, -.14f), P(-.12f, -.14f));
-        return Isle(1.35f, grassy: false) + coil + (face + nightcap.At(0, .06f, -.08f)).Turned(0, -8, -8).At(0, 1.02f, .3f)
+        return Isle(1.35f, grassy: false) + coil + (face + nightcap.At(0, .14f, -.1f)).Turned(-20, -8, -8).At(0, 1.02f, .3f)
             + snore.At(-.72f, 1.3f, .2f) + snore.Scaled(1.3f).At(-1.05f, 1.62f, .1f);
     }
 

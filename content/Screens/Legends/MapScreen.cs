@@ -6,7 +6,7 @@ namespace LowTide.Content;
 public sealed class MapScreen : ICatalog
 {
     const int CloudCount = 8;
-    const float CloudsPartBy = 640;
+    const float CloudsPartBy = 780;
 
     static readonly Extent Page = (1080, UIPuzzlePageCell.Height);
 
@@ -31,7 +31,7 @@ public sealed class MapScreen : ICatalog
     static UIRect Charts() => Layer("Charts",
         Chart("harbour",
             Afloat("sloop", (170, 190), 4).At(270, -520),
-            Afloat("buoy", (90, 130), 9).At(-150, 60),
+            Afloat("buoy", (90, 130), 9).At(-140, 40),
             Afloat("whale", (250, 220), 3).At(270, 440)),
         Chart("isles",
             Afloat("galleon", (240, 250), 4).At(-260, 430),
@@ -42,7 +42,13 @@ public sealed class MapScreen : ICatalog
             Afloat("whale", (220, 194), 3).At(-270, -830),
             UIEffects.Twinkle("", 900, 900, 4).At(0, 380)));
 
-    static UIRect Chart(string name, params UIRect[] life) => Picture($"Chart/{name}", Page, life).Named(name);
+    static UIRect Chart(string name, params UIRect[] life) =>
+        Picture($"Chart/{name}", Page, [.. life, Wisp(680, 280, 70, 0.7f), Wisp(-860, 340, 95, 0.25f), Wisp(150, 220, 120, 0.2f)]).Named(name);
+
+    /// <summary>A small cloud that crosses the page over and over, starting from a share of the way.</summary>
+    static UIRect Wisp(float height, float width, float seconds, float start) => Group("", default,
+        Picture("Chart/cloud", (width, width / 2)).Tinted(Color.White with { A = 0.85f })
+            .Playing(Motion.Loop("cross", seconds).MoveX("", t => ((t + start) % 1 - 0.5f) * (Page.Width + width)))).At(0, height);
 
     static UIRect Afloat(string art, Extent size, float rocking) => Group("", size, Picture($"Chart/{art}", size).Playing(
         Motion.Loop("float", 3 + size.Width / 200).TurnZ("", t => rocking * Motion.Wave(t)).MoveY("", t => 6 * Motion.Wave(t, shift: 0.3f))));
@@ -53,7 +59,7 @@ public sealed class MapScreen : ICatalog
         Mist("UnlockBg").With(new UIGroup()),
         Sliced("Chart/scroll", (490, 92), Text("", 34, (440, 60)).Named("TextName").Bold().At(0, 4)).Named("TextBg").At(0, -206),
         Picture("Chart/rosette", (120, 150)).Named("FinishBg").At(170, -100),
-        Group("CurrentFlag", default, Picture("Chart/pin", (150, 200)).At(120, 70).Playing(
+        Group("CurrentFlag", default, Picture("Chart/pin", (150, 200)).At(0, 140).Playing(
             Motion.Loop("hover", 1.3f).MoveY("", t => 18 * Motion.Bump(t)))),
         Icon("alert", 68).Named("PumpTip").At(214, -160));
 
@@ -89,7 +95,7 @@ public sealed class MapScreen : ICatalog
         return Group($"Puff{index}", default, index % 3 == 0 ? picture.Mirrored() : picture).On(height, SideOf(index) * 210);
     }
 
-    /// <param name="cover">From 0, with only the tips of the clouds in view, to 1.</param>
+    /// <param name="cover">From 0, with the clouds out of view, to 1.</param>
     static Motion Weather(Motion motion, Func<float, float> cover) => motion
         .Fade("Haze", t => 0.5f * cover(t))
         .Fade("Notice", t => Motion.Ramp(cover(t), 0.85f, 1))

@@ -83,8 +83,9 @@ public sealed class Seascape : ICatalog
             + sail.At(.1f, 1.15f, .12f) + Pennant(Scarlet).At(.1f, 1.72f, 0);
     }
 
-    static Shape Buoy() => (Egg(default, V(.5f, .24f, .5f), Scarlet).Above(0)
-        + Cone(default, P(0, .9f), .32f, .14f, Ivory).Painted(Scarlet, p => Stripes(p.Y * 2 - .2f)) + Ball(P(0, 1.02f), .17f, Gold)).Glossy();
+    static Shape Buoy() =>
+        Ball(P(0, .16f), .36f, Ivory).Above(0).Painted(Scarlet, p => Stripes(Bearing(p) * 2 / PI)).Glossy()
+        + Limb(.035f, .035f, Oak, P(0, .4f), P(0, 1.2f)) + Pennant(Gold).Scaled(1.4f).At(0, .9f, 0) + Ring(default, .42f, .05f, 0xFFFFFF);
 
     static Shape Whale()
     {

@@ -9,19 +9,19 @@ public sealed class StoryScreens : ICatalog
     [
         Window<UIConversation>(() =>
         [
-            Dim(0.6f),
+            Dim(0.76f),
             TapArea("BackGround").Set<UIButton>(button => button.Silent = true),
             Portrait("assignerRole", "gran").At(-250, 560),
             Group("assignerBubble", default, Speech("assigner", "Gran Winnie", Hue.Plum, up: 1)).At(0, 100),
             Portrait("playerRole", "sprat").At(260, -640),
             Speech("player", "You", Hue.Sea, up: -1).At(0, -220),
-            Prompt("continueText").At(-230, -760),
+            Prompt("continueText").At(-230, -850),
         ]),
         Window<UIStoryReview>(() =>
         [
-            Dim(),
+            Dim(0.85f),
             TapArea("Mask"),
-            Panel((1020, 1560),
+            Panel((1020, 1600),
                 ScrollingList("Scroller").Stretched(44, 66, 44, 110).With(new UIMask()),
                 Title("", 720, Hue.Plum, "Text"),
                 CloseButton("btnClose")),
