@@ -50,9 +50,11 @@ static class CaptainsParlour
         var horn = (Lathe(.04f, Gold, flare).Carved(hollow.At(0, .05f, 0)) + Ring(P(0, 1.09f), .79f, .055f, Gold))
             .Turned(90, 0, 0).Facing(V(.42f, .5f, .7f)).At(-.4f, 1.3f, -.5f);
         var neck = Limb(.09f, .12f, Gold, Curve(V(-.4f, .5f, -.46f), V(-.5f, .9f, -.6f), V(-.4f, 1.32f, -.5f)));
-        var box = Block(P(0, .3f), V(1.3f, .5f, 1.2f), .06f, Oak).Grained(V(0, 7, 0)) + Block(P(0, .06f), V(1.46f, .12f, 1.36f), .05f, Walnut);
+        var box = Block(P(0, .3f), V(1.3f, .5f, 1.2f), .06f, Oak).Grained(V(0, 7, 0))
+            + Block(P(0, .06f), V(1.46f, .12f, 1.36f), .05f, Walnut);
         var record = Cylinder(P(0, .54f), P(0, .64f), .54f, Slate).Painted(Scarlet, p => Step(.2f, .18f, Reach(p)));
-        var crank = Limb(.045f, .045f, Gold, P(-.6f, .32f), P(-.86f, .32f), P(-.86f, .56f), P(-1, .56f)) + Ball(P(-1.04f, .56f), .09f, Ivory);
+        var crank = Limb(.045f, .045f, Gold, P(-.6f, .32f), P(-.86f, .32f), P(-.86f, .56f), P(-1, .56f))
+            + Ball(P(-1.04f, .56f), .09f, Ivory);
         return box + (horn + neck + record + crank).Glossy() + Fan(Gold, Gold).Scaled(.28f).At(0, .18f, .6f).Glossy();
     }
 

@@ -61,7 +61,8 @@ static class ExplorersStudy
             + Cylinder(P(0, .7f), P(0, .94f), .14f, Gold);
         var collar = Egg(default, V(1, .5f, .8f), Copper).Above(.04f) + Ring(P(0, .46f), .54f, .1f, Gold)
             + Ring(P(0, .08f), .97f, .07f, Gold).Scaled(1, 1, .8f) + Ball(V(0, .26f, .87f), .065f, Gold).Radial(12).Scaled(1, 1, .8f);
-        var hose = Limb(.09f, .09f, Jade, Curve(P(0, 2), V(-.15f, 2.25f, -.05f), V(-.6f, 2.2f, -.2f), V(-.85f, 1.7f, -.45f), V(-.6f, .4f, -.6f)));
+        var hose = Limb(.09f, .09f, Jade,
+            Curve(P(0, 2), V(-.15f, 2.25f, -.05f), V(-.6f, 2.2f, -.2f), V(-.85f, 1.7f, -.45f), V(-.6f, .4f, -.6f)));
         return (dome.At(0, 1.15f, 0) + collar).Glossy() + hose;
     }
 }

@@ -35,7 +35,8 @@ static class HarbourDays
                 Limb(.17f, .11f, iron, Curve(P(0, .14f), P(.5f, .27f), P(.84f, .7f))).Mirrored(), fluke, fluke.Flipped(),
                 Hoop(P(0, 2.08f), .24f, .085f, iron))
             .Painted(0x6FD8D0, p => .7f * Step(.2f, .6f, Noise(p * 3)) * Step(1.2f, .4f, p.Y)).Glossy();
-        var stock = Limb(.11f, .11f, Oak, P(-.52f, 1.58f), P(.52f, 1.58f)).Scaled(1, 1, 1.4f) + Ball(P(.6f, 1.58f), .15f, Gold).Glossy().Mirrored();
+        var stock = Limb(.11f, .11f, Oak, P(-.52f, 1.58f), P(.52f, 1.58f)).Scaled(1, 1, 1.4f)
+            + Ball(P(.6f, 1.58f), .15f, Gold).Glossy().Mirrored();
         var rope = Rope(.085f, 9, V(-.1f, 1.95f, .1f), V(-.36f, 1.7f, .22f), V(-.25f, 1.3f, .2f), V(.2f, 1.1f, .2f), V(.24f, .95f, -.12f),
             V(-.22f, .8f, -.12f), V(-.16f, .62f, .22f), V(.34f, .42f, .26f));
         return anchor + stock + rope + SeaStar(0xFF7A59).Scaled(.22f).At(-.48f, .27f, .17f);
@@ -45,14 +46,16 @@ static class HarbourDays
     {
         var spoke = Tube(Swell(.06f, .09f, .05f, .06f, .06f, .055f, .11f), 0xD69A5B, Along(22, t => P(0, .2f + t * .98f)));
         var rim = Hoop(default, .76f, .135f, Oak).Grained(V(3, 5, 0));
-        var brass = Disc(default, .28f, .3f, Gold) + Ball(V(0, .76f, .11f), .05f, Gold).Spoked(8, 10) + Hoop(V(0, 0, .03f), .62f, .04f, Gold);
+        var brass = Disc(default, .28f, .3f, Gold) + Ball(V(0, .76f, .11f), .05f, Gold).Spoked(8, 10)
+            + Hoop(V(0, 0, .03f), .62f, .04f, Gold);
         return (rim + spoke.Spoked(8, 10) + brass.Glossy() + Gem(V(0, 0, .15f), .16f, Sapphire)).At(0, 1.28f, 0);
     }
 
     static Shape Lifebuoy()
     {
         var bites = Blend(0, Many(3, i => Ball(P(0, 1.08f - (i % 2) * .06f), .17f, Twine).Scaled(1, 1, 3).Turned(0, 0, 34 + i * 11)));
-        var buoy = Hoop(default, .72f, .3f, 0xFFFAF0).Painted(Scarlet, p => Stripes(Atan2(p.X, p.Y) * 2 / PI + .5f, .5f)).Carved(bites, .03f);
+        var buoy = Hoop(default, .72f, .3f, 0xFFFAF0).Painted(Scarlet, p => Stripes(Atan2(p.X, p.Y) * 2 / PI + .5f, .5f))
+            .Carved(bites, .03f);
         var strap = Ring(default, .3f, .045f, Sapphire).Scaled(1, 1.8f, 1).At(.72f, 0, 0).Spoked(4);
         var loop = Rope(.06f, 7, P(1.02f, 0), P(1.12f, -.42f), P(.88f, -.88f), P(.42f, -1.12f), P(0, -1.02f));
         return (buoy + strap + loop + loop.Turned(0, 0, 90) + loop.Turned(0, 0, -90)).At(0, 1.2f, 0);

@@ -24,7 +24,8 @@ public static class Ornaments
 
     /// <summary>A plump heart, two units wide.</summary>
     public static Shape Heart(int colour) =>
-        Blend(.06f, Limb(.56f, .1f, colour, P(.44f, .32f), P(0, -.8f)), Limb(.56f, .1f, colour, P(-.44f, .32f), P(0, -.8f))).Scaled(1, 1, .55f);
+        Blend(.06f, Limb(.56f, .1f, colour, P(.44f, .32f), P(0, -.8f)), Limb(.56f, .1f, colour, P(-.44f, .32f), P(0, -.8f)))
+            .Scaled(1, 1, .55f);
 
     /// <summary>A starfish, two units wide.</summary>
     public static Shape SeaStar(int colour) =>

@@ -37,7 +37,8 @@ static class SunkenPalace
             Limb(.11f, .075f, Gold, P(0, 1.2f), P(0, 2.4f)), barb.At(0, 2.3f, 0), barb.At(.56f, 2.08f, 0), barb.At(-.56f, 2.08f, 0));
         var shaft = Limb(.095f, .095f, Jade, P(0, 0), P(0, 1.2f)).Painted(Ivory, p => Stripes(p.Y * 4 + Bearing(p) / Tau, .3f));
         var fittings = Ring(P(0, 1.08f), .11f, .06f, Gold) + Ring(P(0, .14f), .1f, .05f, Gold) + Ball(P(0, -.04f), .16f, Gold);
-        return (head + shaft + fittings + Fan(0xFF7F9B, 0xFFD0DC).Scaled(.46f).At(0, 1.24f, .12f) + Ball(V(0, 1.3f, .2f), .11f, Ivory)).Glossy();
+        return (head + shaft + fittings + Fan(0xFF7F9B, 0xFFD0DC).Scaled(.46f).At(0, 1.24f, .12f) + Ball(V(0, 1.3f, .2f), .11f, Ivory))
+            .Glossy();
     }
 
     static Shape CoralCrown()
@@ -55,7 +56,8 @@ static class SunkenPalace
     {
         var arm = Tube(Swell(.17f, .15f, .11f, .09f, .1f), Gold,
             Curve(P(.1f, .35f), P(.62f, .6f), P(.76f, 1.1f), P(.52f, 1.65f), P(.58f, 2.05f), P(.82f, 2.08f), P(.82f, 1.9f)));
-        var bar = Limb(.07f, .07f, Jade, P(-.66f, 1.74f), P(.66f, 1.74f)).At(0, 0, .08f) + Ball(V(.82f, 1.9f, .03f), .14f, Ivory).Mirrored();
+        var bar = Limb(.07f, .07f, Jade, P(-.66f, 1.74f), P(.66f, 1.74f)).At(0, 0, .08f)
+            + Ball(V(.82f, 1.9f, .03f), .14f, Ivory).Mirrored();
         var strings = Along(5, t => Limb(.022f, .022f, 0xCFF6FF, V((t - .5f) * .5f, .5f, .08f), V((t - .5f) * .64f, 1.74f, .1f))
             + Ball(V((t - .5f) * .64f, 1.76f, .13f), .06f, Ivory));
         var foot = Egg(P(0, .04f), V(.55f, .17f, .36f), Jade).Above(0);

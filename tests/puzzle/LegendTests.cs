@@ -43,12 +43,12 @@ public class LegendTests
         Assert.Equal((Tables.Arealist[3].AreaName, UISelectPuzzle.CloudsCover), (GameRig.TextOf("TextTitle"), Clouds));
         Scroll(game, pages: -2);
         Assert.Equal((Tables.Arealist[1].AreaName, UISelectPuzzle.CloudsGone), (GameRig.TextOf("TextTitle"), Clouds));
-        Assert.False(IsShown("PumpTip"));
+        Assert.Empty(MarkedWith("PumpTip"));
 
         game.Tap("BtnRevert");
         game.Run(2);
-        Assert.Equal("puzzleItemBtn4", SceneObject.FindByName("CurrentFlag")!.Parent!.Name);
-        Assert.Equal("puzzleItemBtn4", SceneObject.FindByName("PumpTip")!.Parent!.Name);
+        Assert.Equal(["puzzleItemBtn4"], MarkedWith("CurrentFlag"));
+        Assert.Equal(["puzzleItemBtn4"], MarkedWith("PumpTip"));
         Assert.Equal(tweens, Tween.LiveCount);
     });
 
@@ -70,7 +70,7 @@ public class LegendTests
     [Fact]
     public void WithEveryLegendDoneTheMapRestsOnItsLastArea() => Sandbox.Run(() =>
     {
-        using var game = AtHome(Tables.Trophy.Count);
+        using var game = AtHome(trophies: 24);
         Records.Puzzle.OnCreate();
         Assert.Equal(DataPuzzle.AllDone, Records.Puzzle.currentAreaId);
         UITools.OpenWindow<UISelectPuzzle>();
@@ -128,12 +128,16 @@ public class LegendTests
 
     static bool IsShown(string name) => SceneObject.FindByName(name) is not null;
 
+    static IEnumerable<string> MarkedWith(string mark) =>
+        UITools.GetWindow<UISelectPuzzle>()!.Go.Tree().Where(part => part.IsLive && part.Name == mark).Select(part => part.Parent!.Name);
+
     static GameRig AtHome(int trophies)
     {
         var game = GameRig.AtHome();
         Records.Level.LevelId = Tables.Unlock[(int)UnlockType.PumpWater].UnlockLevel;
         var next = Tables.Legendlist[4];
-        Records.Market.ReqStoreObjects([.. new[] { next.Item1, next.Item2, next.Item3 }.SelectMany(cost => Enumerable.Repeat(cost.ItemId, cost.Num))]);
+        foreach (var cost in new[] { next.Item1, next.Item2, next.Item3 })
+            Records.Market.ReqStoreObjects([.. Enumerable.Repeat(cost.ItemId, cost.Num)]);
         for (var id = 1; id <= trophies; id++) Records.Puzzle.ReqStoreTrophy(id);
         return game;
     }

@@ -40,7 +40,8 @@ public sealed class ClueScreen : ICatalog
     static UIRect Found(int number) => Hung(Picture("Clues/card", CardSize,
         Group("", default, Picture(null, (144, 144)).Named($"ThingIMG{number}")).At(0, 30).Scaled(1.42f),
         Text("", 34, (244, 90)).Named($"ThingName{number}").Bold().Set<UILabel>(label => label.LineSpacing = 0.85f).At(0, -130),
-        Picture("round_cream", (76, 80), Icon("check", 56).At(0, 4)).Named($"CheckIMG{number}").At(112, 130)).Tappable($"Clue{number}"), number);
+        Picture("round_cream", (76, 80), Icon("check", 56).At(0, 4)).Named($"CheckIMG{number}").At(112, 130)).Tappable($"Clue{number}"),
+            number);
 
     static UIRect Thread(int number) =>
         Sliced("rounded", (6, 60)).Tinted(Palette.Coral).Named($"DotLineIMG{number}").At((number - 2) * CardSpacing, -150);

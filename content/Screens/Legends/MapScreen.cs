@@ -30,7 +30,7 @@ public sealed class MapScreen : ICatalog
 
     static UIRect Charts() => Layer("Charts",
         Chart("harbour",
-            Afloat("sloop", (170, 190), 4).At(270, -520),
+            Afloat("sloop", (170, 190), 4).At(-330, 680),
             Afloat("buoy", (90, 130), 9).At(-140, 40),
             Afloat("whale", (250, 220), 3).At(270, 440)),
         Chart("isles",
@@ -39,19 +39,18 @@ public sealed class MapScreen : ICatalog
             Afloat("buoy", (90, 130), 9).At(340, -790)),
         Chart("dusk",
             Afloat("sloop", (150, 168), 4).At(-300, -20),
-            Afloat("whale", (220, 194), 3).At(-270, -830),
+            Afloat("whale", (220, 194), 3).At(300, -800),
             UIEffects.Twinkle("", 900, 900, 4).At(0, 380)));
 
     static UIRect Chart(string name, params UIRect[] life) =>
-        Picture($"Chart/{name}", Page, [.. life, Wisp(680, 280, 70, 0.7f), Wisp(-860, 340, 95, 0.25f), Wisp(150, 220, 120, 0.2f)]).Named(name);
+        Picture($"Chart/{name}", Page, [.. life, Wisp(280, 26).At(330, 690), Wisp(340, 34).At(-400, -880)]).Named(name);
 
-    /// <summary>A small cloud that crosses the page over and over, starting from a share of the way.</summary>
-    static UIRect Wisp(float height, float width, float seconds, float start) => Group("", default,
-        Picture("Chart/cloud", (width, width / 2)).Tinted(Color.White with { A = 0.85f })
-            .Playing(Motion.Loop("cross", seconds).MoveX("", t => ((t + start) % 1 - 0.5f) * (Page.Width + width)))).At(0, height);
+    static UIRect Wisp(float width, float seconds) =>
+        Picture("Chart/cloud", (width, width / 2)).Playing(Motion.Loop("drift", seconds).MoveX("", t => 110 * Motion.Wave(t)));
 
     static UIRect Afloat(string art, Extent size, float rocking) => Group("", size, Picture($"Chart/{art}", size).Playing(
-        Motion.Loop("float", 3 + size.Width / 200).TurnZ("", t => rocking * Motion.Wave(t)).MoveY("", t => 6 * Motion.Wave(t, shift: 0.3f))));
+        Motion.Loop("float", 3 + size.Width / 200).TurnZ("", t => rocking * Motion.Wave(t))
+            .MoveY("", t => 6 * Motion.Wave(t, shift: 0.3f))));
 
     static UIRect Legend() => Group("ItemTemplate", (440, 400),
         Picture(null, (440, 380)).Tappable("BtnItem"),

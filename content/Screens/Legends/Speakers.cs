@@ -35,7 +35,7 @@ public sealed class Speakers : ICatalog
         </linearGradient>
         <clipPath id="opening"><path d="M0 0H480V316H436A196 196 0 0 1 44 316H0Z"/></clipPath>
         <circle cx="240" cy="316" r="231" fill="#FFB62E" stroke="#3B2440" stroke-width="8"/>
-        <circle cx="240" cy="316" r="214" fill="none" stroke="#FFF3DC" stroke-width="14" stroke-linecap="round" stroke-dasharray="0.1 83.9"/>
+        <circle cx="240" cy="316" r="214" fill="none" stroke="#FFF3DC" stroke-width="14" stroke-linecap="round" stroke-dasharray="0 84"/>
         <circle cx="240" cy="316" r="197" fill="url(#view)" stroke="#3B2440" stroke-width="7"/>
         <image href="asset:{Folder}{portrait}" x="9" width="462" height="528" clip-path="url(#opening)"/>
         </svg>
@@ -45,7 +45,8 @@ public sealed class Speakers : ICatalog
     {
         const int skin = 0xFFC7A0, hair = 0xF1ECFA, wool = 0x8A5BD0, oilskin = 0xFFC02E;
         var head = Face(skin, nose: .15f);
-        var spectacles = (Hoop(V(.29f, .07f, .79f), .235f, .03f, 0xC9482F) + Limb(.025f, .025f, 0xC9482F, V(.52f, .1f, .78f), V(.76f, .14f, .15f)))
+        var spectacles = (Hoop(V(.29f, .07f, .79f), .235f, .03f, 0xC9482F)
+            + Limb(.025f, .025f, 0xC9482F, V(.52f, .1f, .78f), V(.76f, .14f, .15f)))
             .Mirrored() + Limb(.028f, .028f, 0xC9482F, V(-.07f, .13f, .8f), V(.07f, .13f, .8f));
         var curls = Blend(.03f, Many(15, i => Ball(Around(68 + i * 16, .74f, .3f + .1f * (i % 2)), .21f, hair)))
             + Blend(.03f, Many(9, i => Ball(Around(92 + i * 22, .74f, .02f), .2f, hair)))
@@ -64,8 +65,10 @@ public sealed class Speakers : ICatalog
     {
         const int skin = 0xE8A574, hair = 0x6B3524;
         var freckles = Group(Many(3, i => Ball(V(.36f + .08f * i, -.13f - .06f * (i % 2), .69f - .045f * i), .024f, 0xA85A32))).Mirrored();
-        var fringe = Blend(.03f, Many(6, i => Limb(.17f, .05f, hair, Around(i * 24 - 55, .55f, .62f), Around(i * 25 - 72, .74f, .4f - .06f * (i % 2)))));
-        var locks = Egg(V(0, .14f, -.16f), V(.82f, .68f, .68f), hair) + Limb(.15f, .05f, hair, V(.72f, .35f, .1f), V(.98f, .2f, .12f)).Mirrored();
+        var fringe = Blend(.03f, Many(6,
+            i => Limb(.17f, .05f, hair, Around(i * 24 - 55, .55f, .62f), Around(i * 25 - 72, .74f, .4f - .06f * (i % 2)))));
+        var locks = Egg(V(0, .14f, -.16f), V(.82f, .68f, .68f), hair)
+            + Limb(.15f, .05f, hair, V(.72f, .35f, .1f), V(.98f, .2f, .12f)).Mirrored();
         var cap = Egg(default, V(.72f, .6f, .7f), Scarlet).Above(0).Bumpy(.012f, p => Cos(Bearing(p) * 22))
             + Ring(default, .7f, .13f, 0xFF8A5C).Bumpy(.014f, p => Cos(Bearing(p) * 28))
             + Ball(P(0, .72f), .21f, Ivory).Bumpy(.02f, p => Noise(p * 16));
@@ -82,7 +85,8 @@ public sealed class Speakers : ICatalog
             + Limb(.1f, .05f, hair, Curve(V(.06f, -.25f, .74f), V(.28f, -.3f, .68f), V(.46f, -.18f, .62f))).Mirrored();
         var cap = Cone(default, P(0, .42f), .66f, .84f, 0xFFFAF0) + Ring(P(0, .06f), .66f, .09f, navy)
             + Egg(V(0, .02f, .5f), V(.52f, .06f, .42f), navy) + Gem(V(0, .26f, .78f), .12f, Gold);
-        return Face(skin, nose: .18f) + Eyes(.13f, hair, tilt: -.06f) + beard + cap.Turned(-12, 0, 12).At(0, .5f, 0) + Shoulders(navy, 1.05f);
+        return Face(skin, nose: .18f) + Eyes(.13f, hair, tilt: -.06f) + beard + cap.Turned(-12, 0, 12).At(0, .5f, 0)
+            + Shoulders(navy, 1.05f);
     }
 
     /// <summary>A round head about the origin, with ears, a nose, rosy cheeks and an open smile.</summary>
