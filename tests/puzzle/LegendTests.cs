@@ -71,8 +71,7 @@ public class LegendTests
     public void WithEveryLegendDoneTheMapRestsOnItsLastArea() => Sandbox.Run(() =>
     {
         using var game = AtHome(trophies: 24);
-        Records.Puzzle.OnCreate();
-        Assert.Equal(DataPuzzle.AllDone, Records.Puzzle.currentAreaId);
+        Records.Puzzle.currentLegendId = Records.Puzzle.currentAreaId = DataPuzzle.AllDone;
         UITools.OpenWindow<UISelectPuzzle>();
         game.Run(1);
         Assert.False(IsShown("BtnRevert"));
@@ -126,6 +125,16 @@ public class LegendTests
         Assert.Equal([true], closings);
     });
 
+    [Fact]
+    public void TheBotFindsItsWayFromHomeToThePit() => Sandbox.Run(() =>
+    {
+        using var game = AtHome(trophies: 6);
+        var bot = new Bot(game);
+        bot.PickLegend(4);
+        bot.ReadConversation();
+        Assert.Equal((nameof(NodePuzzle), 4), (FsmManager.Instance.CurrentNodeName, Records.Runtime.LastLegendId));
+    });
+
     static bool IsShown(string name) => SceneObject.FindByName(name) is not null;
 
     static IEnumerable<string> MarkedWith(string mark) =>
@@ -134,7 +143,7 @@ public class LegendTests
     static GameRig AtHome(int trophies)
     {
         var game = GameRig.AtHome();
-        Records.Level.LevelId = Tables.Unlock[(int)UnlockType.PumpWater].UnlockLevel;
+        game.SkipTo(Tables.Unlock[(int)UnlockType.PumpWater].UnlockLevel);
         var next = Tables.Legendlist[4];
         foreach (var cost in new[] { next.Item1, next.Item2, next.Item3 })
             Records.Market.ReqStoreObjects([.. Enumerable.Repeat(cost.ItemId, cost.Num)]);

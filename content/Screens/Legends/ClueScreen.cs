@@ -27,7 +27,7 @@ public sealed class ClueScreen : ICatalog
                     .. Slots(Explanation),
                     UIEffects.Confetti("Cheers").At(190, 10).Hidden(),
                 ]).Named("FrontBackGround")).At(0, 40).With(new UIAppear { FromAlpha = 0, FromOffset = new(0, -40) }),
-            Prompt("continueText", "Tap here to continue").At(0, -840),
+            AboveHomeBar(Prompt("continueText", "Tap here to continue").On(Bottom, 0, 120)),
         ]),
     ];
 

@@ -43,7 +43,7 @@ public sealed class MapScreen : ICatalog
             UIEffects.Twinkle("", 900, 900, 4).At(0, 380)));
 
     static UIRect Chart(string name, params UIRect[] life) =>
-        Picture($"Chart/{name}", Page, [.. life, Wisp(280, 26).At(330, 690), Wisp(340, 34).At(-400, -880)]).Named(name);
+        Picture($"Chart/{name}", Page, [.. life, Wisp(280, 26).At(330, 690), Wisp(340, 34).At(-400, -910)]).Named(name);
 
     static UIRect Wisp(float width, float seconds) =>
         Picture("Chart/cloud", (width, width / 2)).Playing(Motion.Loop("drift", seconds).MoveX("", t => 110 * Motion.Wave(t)));

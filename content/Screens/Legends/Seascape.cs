@@ -71,9 +71,8 @@ public sealed class Seascape : ICatalog
         new($"UITexture/Chart/{name}", shape, width, height) { Pitch = 22, Outline = 3.5f };
 
     static Shape Cloud() => Blend(.07f, Many(11, i => Ball(
-        V(.25f * (i - 5), i % 2 == 0 ? 0 : .34f - .05f * Abs(i - 5), i % 2 == 0 ? .14f : -.05f), .46f - .045f * Abs(i - 5)
-            + .04f * Scatter(i), 0xFFFFFF)))
-        .Matte();
+        V(.25f * (i - 5), i % 2 == 0 ? 0 : .34f - .05f * Abs(i - 5), i % 2 == 0 ? .14f : -.05f),
+        .46f - .045f * Abs(i - 5) + .04f * Scatter(i), 0xFFFFFF))).Matte();
 
     static Shape Ship(int sail, int hull) =>
         Egg(P(0, .3f), V(.8f, .46f, .34f), hull).Below(.34f).Above(.02f).Painted(Twine, p => Step(.26f, .28f, p.Y))

@@ -15,13 +15,13 @@ public sealed class StoryScreens : ICatalog
             Group("assignerBubble", default, Speech("assigner", "Gran Winnie", Hue.Plum, up: 1)).At(0, 100),
             Portrait("playerRole", "sprat").At(260, -640),
             Speech("player", "You", Hue.Sea, up: -1).At(0, -220),
-            Prompt("continueText").At(-230, -850),
+            AboveHomeBar(Prompt("continueText").On(Bottom, -230, 110)),
         ]),
         Window<UIStoryReview>(() =>
         [
             Dim(0.85f),
             TapArea("Mask"),
-            Panel((1020, 1600),
+            Panel((1020, 1520),
                 ScrollingList("Scroller").Stretched(44, 66, 44, 110).With(new UIMask()),
                 Title("", 720, Hue.Plum, "Text"),
                 CloseButton("btnClose")),
