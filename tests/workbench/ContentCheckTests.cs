@@ -26,4 +26,23 @@ public class ContentCheckTests
         Assert.Contains("DataFishMarket.Boxes.cs: there is no language key UIFishMarket_UnlockShelf", problems);
         Assert.Contains("Task: the chain does not run from row 1 to an end", problems);
     });
+
+    [Fact]
+    public void LevelsAndTasksThatCanStrandAPlayerAreFound() => Sandbox.Run(() =>
+    {
+        using var rig = new ModuleRig(tables: new()
+        {
+            [EConfigType.Level] = "Id,SceneIds,BagGridDim,Target1,TargetName1,TargetNum1,PerfectLine\n"
+                + "1001,101,1_9_0,1007,Starfish,3,0\n1002,101,5_5_0,,,0,25\n1003,503,8_8_0,,,0,0",
+            [EConfigType.Constant] = "Id,MaxPower,CostStep,RestoreTime\n1,60,0,1",
+            [EConfigType.Task] = "Id,NextTask,Logic,Param,Target\n1,2,111,,1\n2,3,107,3,1\n3,-1,0,,1",
+        });
+        var problems = Check.RunAll(rig, new());
+
+        Assert.Contains("Level 1001: there may be fewer than 3 Starfish", problems);
+        Assert.Contains("Level 1001: Starfish does not fit its bag", problems);
+        Assert.Contains(problems, problem => problem.StartsWith("Level 1002: a haul may fill only"));
+        Assert.Contains(problems, problem => problem.StartsWith("Level 1003: clearing scene 503 may take"));
+        Assert.Contains(problems, problem => problem.StartsWith("Task 2: spending"));
+    });
 }

@@ -30,4 +30,7 @@ public sealed class BakedContent
 static class ObjectRows
 {
     public static bool IsBagFind(this CfgObjectTable row) => row.InBag == (int)RewardState.InBag;
+
+    /// <summary>Whether it is what a task asks for. A size or an id of 0 stands for any.</summary>
+    public static bool Matches(this CfgObjectTable row, int size, int id) => (size == 0 || size == row.Size) && (id == 0 || id == row.Id);
 }

@@ -1,24 +1,18 @@
 namespace LowTide.Workbench;
 
-/// <summary>The levels follow each other without a gap, and each can be won whatever its pools draw.</summary>
+/// <summary>The levels follow each other without a gap, and what lies on their beaches can be picked up.</summary>
 sealed class LevelsCheck : Check
 {
     const int PlayerId = 101, LastToolId = 104, DescriptionGate = 107;
 
-    ILookup<int, CfgObjectTable> _pools = null!;
-
     protected override void Run()
     {
-        _pools = Tables.Eventpool.GetValues()
-            .Where(entry => entry.Weight > 0 && Tables.Object.ContainsKey(entry.Objectid))
-            .ToLookup(entry => entry.Poolid, entry => Tables.Object[entry.Objectid]);
-
         for (var id = PlayerId; id <= LastToolId; id++) Demand(Tables.Object.ContainsKey(id), $"Object: the player needs row {id}");
         Demand(Tables.Unlock.ContainsKey(DescriptionGate), $"Unlock: the descriptions need row {DescriptionGate}");
         Demand(Tables.Chapter.GetKeys().SequenceEqual(Enumerable.Range(1, Tables.Chapter.Count)), "Chapter: the ids have a gap");
 
-        foreach (var find in Tables.Object.GetValues().Where(ObjectRows.IsBagFind))
-            Demand(find.Price > 0, find, "a bag find needs a price");
+        CheckPools();
+        Tables.Object.GetValues().ForEach(CheckObject);
         Tables.Chapter.GetValues().ForEach(CheckChapter);
         Tables.Level.GetValues().ForEach(CheckLevel);
     }
@@ -37,25 +31,29 @@ sealed class LevelsCheck : Check
         Demand(level.SceneIds.Count > 0, level, "it has no scene");
         Demand(level.ChanceTaken <= UITools.GetConstant().MaxChance, level, "it costs more energy than a player can save up");
         Demand(level.GoodLine <= level.PerfectLine && level.PerfectLine <= cells, level, "its grades do not fit its bag");
-
-        foreach (var sceneId in level.SceneIds)
-        {
-            var points = Tables.Spawn.GetValues().FindAll(point => point.Scene == sceneId);
-            var firstVisit = points.ConvertAll(point => point.FirstPool);
-            Demand(SureCount(firstVisit, find => find.IsCurrency == 1) > 0, level, $"scene {sceneId} may offer no currency at first");
-            CheckTargets(level, sceneId, firstVisit);
-            CheckTargets(level, sceneId, points.ConvertAll(point => point.EventPool));
-        }
     }
 
-    void CheckTargets(CfgLevelTable level, int sceneId, List<int> pools)
+    void CheckObject(CfgObjectTable row)
     {
-        foreach (var (groups, wanted) in new[] { (level.Target1, level.TargetNum1), (level.Target2, level.TargetNum2) })
-            Demand(SureCount(pools, find => groups.Contains(find.Group)) >= wanted, level,
-                $"scene {sceneId} may hold fewer than {wanted} of group {string.Join(" or ", groups)}");
+        Demand(row.Res != "" && row.Scale.x > 0, row, "it has no model to be seen");
+        if (row.Id is >= PlayerId and <= LastToolId) return;
+
+        Demand(row.Performance != "" && (RewardState)row.InBag is RewardState.InBag or RewardState.Destroy, row, "it cannot be picked up");
+        Demand(Tables.Eventpool.GetValues().Exists(entry => entry.Objectid == row.Id), row, "it turns up on no beach");
+        if (!row.IsBagFind()) return;
+
+        Demand(row.Price > 0 && row.GoodsRes != "", row, "a bag find needs a price and an icon");
+        Demand(row.IsCurrency == 1 ? row.PitValue > 0 : row.SellTime > 0, row, "a currency needs a PitValue, any other find a SellTime");
     }
 
-    // The pools that can draw nothing else.
-    int SureCount(List<int> pools, Func<CfgObjectTable, bool> wanted) =>
-        pools.Count(pool => _pools[pool].Any() && _pools[pool].All(wanted));
+    // A point may name a pool with no rows, and then stays empty. But a slip in either id must not leave a visit bare.
+    void CheckPools()
+    {
+        var (points, entries) = (Tables.Spawn.GetValues(), Tables.Eventpool.GetValues());
+        var named = points.SelectMany(point => new[] { point.FirstPool, point.EventPool }).ToHashSet();
+        var filled = entries.Select(entry => entry.Poolid).ToHashSet();
+        foreach (var entry in entries) Demand(named.Contains(entry.Poolid), entry, $"no spawn point draws from pool {entry.Poolid}");
+        foreach (var point in points)
+            Demand(filled.Contains(point.FirstPool) == filled.Contains(point.EventPool), point, "only one of its pools exists");
+    }
 }

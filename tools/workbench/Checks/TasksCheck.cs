@@ -6,6 +6,11 @@ namespace LowTide.Workbench;
 /// <summary>The tasks form one chain, and each has a goal that the game can count.</summary>
 sealed class TasksCheck : Check
 {
+    const int LastOpeningTask = 3;
+
+    /// <summary>More than the first three coasts pay.</summary>
+    const int Fortune = 15_000;
+
     protected override void Run()
     {
         HashSet<int> chain = [];
@@ -19,7 +24,11 @@ sealed class TasksCheck : Check
             if (task.NextTask == NoNextTask) Demand(task.Rewards is [{ ItemType: ItemType.None }], task, "the last row has a reward");
             else CheckGoal(task);
         }
+        foreach (var kind in Enum.GetValues<TaskType>())
+            Demand(Tables.Task.GetValues().Exists(task => task.Logic == (int)kind), $"Task: no row has the goal {kind}");
     }
+
+    static int OpensAt(UnlockType feature) => Tables.Unlock.Find((int)feature)?.UnlockLevel ?? 0;
 
     static bool AnyOr(AssetConfig table, int id) => id == 0 || table.ContainsKey(id);
 
@@ -27,7 +36,8 @@ sealed class TasksCheck : Check
     {
         (TaskType.FinishLevel or TaskType.FinishLevel_State, [var chapter, var level]) =>
             AnyOr(Tables.Chapter, chapter) && AnyOr(Tables.Level, level),
-        (TaskType.GainObject or TaskType.SellObject, [_, var objectId]) => AnyOr(Tables.Object, objectId),
+        (TaskType.GainObject or TaskType.SellObject, [var size, var id]) =>
+            Tables.Level.GetValues().SelectMany(Pools.FindsOf).Any(find => find.IsCurrency != 1 && find.Matches(size, id)),
         (TaskType.ClaimItem, [ItemId.COIN]) => true,
         (TaskType.BuyObjectBox or TaskType.BuyObjectBox_State, [var size]) =>
             Tables.Goodsbox.GetValues().Count(box => box.BeforeUnlock > 0 && (size == 0 || box.BoxSize == size)) >= task.Target,
@@ -42,5 +52,22 @@ sealed class TasksCheck : Check
     {
         Demand(task.Target > 0 && NamesWhatExists(task), task, "its Logic, Param and Target make no goal that can be reached");
         Demand(task.Rewards.TrueForAll(reward => reward.IsCoins), task, "its reward is not coins");
+        if (CoinsToSpoil(task) is not { } coins) return;
+
+        // Such a deed counts only while its task is current. The first task is current from the start; those right after it
+        // are safe from all but a player who never claims a reward and yet buys up the whole town.
+        var isCounted = OpensAt(UnlockType.Task) <= OpensAt(UnlockType.FishMarket);
+        var isOutOfReach = task.Id <= LastOpeningTask && coins >= Fortune;
+        Demand(isCounted && (task.Id == FirstTaskId || isOutOfReach), task, $"spending {coins} coins early makes it impossible");
     }
+
+    /// <summary>The least that a player must spend to leave too little for the task to count. Null if the deed can be repeated.</summary>
+    static int? CoinsToSpoil(CfgTaskTable task) => ((TaskType)task.Logic, task.Param) switch
+    {
+        (TaskType.BuyObjectBox, [var size]) => Tables.Goodsbox.GetValues().Where(box => size == 0 || box.BoxSize == size)
+            .Select(box => box.Price).Order().SkipLast(task.Target - 1).Sum(),
+        (TaskType.UpgradeWareHouse, _) => Tables.Warehouse.GetValues().SkipLast(task.Target).Sum(level => level.Price),
+        (TaskType.ShelfAllUnlocked, [var shelf]) => Tables.Goodsbox.GetValues().Where(box => box.Shelf < shelf - 1).Sum(box => box.Price),
+        _ => null,
+    };
 }
