@@ -1,3 +1,4 @@
+using Corvane.Resource;
 using LowTide.Publisher;
 
 namespace LowTide.Tests.Expedition;
@@ -50,7 +51,8 @@ public class ChapterTests
         using var game = GameRig.AtHome();
         game.SkipTo(1008, chapterWon: true);
         Records.Player.Coins = SecondChapterPrice;
-        if (ownsItem) Records.Hall.GainReward(Tables.Exhibition.GetValues().First(row => row.ItemPool.Contains(Tables.Chapter[2].UnlockItem)).Id);
+        var giver = Tables.Exhibition.GetValues().First(row => row.ItemPool.Contains(Tables.Chapter[2].UnlockItem));
+        if (ownsItem) Records.Hall.GainReward(giver.Id);
         var itemFlows = 0;
         LocalPublisher.Current.Analytics.Logged += (name, _) => itemFlows += name == "quarlo_game_itemflow" ? 1 : 0;
 
@@ -67,6 +69,25 @@ public class ChapterTests
         Assert.Equal((2001, false), (Records.Level.LevelId, Records.Level.NeedUnlockNextChapter));
         Assert.Equal(ownsItem ? (SecondChapterPrice, 1) : (0L, 0), (Records.Player.Coins, itemFlows));
         Assert.Equal(fromPopup ? nameof(NodeTown) : nameof(NodeMain), FsmManager.Instance.CurrentNodeName);
+    });
+
+    [Fact]
+    public void ClosingTheScreenLetsGoOfItsPicturesAndItsEffect() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.SkipTo(1008, chapterWon: true);
+        Records.Player.Coins = SecondChapterPrice;
+        var before = HeldBundles();
+        new Bot(game).UnlockChapter();
+        Assert.Empty(HeldBundles().Except(before));
+
+        string[] HeldBundles()
+        {
+            game.Run(3);
+            AssetSystem.UnloadUnusedAssets();
+            var names = AssetSystem.GetAllLoaders().Select(loader => loader.BundleInfo.BundleName);
+            return [.. names.Where(name => !name.Contains("audio", StringComparison.OrdinalIgnoreCase))];
+        }
     });
 
     [Fact]

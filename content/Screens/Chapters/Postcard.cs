@@ -34,7 +34,7 @@ public sealed record Postcard(string Name)
 
     public IEnumerable<Recipe> Recipes() =>
     [
-        .. Figures.DistinctBy(figure => figure.Name).Select(figure => TownArt.Scenery(figure.Name, figure.Shape, figure.Width, figure.Height) with { Yaw = 0 }),
+        .. Figures.Select(figure => TownArt.Scenery(figure.Name, figure.Shape, figure.Width, figure.Height) with { Yaw = 0 }),
         Svg(Name, Width, Height, $"0 0 {Width} {Height}", Sitter(CloseUps[0].Find, 425, 262, 104) + Sitter(CloseUps[1].Find, 900, 366, 84)),
         .. CloseUps.Select((view, i) => Svg($"{Name}_{i + 1}", CloseUpWidth, CloseUpHeight, $"{view.Left} 10 480 324",
             Sitter(view.Find, view.Left + 130, 326, i == CloseUps.Length - 1 ? 270 : 210))),
@@ -47,12 +47,17 @@ public sealed record Postcard(string Name)
     SvgRecipe Svg(string name, int width, int height, string view, string foreground)
     {
         var text = $"""
-            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{width}" height="{height}" viewBox="{view}">
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{width}"
+              height="{height}" viewBox="{view}">
             <defs>
-              <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#{Sky.High:X6}"/><stop offset="1" stop-color="#{Sky.Low:X6}"/></linearGradient>
-              <linearGradient id="sea" x2="0" y2="1"><stop stop-color="#{Water.Far:X6}"/><stop offset="1" stop-color="#{Water.Near:X6}"/></linearGradient>
-              <radialGradient id="glow"><stop stop-color="#FFF6C8" stop-opacity=".85"/><stop offset="1" stop-color="#FFF6C8" stop-opacity="0"/></radialGradient>
-              <radialGradient id="shade"><stop stop-color="#4A2C66" stop-opacity=".5"/><stop offset="1" stop-color="#4A2C66" stop-opacity="0"/></radialGradient>
+              <linearGradient id="sky" x2="0" y2="1">
+                <stop stop-color="#{Sky.High:X6}"/><stop offset="1" stop-color="#{Sky.Low:X6}"/></linearGradient>
+              <linearGradient id="sea" x2="0" y2="1">
+                <stop stop-color="#{Water.Far:X6}"/><stop offset="1" stop-color="#{Water.Near:X6}"/></linearGradient>
+              <radialGradient id="glow">
+                <stop stop-color="#FFF6C8" stop-opacity=".85"/><stop offset="1" stop-color="#FFF6C8" stop-opacity="0"/></radialGradient>
+              <radialGradient id="shade">
+                <stop stop-color="#4A2C66" stop-opacity=".5"/><stop offset="1" stop-color="#4A2C66" stop-opacity="0"/></radialGradient>
               <path id="shore" d="M-20 236Q90 200 220 218T480 196T760 184T1000 170V400H-20Z"/>
             </defs>
             <rect width="{Width}" height="{Height}" fill="#{Sky.Low:X6}"/><rect width="{Width}" height="120" fill="url(#sky)"/>
@@ -65,7 +70,8 @@ public sealed record Postcard(string Name)
             <use xlink:href="#shore" y="-10" fill="#{Water.Foam:X6}"/>
             <use xlink:href="#shore" fill="#{Ground.Wet:X6}"/>
             <use xlink:href="#shore" y="22" fill="#{Ground.Dry:X6}"/>
-            <path d="M60 330q30-12 60 0t60 0M330 350q30-12 60 0t60 0M640 325q30-12 60 0t60 0" fill="none" stroke="#{Ground.Wet:X6}" stroke-width="6" stroke-linecap="round"/>
+            <path d="M60 330q30-12 60 0t60 0M330 350q30-12 60 0t60 0M640 325q30-12 60 0t60 0" fill="none"
+              stroke="#{Ground.Wet:X6}" stroke-width="6" stroke-linecap="round"/>
             {Patches}{string.Concat(Figures.Select(figure => figure.Markup))}{foreground}
             </svg>
             """;

@@ -83,8 +83,10 @@ public sealed class Postcards : ICatalog
         Distance = string.Concat(Enumerable.Range(0, 46).Select(Star))
             + """<circle cx="490" cy="62" r="110" fill="url(#glow)" opacity=".6"/><circle cx="490" cy="62" r="40" fill="#FFF6D8"/>"""
             + """<g fill="#E8DCC0"><circle cx="476" cy="52" r="9"/><circle cx="503" cy="76" r="7"/><circle cx="506" cy="46" r="4"/></g>""",
-        Patches = """<path d="M455 128h70M468 144h50M450 160h64M474 175h36" stroke="#FFF6D8" stroke-width="5" stroke-linecap="round" opacity=".7"/>"""
-            + """<g fill="url(#glow)" opacity=".6"><ellipse cx="590" cy="260" rx="150" ry="80"/><ellipse cx="900" cy="200" rx="110" ry="110"/></g>""",
+        Patches = """<path d="M455 128h70M468 144h50M450 160h64M474 175h36" """
+            + """stroke="#FFF6D8" stroke-width="5" stroke-linecap="round" opacity=".7"/>"""
+            + """<g fill="url(#glow)" opacity=".6"><ellipse cx="590" cy="260" rx="150" ry="80"/>"""
+            + """<ellipse cx="900" cy="200" rx="110" ry="110"/></g>""",
         Figures =
         [
             new("tent", MoonlitProps.Tent.Whole, 735, 265, 250, 200),

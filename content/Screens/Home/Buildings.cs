@@ -10,8 +10,10 @@ public static class Buildings
     {
         var hall = House(1.3f, 1.5f, 2.5f, .55f, Plaster, Blue).Turned(0, 90, 0)
             + Block(V(0, .72f, .66f), V(2.1f, .9f, .1f), .04f, 0x35507E)
-            + Block(V(-.9f, 2.1f, -.1f), V(.28f, .7f, .28f), .04f, 0xE07A52) + Block(V(-.9f, 2.45f, -.1f), V(.36f, .1f, .36f), .04f, Plaster);
-        var counter = Block(V(0, .22f, 1.3f), V(2.3f, .44f, .6f), .04f, 0x3FB7D8).Painted(0xFFFFFF, p => .8f * Stripes(p.X * 4.4f, .4f)).Matte()
+            + Block(V(-.9f, 2.1f, -.1f), V(.28f, .7f, .28f), .04f, 0xE07A52)
+            + Block(V(-.9f, 2.45f, -.1f), V(.36f, .1f, .36f), .04f, Plaster);
+        var counter = Block(V(0, .22f, 1.3f), V(2.3f, .44f, .6f), .04f, 0x3FB7D8)
+            .Painted(0xFFFFFF, p => .8f * Stripes(p.X * 4.4f, .4f)).Matte()
             + Limb(.045f, .045f, Timber, V(1.22f, 0, 1.25f), V(1.22f, 1.25f, 1.25f)).Mirrored();
         var sardines = Group(Many(3, i => Fish(0x3FA9F0, Yellow).Scaled(.5f).Turned(-70, 0, 0).At(0, .04f, .15f * (i - 1))));
         return hall + counter + Awning(2.7f, .72f, 9, Red).At(0, 1.52f, .7f)
@@ -25,9 +27,11 @@ public static class Buildings
     public static Shape Warehouse()
     {
         var barn = House(1.8f, 1.45f, 1.6f, .72f, 0xE0604A, 0x7A6AA8);
-        var boards = Block(V(0, .72f, .79f), V(1.8f, 1.44f, .06f), .02f, 0xE0604A).Painted(0xA83A3A, p => .7f * Stripes(p.X * 5, .14f)).Matte();
+        var boards = Block(V(0, .72f, .79f), V(1.8f, 1.44f, .06f), .02f, 0xE0604A)
+            .Painted(0xA83A3A, p => .7f * Stripes(p.X * 5, .14f)).Matte();
         var leaf = Block(default, V(.5f, 1, .08f), .02f, Plaster) + Block(default, V(.38f, .88f, .1f), .01f, Timber)
-            + Block(default, V(.07f, .95f, .13f), .01f, Plaster).Turned(0, 0, 22) + Block(default, V(.07f, .95f, .13f), .01f, Plaster).Turned(0, 0, -22);
+            + Block(default, V(.07f, .95f, .13f), .01f, Plaster).Turned(0, 0, 22)
+            + Block(default, V(.07f, .95f, .13f), .01f, Plaster).Turned(0, 0, -22);
         var hoist = Block(V(0, 2, 1), V(.1f, .1f, .5f), .03f, DarkTimber) + Porthole(.2f, Plaster).At(0, 1.58f, .83f);
         return barn + boards + hoist + leaf.At(.26f, .5f, .85f) + leaf.At(-.26f, .5f, .85f)
             + Block(V(0, 1.06f, .88f), V(1.4f, .07f, .08f), .03f, Iron)
@@ -40,7 +44,8 @@ public static class Buildings
     public static Shape Museum()
     {
         const int Stone = 0xFFE9C4, Copper = 0x3CC2B0;
-        var steps = Group(Many(3, i => Block(V(0, .05f + .1f * i, .15f - .07f * i), V(3 - .12f * i, .12f, 2 - .2f * i), .03f, 0xE6D8E6))).Matte();
+        var steps = Group(Many(3, i => Block(V(0, .05f + .1f * i, .15f - .07f * i), V(3 - .12f * i, .12f, 2 - .2f * i), .03f,
+            0xE6D8E6))).Matte();
         var wings = Block(V(0, .85f, -.1f), V(2.6f, 1.15f, 1.2f), .04f, 0xFFCF9C).Matte()
             + Block(V(0, 1.46f, -.1f), V(2.78f, .14f, 1.36f), .04f, Plaster) + Block(V(0, 1.52f, -.1f), V(2.55f, .1f, 1.15f), .04f, Copper)
             + (Arch(.36f, .7f, .08f, 0xFFFFFF) + Arch(.26f, .6f, .12f, Glass).At(0, .05f, 0).Glossy()).At(1.05f, .52f, .5f).Mirrored();
@@ -59,7 +64,8 @@ public static class Buildings
     public static Shape Grocery()
     {
         var shutter = Block(V(0, .58f, 0), V(.86f, .66f, .1f), .02f, 0xB9AED0).Bumpy(.012f, p => MathF.Cos(p.Y * 60)).Matte();
-        var planks = Block(default, V(.6f, .1f, .05f), .02f, Timber).Turned(0, 0, 24) + Block(default, V(.6f, .1f, .07f), .02f, Timber).Turned(0, 0, -20);
+        var planks = Block(default, V(.6f, .1f, .05f), .02f, Timber).Turned(0, 0, 24)
+            + Block(default, V(.6f, .1f, .07f), .02f, Timber).Turned(0, 0, -20);
         return House(1.6f, 1.7f, 1.3f, .65f, 0xFFDC7A, Red)
             + shutter.At(.27f, 0, .67f) + Door(.34f, .8f, 0x2C9C68).At(-.52f, 0, .68f) + planks.At(-.52f, .45f, .77f)
             + Awning(1.6f, .36f, 7, Green).At(0, 1.17f, .68f)
@@ -72,16 +78,17 @@ public static class Buildings
     public static Shape SandPit()
     {
         const int Sand = 0xFAD993, Enamel = 0xE8483A;
-        var pit = Blend(.2f, Ring(V(0, .02f, 0), .95f, .24f, Sand), Egg(V(.75f, 0, -.7f), V(.6f, .45f, .5f), Sand))
+        var pit = Blend(.2f, Ring(V(0, .02f, 0), .95f, .24f, Sand), Egg(V(.6f, 0, -.7f), V(.6f, .36f, .5f), Sand))
             .Bumpy(.035f, p => Noise(p * 4)).Above(0).Painted(0xD9A860, p => Step(.92f, .72f, Reach(p))).Matte()
-            + Cylinder(V(0, 0, 0), V(0, .1f, 0), .85f, 0x35C4DC).Painted(0xB5F7EC, p => .7f * Stripes(Reach(p - V(-.25f, 0, -.1f)) * 4, .18f)).Glossy();
+            + Cylinder(V(0, 0, 0), V(0, .1f, 0), .85f, 0x35C4DC)
+                .Painted(0xB5F7EC, p => .7f * Stripes(Reach(p - V(-.25f, 0, -.1f)) * 4, .18f)).Glossy();
         var pump = Block(V(0, .2f, 0), V(.6f, .2f, .6f), .04f, Timber) + Cylinder(V(0, .25f, 0), V(0, 1.3f, 0), .16f, Enamel)
             + Ring(V(0, .38f, 0), .17f, .045f, Yellow).Repeated(2, V(0, .85f, 0)) + Ball(V(0, 1.33f, 0), .15f, Enamel)
             + Limb(.08f, .085f, Enamel, Curve(V(0, 1, 0), V(.35f, 1.04f, .15f), V(.52f, .85f, .22f)))
             + Limb(.04f, .055f, Iron, Curve(V(.05f, 1.45f, 0), V(-.25f, 1.5f, 0), V(-.6f, 1.2f, 0)))
             + Limb(.05f, .09f, 0x8BE9F7, V(.53f, .8f, .22f), V(.56f, .1f, .25f)).Glossy();
         var chest = Block(default, V(.55f, .34f, .36f), .1f, DarkTimber).Painted(Yellow, p => Stripes(p.X * 4.4f, .3f)).Turned(-10, 20, 14);
-        return pit + pump.At(-.85f, 0, -.45f) + chest.At(.2f, .16f, .2f) + TitleArt.Bucket().Scaled(.5f).At(.8f, .36f, -.7f)
+        return pit + pump.At(-.85f, 0, -.45f) + chest.At(.2f, .16f, .2f) + TitleArt.Bucket().Scaled(.45f).At(1.05f, .1f, .4f)
             + Catch("Starfish", .5f).At(-.55f, .24f, .8f);
     }
 
@@ -100,5 +107,6 @@ public static class Buildings
 
     static Shape IceTray(Shape goods) =>
         (Block(default, V(.72f, .14f, .58f), .03f, Timber)
-         + Block(V(0, .04f, 0), V(.62f, .12f, .48f), .04f, 0xE4F8FF).Bumpy(.015f, p => Noise(p * 18)) + goods.At(0, .1f, 0)).Turned(22, 0, 0);
+         + Block(V(0, .04f, 0), V(.62f, .12f, .48f), .04f, 0xE4F8FF).Bumpy(.015f, p => Noise(p * 18))
+         + goods.At(0, .1f, 0)).Turned(22, 0, 0);
 }

@@ -53,7 +53,8 @@ public sealed class TownArt : ICatalog
         + Foliage(.48f, 0x52C065).At(0, 1.7f, 0);
 
     static Shape Bush() => Foliage(.5f, 0x3DB060).At(0, .2f, 0)
-        + Group(Many(6, i => Ball(Around(i * 36 - 100, .47f - i % 2 * .14f, .36f + i % 2 * .18f), .065f, i % 3 == 0 ? 0xFFFFFF : 0xFF6F9C)));
+        + Group(Many(6, i => Ball(Around(i * 36 - 100, .47f - i % 2 * .14f, .36f + i % 2 * .18f), .065f,
+            i % 3 == 0 ? 0xFFFFFF : 0xFF6F9C)));
 
     static Shape Lamp() =>
         Cone(default, V(0, .25f, 0), .12f, .06f, Iron) + Limb(.04f, .035f, Iron, default, V(0, 1.3f, 0))
@@ -78,17 +79,20 @@ public sealed class TownArt : ICatalog
     static Shape Truck()
     {
         const int Paint = 0x22B5C8;
-        var cab = Blend(.08f, Block(V(.45f, .82f, 0), V(.8f, .95f, .9f), .2f, Paint), Block(V(.95f, .56f, 0), V(.6f, .46f, .86f), .18f, Paint))
+        var cab = Blend(.08f, Block(V(.45f, .82f, 0), V(.8f, .95f, .9f), .2f, Paint),
+            Block(V(.95f, .56f, 0), V(.6f, .46f, .86f), .18f, Paint))
             .Painted(Plaster, p => Step(1.17f, 1.19f, p.Y)).Glossy();
         var mudguard = Ball(V(0, .25f, .36f), .34f, Yellow).Scaled(1, 1, .5f).At(0, 0, .24f).Above(.27f);
-        return cab + Block(V(.47f, .95f, 0), V(.48f, .32f, .94f), .08f, 0xD5F6FF).Glossy() + Block(V(0, .32f, 0), V(2.6f, .14f, .8f), .06f, Iron)
+        return cab + Block(V(.47f, .95f, 0), V(.48f, .32f, .94f), .08f, 0xD5F6FF).Glossy()
+            + Block(V(0, .32f, 0), V(2.6f, .14f, .8f), .06f, Iron)
             + Block(V(-.62f, .54f, 0), V(1.3f, .34f, .92f), .04f, Timber).Painted(DarkTimber, p => Stripes(p.Y * 9, .14f)).Matte()
             + mudguard.At(.78f, 0, 0) + mudguard.At(-.72f, 0, 0) + Ball(V(1.22f, .62f, .3f), .1f, 0xFFF6C8)
             + Fish(0xFFFFFF, 0xFFFFFF).Scaled(.3f).At(.32f, .6f, .44f);
     }
 
     static Shape Wheel() =>
-        (Ring(default, .36f, .15f, 0x4A3658) + Egg(default, V(.3f, .1f, .3f), Plaster) + Ball(V(.16f, .08f, 0), .05f, Red).Radial(3)).Turned(90, 0, 0);
+        (Ring(default, .36f, .15f, 0x4A3658) + Egg(default, V(.3f, .1f, .3f), Plaster)
+            + Ball(V(.16f, .08f, 0), .05f, Red).Radial(3)).Turned(90, 0, 0);
 
     static Shape Cargo() => Crate(.6f) + Fish(0x3FA9F0, Yellow).Scaled(.5f).Turned(0, 0, 70).At(.12f, .68f, 0)
         + Fish(0xFF9A3C, Red).Scaled(.45f).Turned(0, 0, 105).At(-.13f, .66f, .1f);
@@ -99,8 +103,10 @@ public sealed class TownArt : ICatalog
     static Shape Map()
     {
         var sheet = Block(default, V(1.5f, 1.1f, .07f), .03f, Plaster)
-            .Painted(0x4FD0F0, p => Step(.02f, -.02f, p.X * .5f - p.Y + .15f * MathF.Sin(p.X * 6)) * Step(.47f, .45f, MathF.Abs(p.Y))).Matte();
-        var pin = Blend(.1f, Ball(V(0, .42f, 0), .22f, Red), Cone(default, V(0, .35f, 0), .03f, .17f, Red)) + Ball(V(0, .44f, .16f), .09f, 0xFFFFFF);
+            .Painted(0x4FD0F0, p => Step(.02f, -.02f, p.X * .5f - p.Y + .15f * MathF.Sin(p.X * 6)) * Step(.47f, .45f,
+                MathF.Abs(p.Y))).Matte();
+        var pin = Blend(.1f, Ball(V(0, .42f, 0), .22f, Red), Cone(default, V(0, .35f, 0), .03f, .17f, Red))
+            + Ball(V(0, .44f, .16f), .09f, 0xFFFFFF);
         return sheet + Cylinder(V(.76f, -.62f, .04f), V(.76f, .62f, .04f), .12f, 0xF3D9A4).Mirrored() + pin.At(-.15f, -.02f, .2f)
             + Group(Along(4, t => Ball(V(.5f - .5f * t, -.3f + .16f * t * t, .04f), .045f, Red)));
     }
@@ -108,12 +114,14 @@ public sealed class TownArt : ICatalog
     // The harbour's cure for tired legs.
     static Shape Cocoa()
     {
-        var mug = Blend(.05f, Cone(default, V(0, 1, 0), .5f, .58f, Blue), Ring(default, .27f, .085f, Blue).Turned(90, 0, 0).At(-.66f, .52f, 0))
+        var mug = Blend(.05f, Cone(default, V(0, 1, 0), .5f, .58f, Blue), Ring(default, .27f, .085f, Blue)
+            .Turned(90, 0, 0).At(-.66f, .52f, 0))
             .Painted(0xFFFFFF, p => Step(.84f, .86f, p.Y)).Glossy();
         var heart = Blend(.03f, Limb(.13f, .02f, 0xFF4F6E, V(.1f, .1f, 0), V(0, -.17f, 0)).Mirrored()).Scaled(1.2f, 1.2f, .6f);
         var cream = Limb(.2f, .06f, 0xFFFBEF, Along(50, t => Around(t * 1000, .3f * (1 - t), 1.05f + .5f * t))).Matte();
         return Egg(default, V(.9f, .09f, .9f), 0xFFFFFF) + mug + Cylinder(V(0, .9f, 0), V(0, 1.02f, 0), .5f, 0x7A4524) + cream
-            + heart.At(0, .46f, .54f) + Limb(.055f, .055f, Red, V(.2f, 1, -.1f), V(.6f, 1.65f, -.1f)).Painted(0xFFFFFF, p => Stripes(p.Y * 7));
+            + heart.At(0, .46f, .54f)
+            + Limb(.055f, .055f, Red, V(.2f, 1, -.1f), V(.6f, 1.65f, -.1f)).Painted(0xFFFFFF, p => Stripes(p.Y * 7));
     }
 
     static SvgRecipe Flag(int frame)

@@ -34,7 +34,8 @@ public static class CoinFlyIn
     static void CountUp(UILabel amount, long from)
     {
         amount.KillTweens();
-        Tween.Value(0, 1, CountUpSeconds, share => amount.Text = $"{from + (long)Math.Floor((Records.Player.Coins - from) * (double)share)}")
-            .TiedTo(amount);
+        Tween.Value(0, 1, CountUpSeconds, Show).TiedTo(amount);
+
+        void Show(float share) => amount.Text = $"{from + (long)Math.Floor((Records.Player.Coins - from) * (double)share)}";
     }
 }

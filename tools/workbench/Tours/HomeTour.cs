@@ -9,9 +9,7 @@ sealed class HomeTour : Tour
         Shot("home-new");
 
         game.SkipTo(2004);
-        EnergyManager.Instance.CostEnergy(7);
-        Records.Market.ReqStoreObjects([.. Tables.Object.GetValues().Where(row => row.IsCurrency == 1).SelectMany(row => Enumerable.Repeat(row.Id, 9))]);
-        game.Run(30);
+        LeaveSomethingWaitingEverywhere(game);
         Tap("EntryTask", "task");
         Records.Player.TaskProgress = TaskManager.Instance.GetTarget();
         UITools.OpenWindow<UITask>();
@@ -53,5 +51,19 @@ sealed class HomeTour : Tour
             game.Run(0.7f);
             Shot(shot);
         }
+    }
+
+    static void LeaveSomethingWaitingEverywhere(GameRig game)
+    {
+        var goods = Tables.Object.GetValues().Where(row => row is { InBag: 1, Id: < 2000 });
+        Records.Market.ReqStoreObjects([.. goods.SelectMany(row => Enumerable.Repeat(row.Id, row.IsCurrency == 1 ? 9 : 1))]);
+        Records.Puzzle.RewardTrophyIds.Add(1);
+        Records.Hall.AddOnlineTime(UITools.GetConstant().PiggybankHintTime);
+        EnergyManager.Instance.CostEnergy(7);
+        var bot = new Bot(game);
+        bot.OpenMarket();
+        bot.TendMarket();
+        bot.LeaveMarket();
+        game.Run(30);
     }
 }
