@@ -126,8 +126,9 @@ public sealed class ChapterScreen : ICatalog
                 Icon("check", 68).Named("Finished").At(Left, 510, 74),
                 Text("", 48, (400, 130), TextAlign.Left).Named("Name").Bold().At(Left, 372, -32),
                 Button("BtnGo", Hue.Leaf, (200, 190),
-                    Headline("Go!", 60, (180, 80)).At(0, 32), Icon("energy", 58)
-                        .At(-28, -40), Headline("", 44, (60, 60)).Named("Cost").At(32, -38))
+                    Headline("Go!", 60, (180, 80)).At(0, 32),
+                    Icon("energy", 58).At(-28, -40),
+                    Headline("", 44, (60, 60)).Named("Cost").At(32, -38))
                     .At(Right, -24, 2),
                 Layer("Lock",
                     Sliced("rounded", (304, 196)).Tinted(Shade).At(Left, 27, 8),

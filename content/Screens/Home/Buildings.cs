@@ -44,8 +44,8 @@ public static class Buildings
     public static Shape Museum()
     {
         const int Stone = 0xFFE9C4, Copper = 0x3CC2B0;
-        var steps = Group(Many(3, i => Block(V(0, .05f + .1f * i, .15f - .07f * i), V(3 - .12f * i, .12f, 2 - .2f * i), .03f,
-            0xE6D8E6))).Matte();
+        var steps = Group(Many(3, i =>
+            Block(V(0, .05f + .1f * i, .15f - .07f * i), V(3 - .12f * i, .12f, 2 - .2f * i), .03f, 0xE6D8E6))).Matte();
         var wings = Block(V(0, .85f, -.1f), V(2.6f, 1.15f, 1.2f), .04f, 0xFFCF9C).Matte()
             + Block(V(0, 1.46f, -.1f), V(2.78f, .14f, 1.36f), .04f, Plaster) + Block(V(0, 1.52f, -.1f), V(2.55f, .1f, 1.15f), .04f, Copper)
             + (Arch(.36f, .7f, .08f, 0xFFFFFF) + Arch(.26f, .6f, .12f, Glass).At(0, .05f, 0).Glossy()).At(1.05f, .52f, .5f).Mirrored();

@@ -48,8 +48,10 @@ public static class HarbourLife
                 Picture("Home/truck", (290, 180)).Named("Body"),
                 .. Pair.Select(i => Picture("Home/wheel", (62, 62)).Named($"Wheel{i}").At(-84 + 161 * i, -62)),
             ])
-            .With(new UISkeleton { Animations = [Rolling(Driver.Laden, Ease.OutQuad), Unloading(),
-                Unladen(Rolling(Driver.Empty, Ease.InQuad))] });
+            .With(new UISkeleton
+            {
+                Animations = [Rolling(Driver.Laden, Ease.OutQuad), Unloading(), Unladen(Rolling(Driver.Empty, Ease.InQuad))],
+            });
         const float Leaves = DriveSeconds + UnloadSeconds, Gone = Leaves + DriveSeconds;
         var drive = Motion.Once(Driver.Drive, Gone)
             .MoveX("", (0, 0), (DriveSeconds, stopX - OffScreen, Ease.OutQuad), (Leaves, stopX - OffScreen),

@@ -31,8 +31,8 @@ public sealed class HomePopups : ICatalog
                     Headline("", 96, (260, 120)).Named("TxtEnergiesPerVideo").At(200, -70)).At(0, 190),
                 Text("Put your feet up with a cocoa. Energy also comes back by itself.", 40, (680, 120)).At(0, -130),
                 VideoButton("BtnVideo", "Watch", 500).At(0, -295),
-                Unavailable("BtnVideoDisable", Icon("clock", 84).At(-110, 11), Headline("", 60, (240, 90))
-                    .Named("TxtVideoLeftTime").At(50, 11)),
+                Unavailable("BtnVideoDisable",
+                    Icon("clock", 84).At(-110, 11), Headline("", 60, (240, 90)).Named("TxtVideoLeftTime").At(50, 11)),
                 Unavailable("BtnVideoDisableUseUp", Headline("Back tomorrow", 52, (450, 90)).At(0, 11)),
                 Text("", 38, (600, 60)).Named("TxtVideoLeftCount").Bold().Tinted(Palette.SoftInk).At(0, -420)),
         ]),

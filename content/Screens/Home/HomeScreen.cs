@@ -40,7 +40,7 @@ public sealed class HomeScreen : ICatalog
     }
 
     static UIRect Sign(string text, Hue hue, float width, float y) =>
-        Sliced($"square_{hue.Name}", (width, 88), Headline(text, 40, (width - 20, 60)).At(0, 9)).At(0, y);
+        Sliced($"square_{hue.Name}", (width, 88), Headline(text, 40, (width - 20, 60)).At(0, 9)).Blocking().At(0, y);
 
     static UIRect Hint(string name, UIRect picture) => Group(name, default, Bubble((136, 126), 0, picture.At(0, 3)).At(0, 20));
 

@@ -103,8 +103,8 @@ public sealed class TownArt : ICatalog
     static Shape Map()
     {
         var sheet = Block(default, V(1.5f, 1.1f, .07f), .03f, Plaster)
-            .Painted(0x4FD0F0, p => Step(.02f, -.02f, p.X * .5f - p.Y + .15f * MathF.Sin(p.X * 6)) * Step(.47f, .45f,
-                MathF.Abs(p.Y))).Matte();
+            .Painted(0x4FD0F0, p => Step(.02f, -.02f, p.X * .5f - p.Y + .15f * MathF.Sin(p.X * 6))
+                * Step(.47f, .45f, MathF.Abs(p.Y))).Matte();
         var pin = Blend(.1f, Ball(V(0, .42f, 0), .22f, Red), Cone(default, V(0, .35f, 0), .03f, .17f, Red))
             + Ball(V(0, .44f, .16f), .09f, 0xFFFFFF);
         return sheet + Cylinder(V(.76f, -.62f, .04f), V(.76f, .62f, .04f), .12f, 0xF3D9A4).Mirrored() + pin.At(-.15f, -.02f, .2f)
@@ -114,8 +114,8 @@ public sealed class TownArt : ICatalog
     // The harbour's cure for tired legs.
     static Shape Cocoa()
     {
-        var mug = Blend(.05f, Cone(default, V(0, 1, 0), .5f, .58f, Blue), Ring(default, .27f, .085f, Blue)
-            .Turned(90, 0, 0).At(-.66f, .52f, 0))
+        var mug = Blend(.05f, Cone(default, V(0, 1, 0), .5f, .58f, Blue),
+                Ring(default, .27f, .085f, Blue).Turned(90, 0, 0).At(-.66f, .52f, 0))
             .Painted(0xFFFFFF, p => Step(.84f, .86f, p.Y)).Glossy();
         var heart = Blend(.03f, Limb(.13f, .02f, 0xFF4F6E, V(.1f, .1f, 0), V(0, -.17f, 0)).Mirrored()).Scaled(1.2f, 1.2f, .6f);
         var cream = Limb(.2f, .06f, 0xFFFBEF, Along(50, t => Around(t * 1000, .3f * (1 - t), 1.05f + .5f * t))).Matte();
