@@ -1,7 +1,7 @@
 // The popups of the tips overlay, which are dropped while it is not open.
 public static partial class UITools
 {
-    static UITips? Overlay => GetWindow<UITips>() is { IsCreate: true } tips ? tips : null;
+    public static UITips? Overlay => GetWindow<UITips>() is { IsCreate: true } tips ? tips : null;
 
     public static void ShowTips(string key, params object[] args) => Overlay?.ShowTips(key, args);
 

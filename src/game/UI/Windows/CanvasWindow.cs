@@ -84,7 +84,13 @@ public abstract class CanvasWindow : UIWindow
         _canvas.OverrideSorting = true;
         _canvas.SortingOrder = 0;
         _raycaster = go.Find<UIRaycaster>();
-        _childCanvas = [.. go.AllBelow<UICanvas>()];
-        _childRaycaster = [.. go.AllBelow<UIRaycaster>()];
+        CollectCanvases();
+    }
+
+    /// <summary>Call it after adding canvases to the window, so that they too follow its depth and visibility.</summary>
+    protected void CollectCanvases()
+    {
+        _childCanvas = [.. Go.AllBelow<UICanvas>()];
+        _childRaycaster = [.. Go.AllBelow<UIRaycaster>()];
     }
 }

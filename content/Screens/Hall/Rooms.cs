@@ -1,0 +1,146 @@
+using static LowTide.Content.Kit;
+
+namespace LowTide.Content;
+
+/// <summary>The six exhibitions. All share one floor plan, which the middle floor has the other way round so that the stairs meet.</summary>
+public sealed class Rooms : ICatalog
+{
+    static readonly Room[] All =
+    [
+        new("Harbour", Floor: 0, Hue.Sea, Pedestals.Piling),
+        new("Parlour", Floor: 1, Hue.Coral, Pedestals.TeaTable),
+        new("Cove", Floor: 2, Hue.Wood, Pedestals.Keg) { Air = () => UIEffects.Twinkle("", 320, 160, 3).At(270, -60) },
+        new("Study", Floor: 0, Hue.Leaf, Pedestals.Books),
+        new("Palace", Floor: 1, Hue.Cream, Pedestals.Column) { Air = () => UIEffects.RisingBubbles("", 900, 2).At(0, -60) },
+        new("Homecoming", Floor: 2, Hue.Plum, Pedestals.Cushion) { Air = () => UIEffects.Twinkle("", 800, 260, 2).At(0, 440) },
+    ];
+
+    public IEnumerable<Recipe> Recipes() => All.SelectMany(room => room.Recipes());
+}
+
+/// <summary>Places are given as in the room's picture: from its top left corner, with the stairs on the right.</summary>
+sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
+{
+    const int Width = 1080, Height = 1300, TopFloor = 2;
+    const int PedestalWidth = 250, PedestalHeight = 210, TrophySide = 290;
+
+    // From the foot of a pedestal's picture to the foot of its trophy's.
+    const float PedestalTop = 146;
+
+    // The visitor passes in front of the back row's pedestals and behind everything of the front row.
+    static readonly Vector2[] BackRow = [new(270, 810), new(600, 810)], FrontRow = [new(450, 1224), new(810, 1224)];
+    static readonly Vector2[] WayIn = [new(200, 1205), new(200, 1050), new(270, 935), new(430, 925), new(620, 925), new(810, 915)];
+    static readonly Vector2[] WayUp = [new(878, 850), new(880, 770), new(880, 90)];
+
+    /// <summary>Whatever drifts or glitters in it.</summary>
+    public Func<UIRect>? Air { get; init; }
+
+    string Key => Name.ToLowerInvariant();
+
+    bool HasStairs => Floor != TopFloor;
+
+    float Side => Floor % 2 == 0 ? 1 : -1;
+
+    public IEnumerable<Recipe> Recipes()
+    {
+        yield return Piece($"{UIHallPage.PanelFolder}UIExhibitionArea_{Name}", Build);
+        yield return new ClayPicture($"UITexture/Hall/pedestal_{Key}", Pedestal, PedestalWidth, PedestalHeight) { Pitch = 16, Shadow = true };
+        if (HasStairs) yield return Joinery.Stairs($"UITexture/HallProps/stairs_{Key}", Trim);
+    }
+
+    UIRect Build() =>
+        HallScreen.Storey(Height,
+                Picture($"Hall/{Key}", (Width, Height)).Blocking().Do(picture => picture.LocalScale = new(Side, 1, 1)),
+                Layer("Door", [.. BackRow.Select(spot => Place(PedestalPicture(), spot)), Air?.Invoke() ?? Group("", default)]).OwnCanvas(0),
+                Layer("Booths", [.. BackRow.Concat(FrontRow).Select(Booth)]).OwnCanvas(0),
+                Layer("MaskLayer", Wraps()).OwnCanvas(0),
+                Layer("Wall", Beam()).OwnCanvas(0),
+                Layer("RewardLayer", Place(RewardBadge(), new(196, 270))).OwnCanvas(0),
+                Layer("npcPoints", [.. WayIn.Concat(HasStairs ? WayUp : []).Select(spot => Place(Group("", default), spot))]))
+            .With(Wiring);
+
+    static UIExhibitionArea Wiring(UIRect room) => new()
+    {
+        boothsContent = room.Part("Booths"),
+        OpenMask = room.Part("OpenMask"),
+        lockButton = room.Part<UIButton>("BtnUnlock"),
+        unlockMoney = room.Part<UILabel>("TextPrice"),
+        notOpenNote = room.Part("NotOpenNote"),
+        ShowID = room.Part<UILabel>("TextRoomNumber"),
+        areaName = room.Part<UILabel>("TextRoomName"),
+        rewardObj = room.Part("BtnReward"),
+        rewardImage = room.Part<UISprite>("ImageReward"),
+        rewardText = room.Part<UILabel>("TextReward"),
+        rewardedText = room.Part("Rewarded"),
+        doorC = room.Part<UICanvas>("Door"),
+        boothC = room.Part<UICanvas>("Booths"),
+        maskC = room.Part<UICanvas>("MaskLayer"),
+        wallC = room.Part<UICanvas>("Wall"),
+        rewardC = room.Part<UICanvas>("RewardLayer"),
+        wallMaskColor = Color.Hex(0xA594BE),
+        wallForMask = [room.Part<UIImage>("Beam")],
+    };
+
+    UIRect Place(UIRect thing, Vector2 foot) => thing.At(Bottom, (foot.X - Width / 2f) * Side, Height - foot.Y);
+
+    UIRect PedestalPicture() => Picture($"Hall/pedestal_{Key}", (PedestalWidth, PedestalHeight));
+
+    UIRect Booth(Vector2 spot, int index) =>
+        Place(Group("", (TrophySide, PedestalTop + TrophySide - 30),
+            [
+                .. FrontRow.Contains(spot) ? [PedestalPicture().At(Bottom)] : Array.Empty<UIRect>(),
+                Sliced("Hall/plaque", (84, 52), Text("", 34, (80, 50)).Bold().Named("TextNumber")).At(Bottom, 0, 58),
+                Group("", default, Exhibit()).On(Bottom, 0, PedestalTop + TrophySide / 2f),
+            ]), spot)
+            .Tappable($"Booth_{index + 1}")
+            .Set<UIButton>(button => button.Sinks = FrontRow.Contains(spot))
+            .With(booth => new UIExhibitionBooth
+            {
+                showID = booth.Part<UILabel>("TextNumber"),
+                itemImg = booth.Part<UIImage>("Trophy"),
+                placeholder = booth.Part("Missing"),
+                incomeForShow = booth.Part("Income"),
+                incomeText = booth.Part<UILabel>("TextGain"),
+                effect = booth.Part("Glow"),
+            });
+
+    // A revealed trophy's rays have to lie behind it, and its stars fly out from there.
+    static UIRect[] Exhibit() =>
+    [
+        Group("Glow", default, UIEffects.GlowRays("", 210), UIEffects.StarBurst("", 340), UIEffects.Confetti("", 380)).Hidden(),
+        Picture("Hall/cloche", (190, 200)).Named("Missing").At(0, -36),
+        Picture(null, (TrophySide, TrophySide)).Named("Trophy"),
+        Group("Income", (150, 60), Icon("coin", 56).At(-40, 0), Headline("", 46, (110, 60), TextAlign.Left).Named("TextGain").At(50, 0))
+            .With(new UIGroup()),
+    ];
+
+    UIRect Beam() =>
+        Picture("Hall/beam", (Width, 96),
+                Sliced($"ribbon_{(Trim == Hue.Cream ? Hue.Sea : Trim).Name}", (1020, 160),
+                    Picture("round_sun", (104, 110), Headline("", 60, (90, 90)).Named("TextRoomNumber").At(0, 7)).At(-376, 14),
+                    Headline("", 64, (700, 100)).Named("TextRoomName").At(50, 18)).Scaled(0.68f).At(0, -16))
+            .Named("Beam").At(Bottom, 0, -8);
+
+    static UIRect RewardBadge() =>
+        Picture("Hall/rosette", (180, 230),
+                Picture(null, (116, 116)).Named("ImageReward").FromAtlas("Kit").At(0, 28),
+                Headline("Reward", 38, (190, 54)).Named("TextReward").At(0, -58),
+                Group("Rewarded", default, Headline("Yours!", 38, (190, 54)).Tinted(Palette.Gold).At(0, -58), Icon("check", 70).At(60, 84)))
+            .Tappable("BtnReward").With(new UIGroup());
+
+    static UIRect Wraps() =>
+        HallScreen.Gloom("OpenMask",
+            Picture("Hall/drape", (330, 1000)).At(TopLeft),
+            Picture("Hall/drape", (330, 1000)).On(TopRight, -165, -500).Mirrored(),
+            Picture("Hall/dust_sheet", (300, 330)).At(Bottom, -385, 130),
+            Picture("Hall/dust_sheet", (300, 330)).At(Bottom, 440, 250).Scaled(0.85f).Mirrored(),
+            Picture("Hall/ropes", (1080, 250)).At(Bottom, 0, 70),
+            Picture("Hall/hanging_sign", (560, 480),
+                Headline("Under wraps", 58, (480, 80)).At(0, 10),
+                Button("BtnUnlock", Hue.Sun, (420, 140),
+                    Headline("Open", 50, (150, 80)).At(-110, 0),
+                    Icon("coin", 68).At(4, 0),
+                    Headline("", 50, (150, 80), TextAlign.Left).Named("TextPrice").At(120, 0)).At(0, -125),
+                Headline("Follow the legends further out to sea", 40, (460, 130)).Named("NotOpenNote").Tinted(Palette.Cream).At(0, -118))
+                .At(Top));
+}
