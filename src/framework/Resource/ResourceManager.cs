@@ -56,7 +56,8 @@ public sealed class ResourceManager : ModuleSingleton<ResourceManager>, IModule
 
     static AssetOperationHandle Load(Type? type, string location, bool subAssets, bool sync)
     {
-        var name = Asset.NameOf(location);
+        // A location may be given with its extension or without.
+        var name = Path.GetFileNameWithoutExtension(location);
         var loader = AssetSystem.CreateLoader(location);
         var handle = subAssets ? loader.LoadSubAssetsAsync(name, type) : loader.LoadAssetAsync(name, type);
         if (sync) loader.ForceSyncLoad();

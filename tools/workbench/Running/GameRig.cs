@@ -14,9 +14,15 @@ public partial class GameRig : Rig
     public static GameRig AtHome(RigSetup? setup = null)
     {
         var game = new GameRig(setup);
-        Preferences.Set("GuideFirstBlood", 1);
+        game.SkipGuides();
         game.RunUntil<UIHome>();
         return game;
+    }
+
+    /// <summary>Marks every guide as finished. Call it before the game has started.</summary>
+    public void SkipGuides()
+    {
+        foreach (var guide in Load<GuideConfig>("GuideConfig/guideConfig").guides) Preferences.Set(guide.id, 1);
     }
 
     /// <summary>Runs until the window is open, with no curtain over it, and has had the time to ease in.</summary>

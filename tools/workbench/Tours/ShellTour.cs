@@ -8,7 +8,7 @@ sealed class ShellTour : Tour
     protected override void Play()
     {
         using var game = new GameRig(Setup);
-        Preferences.Set("GuideFirstBlood", 1);
+        game.SkipGuides();
         game.RunUntil(() => SceneObject.FindByName("Progress")?.Get<UISlider>().Value > 0.6f);
         Shot("title");
         game.RunUntil(() => SceneObject.FindByName("Background")?.Find<UIGroup>()?.Alpha > 0.999f);

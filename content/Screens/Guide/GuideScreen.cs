@@ -1,0 +1,49 @@
+using static LowTide.Content.Kit;
+
+namespace LowTide.Content;
+
+/// <summary>The tutorial's overlay, and the guides themselves.</summary>
+public sealed class GuideScreen : ICatalog
+{
+    public IEnumerable<Recipe> Recipes() =>
+    [
+        Window<UIGuide>(() => [Background(), Dialog(), Layer("tips", Demonstration(), ClickHand())]),
+        .. DataRecipe.Folder<GuideConfig>("GuideConfig", Mistakes),
+    ];
+
+    static IEnumerable<string> Mistakes(GuideConfig config) => config.guides
+        .Where(guide => guide.steps.Count == 0 || guide.steps.Exists(step => !Enum.IsDefined(step.type)))
+        .Select(guide => $"{guide.id} needs at least one step, and each of a known kind.");
+
+    static UIRect Background() =>
+        Layer("Background", Layer("rectMat"))
+            .With(new UIRawImage { Material = new() { Name = "GuideMask", Shader = Asset.At<Shader>("Shaders/GuideMask") } })
+            .With(new UIButton { Sinks = false, Dims = false, Silent = true });
+
+    static UIRect Dialog() =>
+        Group("dialogs", (1000, 300),
+            Picture("Speakers/gran", (330, 377)).Named("head").FromAtlas("Speakers").At(-330, 290),
+            Sliced("panel", (1020, 330),
+                Text("", 44, (880, 200), TextAlign.Left).Named("dialogTxt").With(new UITypeWriterEffect { enableEff = true, speed = 60 }).At(0, 10)),
+            Badge("Gran Winnie", Hue.Coral, 290).At(-20, 160)).PopsIn();
+
+    static UIRect ClickHand() =>
+        Group("clickhand", (190, 190),
+                Group("clickEffect", default, UIEffects.Beacon(""), Group("Hand", default, Finger().Playing(Tapping()))),
+                Caption("clickText"))
+            .With(new UIImage { Color = Color.Clear }).With(new GuideEventHandler());
+
+    static UIRect Demonstration() =>
+        Layer("moveEffect",
+            Picture(null, (256, 256)).Named("moveSeafood").Tinted(Color.White with { A = 0.55f }),
+            Group("movehand", default, UIEffects.Beacon("", 80), Finger(), Caption("moveText").At(340, 30)));
+
+    static UIRect Caption(string name) => Sliced("bubble", (380, 110), Text("", 42, (340, 90)).Named(name).Bold().At(0, 4)).PopsIn();
+
+    // The fingertip is the pivot.
+    static UIRect Finger() => Picture("Level/hand", (168, 212)).Pivoted(new(0.4f, 1)).Turned(18);
+
+    static Motion Tapping() => Motion.Loop("tap", 1)
+        .Move("", t => new Vector3(22, -44, 0) * Motion.Bump(t, 0, 0.85f))
+        .Scale("", t => 0.92f + 0.14f * Motion.Bump(t, 0, 0.85f));
+}

@@ -1,0 +1,22 @@
+namespace LowTide.Workbench;
+
+/// <summary>Everything that the guides ask of a new player, as the bot comes to it.</summary>
+sealed class GuideTour : Tour
+{
+    protected override void Play()
+    {
+        using var game = new GameRig(Setup);
+        var bot = new Bot(game)
+        {
+            GuideAsked = step => Shot($"guide-{GuideManager.Instance.currentGuide!.id["Guide".Length..].ToLowerInvariant()}-{step.index}"),
+        };
+        game.RunUntil<UIMain>();
+        bot.FollowGuide();
+        bot.CombBeach();
+        game.Run(.3f);
+        bot.FollowGuide();
+        bot.PackBag();
+        game.RunUntil<UIHome>();
+        bot.FollowGuide();
+    }
+}
