@@ -34,7 +34,7 @@ public class ContentCheckTests
         {
             [EConfigType.Level] = "Id,SceneIds,BagGridDim,Target1,TargetName1,TargetNum1,PerfectLine\n"
                 + "1001,101,1_9_0,1007,Starfish,3,0\n1002,101,5_5_0,,,0,25\n1003,503,8_8_0,,,0,0",
-            [EConfigType.Constant] = "Id,MaxPower,CostStep,RestoreTime\n1,60,0,1",
+            [EConfigType.Constant] = "Id,MaxPower,RestoreTime,RefreshTime\n1,60,1,5;0;0",
             [EConfigType.Task] = "Id,NextTask,Logic,Param,Target\n1,2,111,,1\n2,3,107,3,1\n3,-1,0,,1",
         });
         var problems = Check.RunAll(rig, new());
