@@ -3,11 +3,7 @@ namespace LowTide.Workbench;
 // STAND-IN: delete each member when its screen arrives, and the file with the last.
 public sealed partial class Bot
 {
-    public static int GuidesFinished => 0;
-
     static bool HasPits => false;
-
-    public void VisitHall(List<int> buy) => throw new NotSupportedException("There is no hall yet.");
 
     public void Pump(bool free) => throw new NotSupportedException("There is no pit yet.");
 
