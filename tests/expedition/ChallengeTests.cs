@@ -130,7 +130,8 @@ public class ChallengeTests
     // With no boss the window plays the first challenge, whose loaded copy is given these rounds.
     static (UIQTEAreaTap, List<bool>) Start(GameRig game, string rounds, int limit, float delay = 0.5f)
     {
-        var asset = (QTEAreaTapSO)ResourceManager.Instance.LoadAssetSync<QTEAreaTapSO>(QTEAreaTapSO.Folder + "QTE_AreaTap_001").AssetObject!;
+        var handle = ResourceManager.Instance.LoadAssetSync<QTEAreaTapSO>(QTEAreaTapSO.Folder + "QTE_AreaTap_001");
+        var asset = (QTEAreaTapSO)handle.AssetObject!;
         (asset.Rounds, asset.PerfectLimit) = (Rounds(rounds, delay), limit);
         List<bool> results = [];
         new EventGroup().AddListener((BattleEvent.ActionBossEvent result) => results.Add(result.IsSuccess));

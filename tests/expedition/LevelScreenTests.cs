@@ -22,7 +22,8 @@ public class LevelScreenTests
         var spent = World.Power;
         game.WalkTo((1, 0));
         game.WalkTo((0, 0));
-        Assert.Equal((spent, 0, "Search_icon_bar03"), (World.Power, Element<UISlider>("Slider").Value, Element<UISprite>("BarFill").SpriteName));
+        Assert.Equal(spent, World.Power);
+        Assert.Equal((0, "Search_icon_bar03"), (Element<UISlider>("Slider").Value, Element<UISprite>("BarFill").SpriteName));
         Assert.Throws<InvalidOperationException>(() => game.WalkTo((0, 1)));
         Assert.True(game.CanTap("BtnPowerOK"));
 
@@ -96,7 +97,7 @@ public class LevelScreenTests
     [InlineData("Hello.", "A fact.", true, "A fact.", "A fact.", 0.2f)]
     [InlineData("", "A fact.", false, "A fact.", "A fact.", 0.2f)]
     [InlineData("Hello.", "", false, "Hello.", "Hello.", 0.2f)]
-    public void ADescriptionStaysUntilItCanHaveBeenRead(string first, string general, bool seen, string opens, string ends, float seconds) =>
+    public void ADescriptionWaitsToBeRead(string first, string general, bool seen, string opens, string ends, float seconds) =>
         Sandbox.Run(() =>
         {
             using var game = GameRig.AtHome();

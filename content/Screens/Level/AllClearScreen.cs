@@ -29,7 +29,8 @@ public sealed class AllClearScreen : ICatalog
                 .. Haul.Select(item => Picture($"IconSeafood/{item.Find}", (item.Size, item.Size))
                     .Named(item.Find).At(item.Place.X, item.Place.Y).Turned(item.Lean)),
                 Picture("Level/bucket", (408, 480)).Named("Bucket").At(0, -230).Pivoted(Bottom),
-                Sliced("ribbon_coral", (860, 160), Headline("All clear!", 88, (660, 130)).At(0, 20)).Named("Ribbon").At(0, -290).Scaled(1.15f),
+                Sliced("ribbon_coral", (860, 160), Headline("All clear!", 88, (660, 130)).At(0, 20))
+                    .Named("Ribbon").At(0, -290).Scaled(1.15f),
                 Headline("Not a shell left. Time to pack!", 48, (960, 80)).Named("Line").At(0, -450),
                 UIEffects.Confetti("Confetti", 700).At(0, 120).Hidden(),
             ])

@@ -116,7 +116,11 @@ public sealed class ChallengeScreen : ICatalog
                 Picture("Challenge/button_ready", (330, 340)).Named("Charged").Set<UIImage>(image => image.Fill = ImageFill.Clockwise),
                 Headline("Pull!", 84, (280, 120)).At(0, 16))
             .Tappable("BtnTap").Set<UIButton>(button => button.Dims = false)
-            .With(button => new UIQTEAreaTapBtn { _normalImage = button.Part<UIImage>("Charged"), _grayImage = button.Part<UIImage>("Spent") });
+            .With(button => new UIQTEAreaTapBtn
+            {
+                _normalImage = button.Part<UIImage>("Charged"),
+                _grayImage = button.Part<UIImage>("Spent"),
+            });
 
     static UIRect Result(string name, string verdict, string line, Hue hue, params UIRect[] effects) =>
         PopIn(Group(name, default,

@@ -19,6 +19,7 @@ public sealed class DescriptionScreen : ICatalog
         Sliced("panel", default,
                 Title("Field notes", 620),
                 Icon("hint", 150).On(TopLeft, 70, -26).Turned(8),
-                Text("", 46, default, TextAlign.Top).Named("TextDes").Set<UILabel>(label => label.MinFontSize = 0).Stretched(84, 104, 84, 126))
+                Text("", 46, default, TextAlign.Top).Named("TextDes").Set<UILabel>(label => label.MinFontSize = 0)
+                    .Stretched(84, 104, 84, 126))
             .Stretched().PopsIn();
 }

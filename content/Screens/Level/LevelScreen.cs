@@ -39,8 +39,10 @@ public sealed class LevelScreen : ICatalog
                 UIEffects.Custom("", Streams.Ring(118, Streams.Gold, 1.1f).Flowing(1 / 1.1f)),
                 Picture("round_sun", (ArrowSize, ArrowSize * 190 / 180)).At(0, -ArrowSize * 0.06f),
                 Group("Way", default, Chevron().Named("Chevron")).Turned(degrees))
-            .Playing(Motion.Loop("beckon", 1.1f).MoveY("Way/Chevron", t => 13 * Motion.Bump(t, 0, 0.35f) + 9 * Motion.Bump(t, 0.35f, 0.7f) - 3));
-        return RoundButton($"Btn{direction}", Hue.Cream, ArrowSize, Chevron().Named($"Arrow{direction}").Turned(degrees), beckoning.Hidden());
+            .Playing(Motion.Loop("beckon", 1.1f)
+                .MoveY("Way/Chevron", t => 13 * Motion.Bump(t, 0, 0.35f) + 9 * Motion.Bump(t, 0.35f, 0.7f) - 3));
+        return RoundButton($"Btn{direction}", Hue.Cream, ArrowSize,
+            Chevron().Named($"Arrow{direction}").Turned(degrees), beckoning.Hidden());
 
         static UIRect Chevron() => Icon("arrow", 88);
     }
@@ -102,7 +104,8 @@ public sealed class LevelScreen : ICatalog
     static UIRect FindsCounter() =>
         Sliced("pill", (490, 100),
                 Caption("TextRest").At(Left, 76),
-                Group("MaskEmpty", (0, 80), Caption("TextEmpty").Set<UILabel>(label => label.FontSize = 36).At(Left)).With(new UIMask()).At(Left, 76),
+                Group("MaskEmpty", (0, 80), Caption("TextEmpty").Set<UILabel>(label => label.FontSize = 36).At(Left))
+                    .With(new UIMask()).At(Left, 76),
                 Headline("", 64, (100, 100)).Named("TextNum").Tinted(Palette.Gold).On(Right, -62, 2))
             .Named("NumBg").Tinted(Color.White with { A = 0.75f }).At(BottomLeft, -48, 52).With(new UIAppear { FromAlpha = 0 });
 

@@ -16,7 +16,7 @@ public sealed partial class UIQTEAreaTap
 
     public GameState State => _gameState;
 
-    /// <summary>Where the cursor is in this frame, seen from the area that is still to be hit. With no such area, it is before it.</summary>
+    /// <summary>Where the cursor is in this frame, seen from the area that is still to be hit; "before" if there is none.</summary>
     public int hitState { get; private set; } = UIQTETapAreaItem.Before;
 
     QTEAreaTap.Round CurrentRound => _qteSO.Rounds[_currRoundIdx];

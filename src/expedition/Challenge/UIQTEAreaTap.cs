@@ -34,7 +34,8 @@ public sealed partial class UIQTEAreaTap : CanvasWindow
         if (_entityObj is not null) GetUIComponent<UILabel>("BossName").Text = _entityObj.Row.Name;
 
         // A challenge that is missing has no rounds, and is lost as it starts.
-        _qteHandle = ResourceManager.Instance.LoadAssetSync<QTEAreaTapSO>(QTEAreaTapSO.Folder + (_entityObj?.Row.QTEconfig ?? DefaultChallenge));
+        var location = QTEAreaTapSO.Folder + (_entityObj?.Row.QTEconfig ?? DefaultChallenge);
+        _qteHandle = ResourceManager.Instance.LoadAssetSync<QTEAreaTapSO>(location);
         _qteSO = _qteHandle.AssetObject as QTEAreaTapSO ?? new();
         BuildAreas();
         BuildPoints();
@@ -55,7 +56,8 @@ public sealed partial class UIQTEAreaTap : CanvasWindow
     }
 
     static void ShakeCamera() =>
-        Camera.Main?.Owner.Find<ThirdPersonCamera>()?.Shake(0.3f, new(0.03f, 0, 0), vibrato: 50, randomness: 10, snapping: false, fadeOut: true);
+        Camera.Main?.Owner.Find<ThirdPersonCamera>()
+            ?.Shake(0.3f, new(0.03f, 0, 0), vibrato: 50, randomness: 10, snapping: false, fadeOut: true);
 
     void BuildAreas()
     {
@@ -82,7 +84,8 @@ public sealed partial class UIQTEAreaTap : CanvasWindow
 
     void RefreshPoints()
     {
-        for (var i = 0; i < _pointObjs.Length; i++) _pointObjs[i].Get<UISprite>().SpriteName = i < _hitCnt ? "Boss_icon_01" : "Boss_icon_02";
+        for (var i = 0; i < _pointObjs.Length; i++)
+            _pointObjs[i].Get<UISprite>().SpriteName = i < _hitCnt ? "Boss_icon_01" : "Boss_icon_02";
         _pointObjs.ElementAtOrDefault(_hitCnt - 1)?.Scale(1, 0.35f).From(new(2.2f)).Eased(Ease.OutBack);
     }
 

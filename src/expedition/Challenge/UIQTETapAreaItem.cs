@@ -36,7 +36,7 @@ public sealed class UIQTETapAreaItem : Component
         var barWidth = barRect.Size.X;
         var middle = Math.Clamp((area.Start + area.End) / 2 * QTEAreaTap.Percent, 0, 1);
         Owner.LocalPosition = new(barWidth * (middle - 0.5f), 0, 0);
-        _areaImage.UIRect.SizeDelta = _areaImage.UIRect.SizeDelta with { X = 2 * BOARDER + barWidth * (area.End - area.Start) * QTEAreaTap.Percent };
+        _areaImage.UIRect.SetSizeDeltaWidth(2 * BOARDER + barWidth * (area.End - area.Start) * QTEAreaTap.Percent);
         _perfectParticle.Owner.Active = _missParticle.Owner.Active = false;
     }
 

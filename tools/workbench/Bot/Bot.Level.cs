@@ -51,7 +51,8 @@ public sealed partial class Bot
         var button = challenge.GetUIComponent<UIButton>("BtnTap");
         while (true)
         {
-            Await(() => challenge.State == UIQTEAreaTap.GameState.Over || challenge.hitState == UIQTETapAreaItem.Inside && button.TakesClicks);
+            Await(() => challenge.State == UIQTEAreaTap.GameState.Over
+                || challenge.hitState == UIQTETapAreaItem.Inside && button.TakesClicks);
             if (challenge.State == UIQTEAreaTap.GameState.Over) break;
             YieldToGuide();
             Game.Tap(button.Owner);

@@ -10,7 +10,8 @@ public sealed class ChallengesCheck : Check
     public static IEnumerable<string> ProblemsOf(QTEAreaTapSO challenge, float cooldown)
     {
         var areas = challenge.Rounds.Sum(round => round.Areas.Length);
-        if (challenge.PerfectLimit < 1 || challenge.PerfectLimit > areas) yield return $"it asks for {challenge.PerfectLimit} hits in {areas} areas";
+        if (challenge.PerfectLimit < 1 || challenge.PerfectLimit > areas)
+            yield return $"it asks for {challenge.PerfectLimit} hits in {areas} areas";
 
         foreach (var (index, round) in challenge.Rounds.Index())
             if (ProblemOf(round, cooldown) is { } problem) yield return $"round {index + 1} {problem}";
@@ -30,7 +31,8 @@ public sealed class ChallengesCheck : Check
 
         var spans = Array.ConvertAll(round.Areas, area => SpanOf(area, round));
         var neighbours = spans.Zip(spans.Skip(1)).ToArray();
-        if (neighbours.Any(pair => pair.Second.Enters <= pair.First.Leaves)) return "does not list its areas in the order the cursor meets them";
+        if (neighbours.Any(pair => pair.Second.Enters <= pair.First.Leaves))
+            return "does not list its areas in the order the cursor meets them";
         if (spans.Any(span => span.Leaves - span.Enters < ShortestArea)) return "has an area that is too brief to hit";
         if (spans.Any(span => span.Enters < ShortestWarning)) return "has an area that comes without warning";
 

@@ -19,7 +19,8 @@ sealed class LevelTour : Tour
         game.Run(0.6f);
         Shot("level-signpost");
 
-        game.Grab(world.GetAllObjects().First(item => item.EventGroup == 0 && item != boss && Records.Runtime.GetObjectDes(item.Row.Id) is not null));
+        game.Grab(world.GetAllObjects()
+            .First(item => item.EventGroup == 0 && item != boss && Records.Runtime.GetObjectDes(item.Row.Id) is not null));
         game.RunUntil<UIObjectDescription>();
         game.Run(1);
         Shot("level-field-notes");
