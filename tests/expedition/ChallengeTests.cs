@@ -84,7 +84,7 @@ public class ChallengeTests
         bot.Tap("BtnSkipVideo");
         game.RunUntil(() => challenge.State == Started);
         bot.WatchVideo("BtnVideo");
-        game.RunUntil(() => !boss.IsAlive);
+        game.FinishPickup();
         Assert.Equal([boss.Row.Id], world.PickedIds);
         Assert.Equal(0, Records.Runtime.QTEAreaTapFailTimesEachBattle);
     });

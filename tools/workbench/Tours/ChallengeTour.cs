@@ -42,7 +42,7 @@ sealed class ChallengeTour : Tour
             game.RunUntil(() => SceneObject.FindByName(panel) is not null);
             game.Run(0.6f);
             if (shot is not null) Shot(shot);
-            game.RunUntil(() => !GameRig.World.director.IsPerforming);
+            game.FinishPickup();
         }
     }
 }
