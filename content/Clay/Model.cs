@@ -55,7 +55,7 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
 
     /// <summary>An object that stands centred on y = 0 and plays "idle". It also has the clips "struggle" and "caught".</summary>
     /// <param name="span">Its greatest length in the world.</param>
-    public SceneObject Build(string name, float span, int triangles)
+    public SceneObject Build(string name, float span, int triangles, params Motion[] more)
     {
         var lean = Geometry.Euler(-_lean, 0, 0);
         var meshes = Mesher.ToMeshes(Shapes, triangles, Vector3.Transform(Anatomy.Upward, Quaternion.Inverse(lean)));
@@ -76,7 +76,7 @@ public sealed class Model(Shape body, params Gesture[] bodyGestures)
             Opacity = float.Lerp(.1f, .62f, Math.Min(meshes.Sum(part => Footprint(part, lean)) / (rest.Size.X * rest.Size.Z), 1)),
         });
         root.Add<Animator>();
-        root.Add(new AnimBehaviour(Idle(name, scale), Struggle(scale), Caught(scale)));
+        root.Add(new AnimBehaviour([Idle(name, scale), Struggle(scale), Caught(scale), .. more]));
         return root;
     }
 

@@ -57,9 +57,14 @@ public sealed record Find(string Name, int Size, string Bag, Func<Model> Model, 
     ClayPicture Picture(string location, int width, int height) =>
         new(location, () => Model().Portrait, width, height, SourceFile) { Pitch = 0 };
 
+    // In three strokes of the trowel. The root shrinks, and so does its shadow.
+    static Motion Crumble() => Motion.Hold("crumble", .62f)
+        .Scale("", (0, 1), (.1f, .82f), (.26f, .82f), (.36f, .55f), (.5f, .55f), (.62f, .01f))
+        .Squash(Content.Model.BodyPath, (0, 1), (.62f, .5f));
+
     Template Template()
     {
-        var root = Model().Build(Name, Span, Triangles);
+        var root = Model().Build(Name, Span, Triangles, Kind == FindKind.Cover ? [Crumble()] : []);
         var bounds = root.Get<MeshView>().Mesh!.Bounds;
         root.Add(new BoxCollider
         {

@@ -13,7 +13,7 @@ sealed class HandTool(string name, int side)
     /// <summary>About how steeply the arm rises, in degrees. What should lie level is tipped by as much.</summary>
     public const float Rise = 24;
 
-    const int SleeveSides = 12, SleeveStripes = 40;
+    const int SleeveSides = 20, SleeveStripes = 40;
     const float StripeLength = .1f, SleeveRadius = .086f, SleeveFlare = .0006f, SleeveBend = .075f;
 
     static readonly int[] SleeveColours = [0x1878C8, 0xFFF8EA];
@@ -32,7 +32,7 @@ sealed class HandTool(string name, int side)
     public HandTool WithArmFrom(Vector3 wrist)
     {
         _parts.Add(("Sleeve", Sleeve(wrist + Vector3.UnitZ * .1f), Vector3.Zero));
-        return With("Cuff", Hands.Cuff().At(wrist), 400);
+        return With("Cuff", Hands.Cuff().At(wrist), 600);
     }
 
     /// <param name="hold">Where an object hangs that the tool has taken.</param>
@@ -57,25 +57,25 @@ sealed class HandTool(string name, int side)
         return new() { Root = root };
     }
 
-    // Each stripe is a slightly puffed band with vertices of its own, which keeps its edges crisp.
+    // Each stripe has vertices of its own, which keeps its edges crisp.
     // The arm bows outwards, like an elbow.
     Mesh Sleeve(Vector3 start)
     {
-        const int RingsPerStripe = 3;
+        const int RingsPerStripe = 2;
         List<MeshVertex> vertices = [];
         List<ushort> indices = [];
         for (var ring = 0; ring < SleeveStripes * RingsPerStripe; ring++)
         {
             var (stripe, step) = Math.DivRem(ring, RingsPerStripe);
             var colour = Color.Hex(SleeveColours[stripe % 2], .1f).Packed();
-            var radius = SleeveRadius + SleeveFlare * stripe + (step == 1 ? .003f : 0);
-            var along = StripeLength * (stripe + step / 2f);
+            var radius = SleeveRadius + SleeveFlare * (stripe + step);
+            var along = StripeLength * (stripe + step);
             var centre = start + new Vector3(side * SleeveBend * along * along, 0, along);
             for (var i = 0; i < SleeveSides; i++)
             {
                 var (sin, cos) = float.SinCosPi(2f * i / SleeveSides);
                 var (here, next) = (vertices.Count, vertices.Count - i + (i + 1) % SleeveSides);
-                vertices.Add(new(centre + new Vector3(cos, sin, 0) * radius, Vector3.Normalize(new(cos, sin, .25f * (step - 1))), colour));
+                vertices.Add(new(centre + new Vector3(cos, sin, 0) * radius, Vector3.Normalize(new(cos, sin, .3f * step - .15f)), colour));
                 if (step == 0) continue;
                 int[] quad = [here - SleeveSides, next - SleeveSides, next, here - SleeveSides, next, here];
                 indices.AddRange(quad.Select(index => (ushort)index));

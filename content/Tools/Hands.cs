@@ -14,14 +14,13 @@ static class Hands
 
     /// <summary>A right hand, closed round a handle that lies along z.</summary>
     public static Shape Fist() =>
-        Blend(.012f,
+        Group(
         [
             Blend(.04f,
                 Egg(V(-.052f, .012f, .02f), V(.066f, .072f, .105f), Rubber),
                 Limb(.06f, .056f, Rubber, V(-.035f, .005f, .07f), V(0, 0, .18f)),
-                Limb(.036f, .027f, Rubber, Curve(V(-.06f, .01f, -.03f), V(-.05f, .035f, -.11f), V(-.018f, .045f, -.165f)))),
-            .. Many(Fingers, i => Limb(.028f, .024f, Rubber, Curve(V(-.05f, .05f, .012f), V(.01f, .066f, 0), V(.062f, .025f, -.008f),
-                V(.05f, -.035f, -.008f))).Scaled(1 - .04f * i).At(0, 0, -.062f + .047f * i)),
+                Limb(.038f, .029f, Rubber, Curve(V(-.06f, .01f, -.03f), V(-.058f, .035f, -.11f), V(-.025f, .05f, -.16f)))),
+            .. Many(Fingers, i => CurledFinger().Scaled(1 - .04f * i).At(0, 0, -.066f + .05f * i)),
         ]).Glossy();
 
     /// <summary>It starts at the wrist and flares over the sleeve.</summary>
@@ -41,4 +40,9 @@ static class Hands
 
     public static Shape Thumb(Vector3 root) =>
         Limb(.038f, .028f, Rubber, Curve(root, root + V(-.065f, -.012f, -.04f), root + V(-.095f, -.04f, -.1f))).Glossy();
+
+    // Its sides are darker, which sets it off from its neighbours.
+    static Shape CurledFinger() =>
+        Limb(.029f, .025f, Rubber, Curve(V(-.055f, .042f, 0), V(.008f, .07f, 0), V(.064f, .028f, 0), V(.052f, -.035f, 0)))
+            .Painted(RubberRim, p => Step(.014f, .028f, MathF.Abs(p.Z)) * Step(-.05f, -.01f, p.X));
 }

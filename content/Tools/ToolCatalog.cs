@@ -32,17 +32,14 @@ public sealed class ToolCatalog : ICatalog
     {
         var (hinge, fist) = (V(0, 0, .5f), V(0, 0, .6f));
         var jaw = Limb(.02f, .024f, Teal, Curve(V(.012f, 0, .52f), V(.04f, 0, .36f), V(.09f, 0, .2f), V(.11f, 0, .11f))).Scaled(1, 1.3f, 1)
-            + Blend(.015f,
-            [
-                Limb(.029f, .019f, Coral, Curve(V(.108f, 0, .13f), V(.116f, 0, .05f), V(.082f, 0, -.025f))).Scaled(1, 1.5f, 1),
-                .. Many(3, i => Ball(V(.088f - .006f * i * i, .008f, .09f - .042f * i), .015f, Twine)),
-            ]);
+            + Limb(.029f, .019f, Coral, Curve(V(.108f, 0, .13f), V(.116f, 0, .05f), V(.082f, 0, -.025f))).Scaled(1, 1.5f, 1)
+            + Group(Many(3, i => Ball(V(.086f - .006f * i * i, .008f, .09f - .042f * i), .015f, Twine)));
         var handle = Limb(.04f, .04f, Teal, V(0, 0, .46f), V(0, 0, .66f)) + Ring(V(0, .42f, 0), .04f, .018f, Steel).Turned(90, 0, 0);
 
         return new HandTool("Tongs", side: -1)
-            .With("Left", jaw.Glossy(), 600, hinge)
-            .With("Right", jaw.Flipped().Glossy(), 600, hinge)
-            .With("Hand", Hands.Fist().At(fist) + handle, 1500)
+            .With("Left", jaw.Glossy(), 700, hinge)
+            .With("Right", jaw.Flipped().Glossy(), 700, hinge)
+            .With("Hand", Hands.Fist().At(fist) + handle, 2000)
             .WithArmFrom(fist + Hands.FistToWrist)
             .Build(V(0, -.05f, 0),
                 Jaws(Motion.Loop("idle", 4), t => 2 - 7 * (Motion.Bump(t, .7f, .76f) + Motion.Bump(t, .77f, .83f)))
@@ -106,7 +103,7 @@ public sealed class ToolCatalog : ICatalog
         return new HandTool("Net", side: -1)
             .With("Hoop", hoop.Turned(Rise, 0, 0).At(rim), 900)
             .With("Bag", bag.Matte().Turned(Rise, 0, 0).At(rim), 2200, rim)
-            .With("Hand", Hands.Fist().At(fist) + pole, 1500)
+            .With("Hand", Hands.Fist().At(fist) + pole, 2000)
             .WithArmFrom(fist + Hands.FistToWrist)
             .Build(V(0, .02f, -.035f),
                 Motion.Loop("idle", 1),

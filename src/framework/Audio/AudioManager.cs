@@ -106,10 +106,12 @@ public sealed class AudioManager : ModuleSingleton<AudioManager>, IModule
 
     public void Preload(string location, EAudioLayer audioLayer) => WithClip(location, audioLayer, _ => { });
 
-    public void Release(EAudioLayer audioLayer)
+    /// <param name="spared">A clip to keep, such as the one that is playing.</param>
+    public void Release(EAudioLayer audioLayer, Sound? spared = null)
     {
         foreach (var asset in _assets.Values.Where(asset => asset.AudioLayer == audioLayer).ToArray())
         {
+            if (spared is not null && asset.Clip == spared) continue;
             asset.UnLoad();
             _assets.Remove(asset.Location);
         }

@@ -1,3 +1,5 @@
+using Corvane.Audio;
+
 /// <summary>One level on the beach.</summary>
 public sealed class NodeTown : Procedure
 {
@@ -31,6 +33,9 @@ public sealed class NodeTown : Procedure
         World.Destroy();
         UITools.CloseWindow<UIMain>();
         UITools.CloseWindow<UIAllClear>();
+
+        // Otherwise the music of every coast ever visited would stay in memory.
+        AudioManager.Instance.Release(EAudioLayer.Music, spared: AudioManager.Instance.GetAudioSource(EAudioLayer.Music).Clip);
     }
 
     protected override void OnSceneLoadOver()

@@ -3,15 +3,15 @@ namespace LowTide.Bake;
 sealed record BundlePlan(string Name, StoredAsset[] Assets, bool IsEncrypted = false);
 
 /// <summary>
-/// Decides what shares a bundle. The tables do, and so do the small sprites of a folder with their atlas pages. Any other
-/// asset has its own, so that it is in memory only while it is used.
+/// Decides what shares a bundle. The tables do, the sound effects, and the small sprites of a folder with their atlas pages.
+/// Any other asset has its own, so that it is in memory only while it is used.
 /// </summary>
 sealed class Bundler(Cache cache, Fingerprinter fingerprints, SavedTypes types)
 {
     /// <summary>Starts the names that the bake makes up.</summary>
     public const char Generated = '#';
 
-    const string TablesFolder = "Config";
+    const string TablesFolder = "Config", SoundsFolder = "Audio/UI";
     const int LargestSmallSprite = 400 * 400 * 4;
 
     public BundlePlan[] Arrange(StoredAsset[] assets)
@@ -30,6 +30,7 @@ sealed class Bundler(Cache cache, Fingerprinter fingerprints, SavedTypes types)
     IEnumerable<BundlePlan> Arrange(string folder, StoredAsset[] assets, HashSet<string> taken)
     {
         if (folder == TablesFolder) return [new($"{folder}/{Generated}tables.bundle", assets, IsEncrypted: true)];
+        if (folder == SoundsFolder) return [new($"{folder}/{Generated}sounds.bundle", assets)];
 
         var sprites = Array.FindAll(assets, IsSprite);
         var small = Array.FindAll(sprites, sprite => sprite is { References: [], Length: <= LargestSmallSprite });
