@@ -25,8 +25,8 @@ static class Hands
 
     /// <summary>It starts at the wrist and flares over the sleeve.</summary>
     public static Shape Cuff() =>
-        Blend(.015f, Cone(V(0, 0, -.01f), V(0, 0, .14f), .058f, .098f, Rubber), Ring(V(0, .14f, 0), .095f, .022f, RubberRim).Turned(90, 0, 0))
-            .Glossy();
+        Blend(.015f, Cone(V(0, 0, -.01f), V(0, 0, .14f), .058f, .098f, Rubber),
+            Ring(V(0, .14f, 0), .095f, .022f, RubberRim).Turned(90, 0, 0)).Glossy();
 
     /// <summary>The back of an open left hand, up to its wrist.</summary>
     public static Shape Palm(Vector3 wrist) =>

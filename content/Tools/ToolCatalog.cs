@@ -50,14 +50,16 @@ public sealed class ToolCatalog : ICatalog
                 Jaws(Motion.Hold("grip_wide", .1f), _ => 7),
                 Tremble(Jaws(Motion.Loop("strain", .5f), t => 10 + 2 * Motion.Wave(t, 3))));
 
-        static Motion Jaws(Motion motion, Func<float, float> gape) => motion.TurnY(PathOf("Left"), t => -gape(t)).TurnY(PathOf("Right"), gape);
+        static Motion Jaws(Motion motion, Func<float, float> gape) =>
+            motion.TurnY(PathOf("Left"), t => -gape(t)).TurnY(PathOf("Right"), gape);
     }
 
     // The open hand swaps places with a fist that holds a trowel, while it is still beside the screen.
     static Template Glove()
     {
         var (wrist, thumb, fist) = (V(0, .075f, .27f), V(-.07f, .075f, .14f), V(0, .075f, .11f));
-        var blade = Egg(V(0, .03f, -.29f), V(.095f, .055f, .17f), Steel).Carved(Egg(V(0, .065f, -.28f), V(.09f, .062f, .19f), Steel), .008f);
+        var blade = Egg(V(0, .03f, -.29f), V(.095f, .055f, .17f), Steel)
+            .Carved(Egg(V(0, .065f, -.28f), V(.09f, .062f, .19f), Steel), .008f);
         var trowel = blade.Glossy() + Limb(.015f, .015f, Steel, V(0, .005f, -.17f), V(0, .07f, -.1f))
             + Limb(.03f, .036f, Coral, V(0, .075f, -.09f), fist) + Hands.Fist().Flipped().At(fist);
         const float TrowelReach = .4f;
@@ -94,7 +96,8 @@ public sealed class ToolCatalog : ICatalog
         var (rim, fist) = (V(0, .1f, 0), V(0, 0, .66f));
         var bag = Blend(.004f,
         [
-            .. Many(6, i => Limb(.008f, .008f, Twine, Along(13, t => V(Hoop * float.CosPi(t), -Depth * float.SinPi(t), 0))).Turned(0, 30 * i, 0)),
+            .. Many(6, i => Limb(.008f, .008f, Twine, Along(13, t => V(Hoop * float.CosPi(t), -Depth * float.SinPi(t), 0)))
+                .Turned(0, 30 * i, 0)),
             .. Many(3, i => Ring(V(0, -Depth * float.SinPi(.1f + .11f * i), 0), Hoop * float.CosPi(.1f + .11f * i), .008f, Twine)),
         ]);
         var hoop = Ring(V(0, 0, 0), Hoop, .024f, Coral).Painted(Twine, p => Stripes(Bearing(p) * 3 / MathF.PI, .3f)).Glossy();
@@ -109,7 +112,8 @@ public sealed class ToolCatalog : ICatalog
                 Motion.Loop("idle", 1),
                 Motion.Hold("raise", .2f).TurnZ(Whole, t => -38 * Motion.Ramp(t, 0, 1)),
                 Motion.Hold("sweep", .22f).TurnZ(Whole, t => -38 * (1 - Motion.Ramp(t, .3f, 1, Ease.OutBack))),
-                Motion.Loop("carry", .5f).Squash(PathOf("Bag"), t => 1.1f + .12f * Motion.Wave(t)).MoveY(PathOf("Hold"), t => .05f * Motion.Bump(t)),
+                Motion.Loop("carry", .5f).Squash(PathOf("Bag"), t => 1.1f + .12f * Motion.Wave(t))
+                    .MoveY(PathOf("Hold"), t => .05f * Motion.Bump(t)),
                 Tremble(Motion.Loop("strain", .5f).Squash(PathOf("Bag"), t => 1.2f + .15f * Motion.Wave(t, 2))));
     }
 

@@ -13,7 +13,7 @@ public class BeachTests
     [InlineData(1, 3, 250)]
     [InlineData(0, 5, 0)]
     [InlineData(0, 0, 1000)]
-    public void A_draw_follows_the_weights(int first, int second, int expectedFirsts)
+    public void ADrawFollowsTheWeights(int first, int second, int expectedFirsts)
     {
         using var rig = new Rig();
         var firsts = Enumerable.Range(0, 1000).Count(_ => Dice.PickByWeight([0, 1], i => i == 0 ? first : second) == 0);
@@ -22,7 +22,7 @@ public class BeachTests
     }
 
     [Fact]
-    public void A_level_draws_from_its_first_visit_pools_until_it_is_scanned() => Sandbox.Run(() =>
+    public void ALevelDrawsFromItsFirstVisitPoolsUntilItIsScanned() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1001);
         Assert.All(World.RandomSpawnInfos(101), info => Assert.Equal(info.tabSpawn.FirstPool, info.tabPool.Poolid));
@@ -35,7 +35,7 @@ public class BeachTests
     });
 
     [Fact]
-    public void A_tap_on_a_stack_takes_the_cover_first_and_only_finds_go_in_the_bag() => Sandbox.Run(() =>
+    public void ATapOnAStackTakesTheCoverFirstAndOnlyFindsGoInTheBag() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1001);
         var (stone, cockle) = (Find(Stone), Find(Cockle));
@@ -56,7 +56,7 @@ public class BeachTests
     });
 
     [Fact]
-    public void A_room_costs_power_once_and_nothing_can_be_tapped_on_the_way() => Sandbox.Run(() =>
+    public void ARoomCostsPowerOnceAndNothingCanBeTappedOnTheWay() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1001);
         var power = World.Power;
@@ -74,7 +74,7 @@ public class BeachTests
     });
 
     [Fact]
-    public void Without_power_a_tap_offers_a_refill() => Sandbox.Run(() =>
+    public void WithoutPowerATapOffersARefill() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1001);
         while (World.Power > 0) EventManager.Instance.SendMessage(new BattleEvent.UI2BattleGridChange { isCost = true });
@@ -91,7 +91,7 @@ public class BeachTests
     });
 
     [Fact]
-    public void A_lost_boss_goes_back_to_its_place_and_can_be_won_later() => Sandbox.Run(() =>
+    public void ALostBossGoesBackToItsPlaceAndCanBeWonLater() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1008);
         var (bot, boss) = (new Bot(game), Find(KingCrab));
@@ -111,7 +111,7 @@ public class BeachTests
     });
 
     [Fact]
-    public void A_hint_points_at_the_nearest_wanted_find_and_shows_again_when_it_is_bought_again() => Sandbox.Run(() =>
+    public void AHintPointsAtTheNearestWantedFindAndShowsAgainWhenItIsBoughtAgain() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1001);
         List<EntityPickupObject?> shown = [];
@@ -129,7 +129,7 @@ public class BeachTests
     });
 
     [Fact]
-    public void A_level_ends_once() => Sandbox.Run(() =>
+    public void ALevelEndsOnce() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1001);
         var endings = 0;
@@ -142,7 +142,7 @@ public class BeachTests
     });
 
     [Fact]
-    public void A_model_that_comes_back_from_its_pool_can_be_tapped_and_has_one_marker() => Sandbox.Run(() =>
+    public void AModelThatComesBackFromItsPoolCanBeTappedAndHasOneMarker() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1001);
         var first = Find(Shrimp);
@@ -159,7 +159,7 @@ public class BeachTests
     });
 
     [Fact]
-    public void The_tool_reaches_a_find_that_is_tapped_while_it_is_still_on_its_way_back() => Sandbox.Run(() =>
+    public void TheToolReachesAFindThatIsTappedWhileItIsStillOnItsWayBack() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1001);
         game.PickUp(Find(Shrimp));
@@ -171,7 +171,7 @@ public class BeachTests
     });
 
     [Fact]
-    public void Twenty_levels_in_a_row_leave_nothing_behind() => Sandbox.Run(() =>
+    public void TwentyLevelsInARowLeaveNothingBehind() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
         var bot = new Bot(game);
@@ -186,7 +186,8 @@ public class BeachTests
             bot.PackBag();
             game.RunUntil<UIHome>();
             game.Run(5);
-            return (game.Stage.AllObjects().Count(), EventManager.Instance.GetAllListenerCount(), Tween.LiveCount, AssetSystem.GetLoaderCount());
+            return (game.Stage.AllObjects().Count(), EventManager.Instance.GetAllListenerCount(), Tween.LiveCount,
+                AssetSystem.GetLoaderCount());
         }
     });
 

@@ -98,7 +98,7 @@ public class ChallengeTests
         var boss = GameRig.Boss;
         game.Grab(boss);
         new Bot(game).WinChallenge();
-        game.RunUntil(() => !boss.IsAlive);
+        game.FinishPickup();
     });
 
     [Theory]

@@ -7,7 +7,7 @@ namespace LowTide.Tests.Expedition;
 public class PerformanceTests
 {
     [Fact]
-    public void Every_performance_reaches_its_find_and_leaves_the_tools_at_rest() => Sandbox.Run(() =>
+    public void EveryPerformanceReachesItsFindAndLeavesTheToolsAtRest() => Sandbox.Run(() =>
     {
         using var game = GameRig.InLevel(1001);
         var (world, player) = (GameRig.World, GameRig.World.player);
@@ -22,7 +22,8 @@ public class PerformanceTests
             item.Create(world, row.Id, place, Vector3.Zero);
             game.RunUntil(() => item.IsPrepareAvatar);
             item.HandleClick();
-            game.RunUntil(() => tools.Any(tool => Vector3.Distance(tool.Root.Position, item.CatchedTran.Position) < 0.3f), 1, row.Performance);
+            game.RunUntil(() => tools.Any(tool => Vector3.Distance(tool.Root.Position, item.CatchedTran.Position) < 0.3f),
+                1, row.Performance);
             game.FinishPickup();
             game.Run(0.6f);
             Assert.False(item.IsAlive);
@@ -32,7 +33,7 @@ public class PerformanceTests
     });
 
     [Fact]
-    public void Steps_and_frames_of_no_time_keep_every_position_a_number() => Sandbox.Run(() =>
+    public void StepsAndFramesOfNoTimeKeepEveryPositionANumber() => Sandbox.Run(() =>
     {
         using var rig = new Rig();
         var beach = Open(rig, [.. new[] { Operate1, Pickup1, MoveBy, Rotate, Pickup2, Pickup3, MoveTo, Reset }.Select(Node)]);
@@ -49,7 +50,7 @@ public class PerformanceTests
     [InlineData(0.2f, -3, 0.2f, -3)]
     [InlineData(0.7f, -1, 0.5f, -1.6f)]
     [InlineData(-0.9f, -5, -0.5f, -4.2f)]
-    public void A_gripped_find_is_drawn_in_from_the_edge(float x, float z, float expectedX, float expectedZ) => Sandbox.Run(() =>
+    public void AGrippedFindIsDrawnInFromTheEdge(float x, float z, float expectedX, float expectedZ) => Sandbox.Run(() =>
     {
         using var rig = new Rig();
         var beach = Open(rig, [Node(Pickup1), new() { Type = Pickup2, IsAttachObj = true }]);
@@ -62,7 +63,7 @@ public class PerformanceTests
     [Theory]
     [InlineData('Y', 1)]
     [InlineData('N', 2)]
-    public void A_condition_waits_for_one_result_and_plays_its_branch(char key, int height) => Sandbox.Run(() =>
+    public void AConditionWaitsForOneResultAndPlaysItsBranch(char key, int height) => Sandbox.Run(() =>
     {
         using var rig = new Rig();
         var beach = Open(rig, [new() { Type = Condition, Children = [Lift(1), Lift(2)] }]);
@@ -82,10 +83,11 @@ public class PerformanceTests
     [Theory]
     [InlineData(Audio, 1)]
     [InlineData(End, 0)]
-    public void The_pickup_is_reported_unless_the_tree_has_its_own_end(EActionNode last, int expected) => Sandbox.Run(() =>
+    public void ThePickupIsReportedUnlessTheTreeHasItsOwnEnd(EActionNode last, int expected) => Sandbox.Run(() =>
     {
         using var rig = new Rig();
-        var beach = Open(rig, [new() { Type = Delay, Time = 1, Children = [Node(None), Node(EActionNode.Parallel)] }, new() { Type = last, ResName = "pluck" }]);
+        var beach = Open(rig, [new() { Type = Delay, Time = 1, Children = [Node(None), Node(EActionNode.Parallel)] },
+            new() { Type = last, ResName = "pluck" }]);
         var reports = 0;
         new EventGroup().AddListener<BattleEvent.Action2BattlePickupOver>(() => reports++);
         Press(rig, Key.Space);

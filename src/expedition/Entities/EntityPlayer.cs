@@ -63,8 +63,12 @@ public sealed class EntityPlayer(int entityID) : EntityObject(entityID)
     void SetMoving(bool isMoving)
     {
         IsMoving = isMoving;
-        EventManager.Instance.SendMessage(
-            new BattleEvent.Battle2UIMoveState { IsMoving = isMoving, HasItem = World.RoomHasItemNum(), HasBound = World.RoomHasShowNum() });
+        EventManager.Instance.SendMessage(new BattleEvent.Battle2UIMoveState
+        {
+            IsMoving = isMoving,
+            HasItem = World.RoomHasItemNum(),
+            HasBound = World.RoomHasShowNum(),
+        });
     }
 }
 

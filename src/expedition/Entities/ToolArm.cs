@@ -1,4 +1,4 @@
-/// <summary>Turns the arm behind a tool towards the player's shoulder, so that it leaves the screen at one corner wherever it reaches.</summary>
+/// <summary>Turns the arm behind a tool towards the player's shoulder, so that it always leaves the screen on its own side.</summary>
 public sealed class ToolArm : Component
 {
     /// <summary>From the camera, along the world's axes.</summary>

@@ -7,7 +7,8 @@ public sealed class TestBag : Component
     public float randomness = 90;
 
     public void OnShake() =>
-        Camera.Main?.Owner.Find<ThirdPersonCamera>()?.Shake(shakeDuration, shakeStrength, vibrato, randomness, snapping: false, fadeOut: true);
+        Camera.Main?.Owner.Find<ThirdPersonCamera>()
+            ?.Shake(shakeDuration, shakeStrength, vibrato, randomness, snapping: false, fadeOut: true);
 
     protected override void OnUpdate()
     {

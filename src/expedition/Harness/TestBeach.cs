@@ -68,7 +68,8 @@ public sealed class TestBeach : Component
         CorvaneEngine.CreateModule<AudioManager>();
         GameLauncher.CreateResourceManager(bundleServices);
         Type[] needed = [typeof(CfgAutoGenerateLanguage), typeof(CfgConstant), typeof(CfgObject)];
-        yield return CorvaneEngine.CreateModule<ConfigManager>().LoadConfigs(Tables.LoadList().FindAll(pair => needed.Contains(pair.ClassType)));
+        var tables = Tables.LoadList().FindAll(pair => needed.Contains(pair.ClassType));
+        yield return CorvaneEngine.CreateModule<ConfigManager>().LoadConfigs(tables);
     }
 
     IEnumerator StartUp()

@@ -107,7 +107,9 @@ public sealed partial class GameWorld : GameWorldBase
 
     /// <summary>What covers the object, or else the object itself.</summary>
     public EntityPickupObject TopOfStack(EntityPickupObject item) =>
-        item.EventGroup > 0 && GetPickupObjectByEventGroup(item.EventGroup) is [var top, ..] && top.EventLayer < item.EventLayer ? top : item;
+        item.EventGroup > 0 && GetPickupObjectByEventGroup(item.EventGroup) is [var top, ..] && top.EventLayer < item.EventLayer
+            ? top
+            : item;
 
     /// <summary>Draws an object for each of the scene's spawn points whose pool is not empty.</summary>
     public List<SpawnInfo> RandomSpawnInfos(int sceneId)
@@ -125,7 +127,8 @@ public sealed partial class GameWorld : GameWorldBase
 
     void AddTarget(List<int> groups, string name, int count)
     {
-        if (count > 0) taskInfos.Add(new() { ObjectIds = [.. groups.SelectMany(Records.Runtime.ObjectsOfGroup)], name = name, targetNum = count });
+        if (count <= 0) return;
+        taskInfos.Add(new() { ObjectIds = [.. groups.SelectMany(Records.Runtime.ObjectsOfGroup)], name = name, targetNum = count });
     }
 
     void SpawnObjects(List<SpawnInfo> infos)

@@ -20,7 +20,9 @@ public abstract class GameWorldBase
     public static float FieldOfView(float aspect)
     {
         var halfWidth = MathF.Tan(float.DegreesToRadians(BattleDefine.Standard_Fov / 2)) * BattleDefine.Standard_Aspect;
-        return aspect >= BattleDefine.Standard_Aspect ? BattleDefine.Standard_Fov : 2 * float.RadiansToDegrees(MathF.Atan(halfWidth / aspect));
+        return aspect >= BattleDefine.Standard_Aspect
+            ? BattleDefine.Standard_Fov
+            : 2 * float.RadiansToDegrees(MathF.Atan(halfWidth / aspect));
     }
 
     /// <summary>The particles that a node and all below it use, each once.</summary>
@@ -30,7 +32,8 @@ public abstract class GameWorldBase
     /// <summary>Starts loading what the performances need, so that the first pickup has its particles.</summary>
     public static void CreateParticlePool(IEnumerable<ActionSO> performances)
     {
-        var names = performances.SelectMany(performance => performance.Actions.SelectMany(GetActionParticleName).Prepend(performance.Trail));
+        var names = performances.SelectMany(performance =>
+            performance.Actions.SelectMany(GetActionParticleName).Prepend(performance.Trail));
         foreach (var name in names.Where(name => name != "").Distinct())
             GameObjectPoolManager.Instance.CreatePool(BattleDefine.ParticleResPath + name);
     }

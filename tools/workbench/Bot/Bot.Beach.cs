@@ -17,7 +17,8 @@ public sealed partial class Bot
         {
             if (IsOpen<UIQTEAreaTap>()) WinChallenge();
             else if (IsOpen<UIObjectDescription>()) CloseDescription();
-            else if (IsBusyOnTheBeach) Await(() => !IsBusyOnTheBeach || HasLeftTheBeach || IsOpen<UIQTEAreaTap>() || IsOpen<UIObjectDescription>());
+            else if (IsBusyOnTheBeach)
+                Await(() => !IsBusyOnTheBeach || HasLeftTheBeach || IsOpen<UIQTEAreaTap>() || IsOpen<UIObjectDescription>());
             else if (Beach.Power > 0 && NextToPick() is { } item) Approach(item);
             else if (Beach.Power <= 0 && WatchesVideos) RefillPower();
             else ExitLevel();

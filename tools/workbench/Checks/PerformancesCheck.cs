@@ -11,7 +11,8 @@ public sealed class PerformancesCheck : Check
         {
             if (row.Performance == "") Demand(row.InBag == (int)RewardState.None, row, "has no performance to pick it up with");
             if (Content.Load<ActionSO>(BattleDefine.PerformanceResPath + row.Performance) is not { } performance) continue;
-            foreach (var problem in ProblemsOf(performance, row).Distinct()) Demand(false, row, $"the performance {row.Performance} {problem}");
+            foreach (var problem in ProblemsOf(performance, row).Distinct())
+                Demand(false, row, $"the performance {row.Performance} {problem}");
         }
     }
 
@@ -29,14 +30,17 @@ public sealed class PerformancesCheck : Check
             var tool = Tables.Object[ToolOf(node, row)];
             if (Lacks(row, node.AnimationName)) yield return $"plays {node.AnimationName}, which {row.Res} cannot do";
             if (Lacks(tool, node.PincerAnimationName)) yield return $"plays {node.PincerAnimationName}, which {tool.Res} cannot do";
-            if (node.Type == Force && ModelOf(row)?.FindBelow<RigidBody>() is null) yield return $"throws {row.Res}, which has no rigid body";
+            if (node.Type == Force && ModelOf(row)?.FindBelow<RigidBody>() is null)
+                yield return $"throws {row.Res}, which has no rigid body";
             if (node.Type == Condition && !CanBeTriedAgain(node)) yield return "needs a branch for a win, and one with a Reset for a loss";
         }
         if (performance.Actions.Exists(node => node.Type == End)) yield return "has an End at its top level, so nothing is ever picked up";
-        if (nodes.Exists(node => node.Type == Condition) != (row.QTEconfig != "")) yield return "must branch exactly if there is a challenge";
+        if (nodes.Exists(node => node.Type == Condition) != (row.QTEconfig != ""))
+            yield return "must branch exactly if there is a challenge";
     }
 
-    static bool CanBeTriedAgain(ActionDataNode condition) => condition.Children is [_, var lost] && lost.Tree().Any(node => node.Type == Reset);
+    static bool CanBeTriedAgain(ActionDataNode condition) =>
+        condition.Children is [_, var lost] && lost.Tree().Any(node => node.Type == Reset);
 
     static int ToolOf(ActionDataNode node, CfgObjectTable row) =>
         !node.UseRight && node.Type is not (Operate1 or Operate2) ? EntityPlayer.GloveObjectId
