@@ -31,7 +31,7 @@ sealed class CampaignVerb : Verb
             reached.Trophies,
             reached.Exhibitions,
             reached.Tasks,
-            Guides = Bot.GuidesFinished,
+            reached.Guides,
             PlaySeconds = (int)bot.PlaySeconds,
             WaitSeconds = (int)Math.Ceiling(bot.WaitSeconds),
             FirstWaitAtSeconds = (int?)bot.FirstWaitAtSeconds,
@@ -60,7 +60,7 @@ sealed class CampaignVerb : Verb
         var told = 0;
         bot.ErrandDone += () =>
         {
-            var (levels, trophies, exhibitions, tasks) = Progress.Now;
+            var (levels, trophies, exhibitions, tasks, _) = Progress.Now;
             if (levels == told) return;
 
             told = levels;
