@@ -54,7 +54,7 @@ public sealed class BagPieces : ICatalog
         var (main, centre) = (Group("MainHolder", default, [plate, .. mask, picture]), Group("CenterHolder", default).At(x, y));
         return Group("", size, main, centre)
             .With(new UIImage { Color = Color.Clear, RaycastTarget = false })
-            .With(new UIDraggableScrollViewItem())
+            .With(new UIDraggableScrollViewItem { DragUpAngleThreshold = 62 })
             .With(root => new UISeafoodItem
             {
                 _tmpBg = root.Get<UIImage>(),

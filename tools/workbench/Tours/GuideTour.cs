@@ -10,13 +10,6 @@ sealed class GuideTour : Tour
         {
             GuideAsked = step => Shot($"guide-{GuideManager.Instance.currentGuide!.id["Guide".Length..].ToLowerInvariant()}-{step.index}"),
         };
-        game.RunUntil<UIMain>();
-        bot.FollowGuide();
-        bot.CombBeach();
-        game.Run(.3f);
-        bot.FollowGuide();
-        bot.PackBag();
-        game.RunUntil<UIHome>();
-        bot.FollowGuide();
+        bot.PlayUntil(() => Bot.GuidesFinished == GuideManager.Instance.Guides.Count);
     }
 }
