@@ -14,7 +14,7 @@ public sealed class HallScreen : ICatalog
             Layer("Content", Layer("SvContent"), Page()),
             Layer("ButtonContent", AboveHomeBar(PiggyBank(), PageTurner("BtnLeft", "back", -1), PageTurner("BtnRight", "next", 1)))
                 .OwnCanvas(0),
-            Layer("Top", BelowNotch(BackButton("BtnBack"), Purse(width: 270).At(TopRight, -30, -60))).OwnCanvas(0),
+            Layer("Top", BelowNotch(Pelmet(), BackButton("BtnBack"), Purse(width: 270).At(TopRight, -30, -60))).OwnCanvas(0),
         ]),
         Piece(UIHallPage.PanelFolder + "UIExhibitionArea_First", Entrance),
         Piece(UIHallPage.PanelFolder + "UIExhibitionArea_Empty", Roof),
@@ -27,6 +27,9 @@ public sealed class HallScreen : ICatalog
     /// <summary>The gloom of a part of the house that is not open yet.</summary>
     public static UIRect Gloom(string name, params UIRect[] children) =>
         Layer(name, children).With(new UIImage { Color = Color.Hex(0x2A1740, 0.52f) });
+
+    // Its upper half is there to fill the space beside a notch.
+    static UIRect Pelmet() => Picture("Hall/pelmet", (1080, 400)).At(Top, 0, 186);
 
     static UIRect PageTurner(string name, string icon, float side) =>
         RoundButton(name, Hue.Sea, 124, Icon(icon, 76)).On(Bottom, 466 * side, 130).PopsIn();
@@ -64,12 +67,13 @@ public sealed class HallScreen : ICatalog
 
     static UIRect PiggyBank() =>
         Group("", (300, 280),
+                Picture("round_cream", (250, 264)).At(0, -8),
                 Group("Pig", default,
                     Pig(0),
                     Pig(1, UIEffects.CoinSparkle("", 70).At(0, 80)),
-                    Pig(2, UIEffects.CoinSparkle("", 110, 6).At(0, 80), Badge("Full!", Hue.Coral, 130).At(112, 96).Turned(-12))).At(0, -92),
+                    Pig(2, UIEffects.CoinSparkle("", 110, 6).At(0, 80), Badge("Full!", Hue.Coral, 130).At(112, 96).Turned(-12))).At(0, -86),
                 Pill("TextIncome", "coin", (220, 64)).At(Bottom, 10, 0))
-            .Tappable("PiggyBank").At(Bottom, 0, 18)
+            .Tappable("PiggyBank").At(Bottom, 0, 14)
             .Playing(
                 Motion.Loop("rest", 2.4f).Squash("Pig", t => 1 + 0.02f * Motion.Wave(t)),
                 Motion.Once(UIExhibitionPiggyBank.ShakeState, 0.5f)

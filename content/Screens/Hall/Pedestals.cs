@@ -26,7 +26,7 @@ static class Pedestals
         + Ring(P(0, .17f), .74f, .055f, Slate).Repeated(2, P(0, .66f));
 
     public static Shape Books() => Book(0x2A6BC4, 1.5f).Turned(0, -6, 0) + Book(0xD9453C, 1.36f).Turned(0, 12, 0).At(0, .335f, 0)
-        + Book(0xE8A83A, 1.44f).Turned(0, -10, 0).At(0, .67f, 0);
+        + Book(0x8A5BD0, 1.44f).Turned(0, -10, 0).At(0, .67f, 0);
 
     public static Shape Column() =>
         Cylinder(default, P(0, .9f), .58f, Marble).Bumpy(.025f, p => Cos(Bearing(p) * 16))

@@ -15,7 +15,7 @@ public sealed class PiggyBankArt : ICatalog
         new ClayPicture($"UITexture/Hall/piggy{stage}", () => Pig(stage), (int)Size.Width, (int)Size.Height)
         {
             Pitch = 14,
-            Yaw = 32,
+            Yaw = 36,
             Outline = 5,
             FramedAs = () => Pig(FullStage),
         });
@@ -33,7 +33,7 @@ public sealed class PiggyBankArt : ICatalog
         var nose = V(0, middle - .1f, girth * 1.2f + .12f);
         var snout = Disc(nose - Forward * .12f, .25f, .3f, Rose).Carved(Egg(nose + V(.09f, 0, .03f), V(.045f, .075f, .08f), 0x9E2F5A).Mirrored());
         var tail = Limb(.05f, .035f, Rose, Along(14, t => V(.11f * MathF.Sin(t * 9), middle + .2f + .11f * MathF.Cos(t * 9), -girth * 1.1f - .36f * t)));
-        var eyes = body.EyeOn(V(.27f, middle + .24f, 0), Forward, .115f).Mirrored();
+        var eyes = body.EyeOn(V(.2f, middle + .24f, 0), V(.1f, 0, 1), .13f).Mirrored();
         return (body + snout + tail).Glossy() + eyes + Group(Takings(stage, back));
     }
 
@@ -44,7 +44,7 @@ public sealed class PiggyBankArt : ICatalog
         _ =>
         [
             .. Many(6, i => Coin().Turned(-20 - 30 * (i % 2), -30 + 30 * Scatter(i), 0).At(Around(i * 72, i == 5 ? 0 : .26f, back + (i == 5 ? .25f : 0)))),
-            .. Many(6, i => Coin().Turned(-40, -30 + 20 * Scatter(i), 0).At(Around(i * 38 - 128, 1.02f, .16f))),
+            .. Many(6, i => Coin().Turned(-40, -30 + 20 * Scatter(i), 0).At(Around(i * 38 - 128, .88f, .16f))),
         ],
     };
 

@@ -11,7 +11,7 @@ public sealed class Rooms : ICatalog
         new("Parlour", Floor: 1, Hue.Coral, Pedestals.TeaTable),
         new("Cove", Floor: 2, Hue.Wood, Pedestals.Keg) { Air = () => UIEffects.Twinkle("", 320, 160, 3).At(270, -60) },
         new("Study", Floor: 0, Hue.Leaf, Pedestals.Books),
-        new("Palace", Floor: 1, Hue.Cream, Pedestals.Column) { Air = () => UIEffects.RisingBubbles("", 900, 2).At(0, -60) },
+        new("Palace", Floor: 1, Hue.Sea, Pedestals.Column) { Air = () => UIEffects.RisingBubbles("", 900, 2).At(0, -60) },
         new("Homecoming", Floor: 2, Hue.Plum, Pedestals.Cushion) { Air = () => UIEffects.Twinkle("", 800, 260, 2).At(0, 440) },
     ];
 
@@ -25,7 +25,7 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
     const int PedestalWidth = 250, PedestalHeight = 210, TrophySide = 290;
 
     // From the foot of a pedestal's picture to the foot of its trophy's.
-    const float PedestalTop = 146;
+    const float PedestalTop = 134;
 
     // The visitor passes in front of the back row's pedestals and behind everything of the front row.
     static readonly Vector2[] BackRow = [new(270, 810), new(600, 810)], FrontRow = [new(450, 1224), new(810, 1224)];
@@ -48,16 +48,29 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
         if (HasStairs) yield return Joinery.Stairs($"UITexture/HallProps/stairs_{Key}", Trim);
     }
 
-    UIRect Build() =>
-        HallScreen.Storey(Height,
+    UIRect Build()
+    {
+        UIRect door = Layer("Door").OwnCanvas(0), booths = Layer("Booths").OwnCanvas(0);
+        foreach (var (index, spot) in BackRow.Concat(FrontRow).Index())
+        {
+            var stand = Stand();
+            var booth = Place(Booth(index + 1, stand.Part<UILabel>("TextNumber")), spot);
+            if (BackRow.Contains(spot)) Place(stand, spot).SetParent(door);
+            else stand.At(Bottom).SetParent(booth.Part("Foot"));
+            booth.SetParent(booths);
+        }
+        Air?.Invoke().SetParent(door);
+
+        return HallScreen.Storey(Height,
                 Picture($"Hall/{Key}", (Width, Height)).Blocking().Do(picture => picture.LocalScale = new(Side, 1, 1)),
-                Layer("Door", [.. BackRow.Select(spot => Place(PedestalPicture(), spot)), Air?.Invoke() ?? Group("", default)]).OwnCanvas(0),
-                Layer("Booths", [.. BackRow.Concat(FrontRow).Select(Booth)]).OwnCanvas(0),
+                door,
+                booths,
                 Layer("MaskLayer", Wraps()).OwnCanvas(0),
-                Layer("Wall", Beam()).OwnCanvas(0),
-                Layer("RewardLayer", Place(RewardBadge(), new(196, 270))).OwnCanvas(0),
+                Layer("Wall", Picture("Hall/beam", (Width, 96)).Named("Beam").At(Bottom, 0, -8)).OwnCanvas(0),
+                Layer("RewardLayer", NameRibbon(), Place(RewardBadge(), new(190, 290))).OwnCanvas(0).With(new UIGroup()),
                 Layer("npcPoints", [.. WayIn.Concat(HasStairs ? WayUp : []).Select(spot => Place(Group("", default), spot))]))
             .With(Wiring);
+    }
 
     static UIExhibitionArea Wiring(UIRect room) => new()
     {
@@ -68,7 +81,8 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
         notOpenNote = room.Part("NotOpenNote"),
         ShowID = room.Part<UILabel>("TextRoomNumber"),
         areaName = room.Part<UILabel>("TextRoomName"),
-        rewardObj = room.Part("BtnReward"),
+        rewardObj = room.Part("RewardLayer"),
+        rewardButton = room.Part<UIButton>("BtnReward"),
         rewardImage = room.Part<UISprite>("ImageReward"),
         rewardText = room.Part<UILabel>("TextReward"),
         rewardedText = room.Part("Rewarded"),
@@ -83,20 +97,18 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
 
     UIRect Place(UIRect thing, Vector2 foot) => thing.At(Bottom, (foot.X - Width / 2f) * Side, Height - foot.Y);
 
-    UIRect PedestalPicture() => Picture($"Hall/pedestal_{Key}", (PedestalWidth, PedestalHeight));
+    UIRect Stand() =>
+        Picture($"Hall/pedestal_{Key}", (PedestalWidth, PedestalHeight),
+            Sliced("Hall/plaque", (76, 48), Text("", 34, (72, 48)).Bold().Named("TextNumber")).At(Bottom, 0, 52));
 
-    UIRect Booth(Vector2 spot, int index) =>
-        Place(Group("", (TrophySide, PedestalTop + TrophySide - 30),
-            [
-                .. FrontRow.Contains(spot) ? [PedestalPicture().At(Bottom)] : Array.Empty<UIRect>(),
-                Sliced("Hall/plaque", (84, 52), Text("", 34, (80, 50)).Bold().Named("TextNumber")).At(Bottom, 0, 58),
-                Group("", default, Exhibit()).On(Bottom, 0, PedestalTop + TrophySide / 2f),
-            ]), spot)
-            .Tappable($"Booth_{index + 1}")
-            .Set<UIButton>(button => button.Sinks = FrontRow.Contains(spot))
+    static UIRect Booth(int position, UILabel number) =>
+        Group("", (TrophySide, PedestalTop + TrophySide - 30),
+                Layer("Foot"),
+                Group("", default, Exhibit()).On(Bottom, 0, PedestalTop + TrophySide / 2f))
+            .Tappable($"Booth_{position}")
             .With(booth => new UIExhibitionBooth
             {
-                showID = booth.Part<UILabel>("TextNumber"),
+                showID = number,
                 itemImg = booth.Part<UIImage>("Trophy"),
                 placeholder = booth.Part("Missing"),
                 incomeForShow = booth.Part("Income"),
@@ -114,33 +126,31 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
             .With(new UIGroup()),
     ];
 
-    UIRect Beam() =>
-        Picture("Hall/beam", (Width, 96),
-                Sliced($"ribbon_{(Trim == Hue.Cream ? Hue.Sea : Trim).Name}", (1020, 160),
-                    Picture("round_sun", (104, 110), Headline("", 60, (90, 90)).Named("TextRoomNumber").At(0, 7)).At(-376, 14),
-                    Headline("", 64, (700, 100)).Named("TextRoomName").At(50, 18)).Scaled(0.68f).At(0, -16))
-            .Named("Beam").At(Bottom, 0, -8);
+    UIRect NameRibbon() =>
+        Sliced($"ribbon_{Trim.Name}", (1020, 160),
+            Picture("round_sun", (104, 110), Headline("", 60, (90, 90)).Named("TextRoomNumber").At(0, 7)).At(-376, 14),
+            Headline("", 64, (700, 100)).Named("TextRoomName").At(50, 18)).Scaled(0.72f).On(Top, 0, 18);
 
     static UIRect RewardBadge() =>
         Picture("Hall/rosette", (180, 230),
                 Picture(null, (116, 116)).Named("ImageReward").FromAtlas("Kit").At(0, 28),
                 Headline("Reward", 38, (190, 54)).Named("TextReward").At(0, -58),
                 Group("Rewarded", default, Headline("Yours!", 38, (190, 54)).Tinted(Palette.Gold).At(0, -58), Icon("check", 70).At(60, 84)))
-            .Tappable("BtnReward").With(new UIGroup());
+            .Tappable("BtnReward");
 
     static UIRect Wraps() =>
         HallScreen.Gloom("OpenMask",
-            Picture("Hall/drape", (330, 1000)).At(TopLeft),
-            Picture("Hall/drape", (330, 1000)).On(TopRight, -165, -500).Mirrored(),
-            Picture("Hall/dust_sheet", (300, 330)).At(Bottom, -385, 130),
-            Picture("Hall/dust_sheet", (300, 330)).At(Bottom, 440, 250).Scaled(0.85f).Mirrored(),
+            Picture("Hall/drape", (330, 1000)).At(Top, -375),
+            Picture("Hall/drape", (330, 1000)).At(Top, 375).Mirrored(),
+            Picture("Hall/dust_sheet", (300, 330)).At(Bottom, -470, 240),
+            Picture("Hall/dust_sheet", (300, 330)).At(Bottom, 470, 260).Scaled(0.85f).Mirrored(),
             Picture("Hall/ropes", (1080, 250)).At(Bottom, 0, 70),
-            Picture("Hall/hanging_sign", (560, 480),
-                Headline("Under wraps", 58, (480, 80)).At(0, 10),
+            Picture("Hall/hanging_sign", (520, 446),
+                Headline("Under wraps", 58, (460, 80)).At(0, 8),
                 Button("BtnUnlock", Hue.Sun, (420, 140),
                     Headline("Open", 50, (150, 80)).At(-110, 0),
                     Icon("coin", 68).At(4, 0),
-                    Headline("", 50, (150, 80), TextAlign.Left).Named("TextPrice").At(120, 0)).At(0, -125),
-                Headline("Follow the legends further out to sea", 40, (460, 130)).Named("NotOpenNote").Tinted(Palette.Cream).At(0, -118))
+                    Headline("", 50, (150, 80), TextAlign.Left).Named("TextPrice").At(120, 0)).At(0, -118),
+                Headline("Follow the legends further out to sea", 40, (440, 130)).Named("NotOpenNote").Tinted(Palette.Cream).At(0, -108))
                 .At(Top));
 }

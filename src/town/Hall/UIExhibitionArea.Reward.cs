@@ -4,6 +4,7 @@ public sealed partial class UIExhibitionArea
     const float BadgeFadeSeconds = 0.2f;
 
     public SceneObject rewardObj = null!, rewardedText = null!;
+    public UIButton rewardButton = null!;
     public UISprite rewardImage = null!;
     public UILabel rewardText = null!;
 

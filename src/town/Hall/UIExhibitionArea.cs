@@ -77,7 +77,7 @@ public sealed partial class UIExhibitionArea : Component
     protected override void OnCreate()
     {
         lockButton.Clicked += UnlockArea;
-        rewardObj.Get<UIButton>().Clicked += ClickReward;
+        rewardButton.Clicked += ClickReward;
     }
 
     void SetUpBooths()

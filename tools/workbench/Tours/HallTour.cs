@@ -56,7 +56,7 @@ sealed class HallTour : Tour
 
         var last = bot.GoToRoom(Tables.Exhibition.Count);
         ShowPopup(last.Booths[^1].Owner, "hall-trophy", "ExhibitionTipsMask");
-        ShowPopup(last.rewardObj, "hall-reward-info", "ExhibitionRewardTipsMask");
+        ShowPopup(last.rewardButton.Owner, "hall-reward-info", "ExhibitionRewardTipsMask");
 
         void ShowPopup(SceneObject opener, string shot, string mask)
         {
