@@ -5,7 +5,7 @@ namespace LowTide.Content;
 /// <summary>A treasure from the sand pits: one sculpture, and the model and pictures that are made from it.</summary>
 public sealed record Trophy(string Name, Func<Shape> Shape, [CallerFilePath] string SourceFile = "")
 {
-    const int IconSide = 400, BoothSide = 256, Triangles = 3000;
+    const int IconSide = 400, BoothSide = 290, Triangles = 3000;
     const float Span = .55f, Lean = 24;
 
     /// <summary>How steeply the pictures look down on it.</summary>

@@ -122,9 +122,12 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
         Group("Glow", default, UIEffects.GlowRays("", 210), UIEffects.StarBurst("", 340), UIEffects.Confetti("", 380)).Hidden(),
         Picture("Hall/cloche", (190, 200)).Named("Missing").At(0, -36),
         Picture(null, (TrophySide, TrophySide)).Named("Trophy"),
-        Group("Income", (150, 60), Icon("coin", 56).At(-40, 0), Headline("", 46, (110, 60), TextAlign.Left).Named("TextGain").At(50, 0))
-            .With(new UIGroup()),
+        Group("", default, IncomeLabel()).At(0, 70),
     ];
+
+    static UIRect IncomeLabel() =>
+        Group("Income", (150, 60), Icon("coin", 56).At(-40, 0), Headline("", 46, (110, 60), TextAlign.Left).Named("TextGain").At(50, 0))
+            .With(new UIGroup());
 
     UIRect NameRibbon() =>
         Sliced($"ribbon_{Trim.Name}", (1020, 160),

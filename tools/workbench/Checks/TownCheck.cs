@@ -19,6 +19,15 @@ sealed class TownCheck : Check
         var lines = Tables.Exhibition.GetValues().SelectMany(row => row.ChatPool).Select(Tables.Chatlist.Find).OfType<CfgChatlistTable>();
         foreach (var line in lines)
             Demand(!Tables.Legendlist.ContainsKey(line.Param), line, "a visitor's line is in a legend's conversation");
+        foreach (var room in Tables.Exhibition.GetValues()) CheckBooths(room);
+    }
+
+    void CheckBooths(CfgExhibitionTable room)
+    {
+        var area = Content.Load<Template>(UIHallPage.PanelFolder + room.Exhibition_res)?.Root.Find<UIExhibitionArea>();
+        var places = room.TrophyPool.Select(Tables.Trophy.Find).OfType<CfgTrophyTable>().Select(trophy => trophy.ShowPos).ToList();
+        Demand(places.Distinct().Count() == places.Count, room, "two trophies share a booth");
+        foreach (var place in places) Demand(area?.boothsContent.Child($"Booth_{place}") is not null, room, $"there is no booth {place}");
     }
 
     static bool CountsFromOne(IEnumerable<int> numbers) =>
