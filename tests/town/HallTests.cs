@@ -25,7 +25,10 @@ public class HallTests
         var grip = new Vector2(540, 1000);
         foreach (var (pull, floor) in new[] { (-400, 0), (199, 0), (200, 1), (900, 2), (300, 2), (-700, 1) })
         {
-            game.Drag(grip, grip - new Vector2(0, pull));
+            game.Press(grip + new Vector2(0, 20));
+            game.MovePointer(grip);
+            game.MovePointer(grip - new Vector2(0, pull));
+            game.Release(grip - new Vector2(0, pull));
             AssertRestsAt(floor);
         }
         game.Wheel(grip, -1);

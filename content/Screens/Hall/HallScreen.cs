@@ -24,10 +24,6 @@ public sealed class HallScreen : ICatalog
     public static UIRect Storey(float height, params UIRect[] children) =>
         Group("", (0, height), children).Do(rect => (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (BottomLeft, BottomRight, Bottom));
 
-    /// <summary>The gloom of a part of the house that is not open yet.</summary>
-    public static UIRect Gloom(string name, params UIRect[] children) =>
-        Layer(name, children).With(new UIImage { Color = Color.Hex(0x2A1740, 0.52f) });
-
     // Its upper half is there to fill the space beside a notch.
     static UIRect Pelmet() => Picture("Hall/pelmet", (1080, 400)).At(Top, 0, 186);
 
@@ -63,7 +59,10 @@ public sealed class HallScreen : ICatalog
 
     static UIRect Notice(string text) => Text(text, 34, (196, 140)).Bold().Tinted(Palette.Cream);
 
-    static UIRect Roof() => Storey(RoofHeight, Picture("Hall/roof", (1080, RoofHeight)).At(Bottom).Blocking(), Gloom("Mask"));
+    static UIRect Roof() =>
+        Storey(RoofHeight,
+            Picture("Hall/roof", (1080, RoofHeight)).At(Bottom).Blocking(),
+            Layer("Mask").With(new UIImage { Color = Color.Hex(0x2A1740, 0.45f) }));
 
     static UIRect PiggyBank() =>
         Group("", (300, 280),
@@ -72,7 +71,7 @@ public sealed class HallScreen : ICatalog
                     Pig(0),
                     Pig(1, UIEffects.CoinSparkle("", 70).At(0, 80)),
                     Pig(2, UIEffects.CoinSparkle("", 110, 6).At(0, 80), Badge("Full!", Hue.Coral, 130).At(112, 96).Turned(-12))).At(0, -86),
-                Pill("TextIncome", "coin", (220, 64)).At(Bottom, 10, 0))
+                Pill("TextIncome", "coin", (220, 64)).Tinted(Color.White).At(Bottom, 10, 0))
             .Tappable("PiggyBank").At(Bottom, 0, 14)
             .Playing(
                 Motion.Loop("rest", 2.4f).Squash("Pig", t => 1 + 0.02f * Motion.Wave(t)),

@@ -32,6 +32,9 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
     static readonly Vector2[] WayIn = [new(200, 1205), new(200, 1050), new(270, 935), new(430, 925), new(620, 925), new(810, 915)];
     static readonly Vector2[] WayUp = [new(878, 850), new(880, 770), new(880, 90)];
 
+    // Tinting these is much cheaper than laying a shade over the whole room.
+    static readonly string[] Dimmed = ["Backdrop", "Beam", "Stand", "Plaque", "Missing"];
+
     /// <summary>Whatever drifts or glitters in it.</summary>
     public Func<UIRect>? Air { get; init; }
 
@@ -62,7 +65,7 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
         Air?.Invoke().SetParent(door);
 
         return HallScreen.Storey(Height,
-                Picture($"Hall/{Key}", (Width, Height)).Blocking().Do(picture => picture.LocalScale = new(Side, 1, 1)),
+                Picture($"Hall/{Key}", (Width, Height)).Named("Backdrop").Blocking().Do(picture => picture.LocalScale = new(Side, 1, 1)),
                 door,
                 booths,
                 Layer("MaskLayer", Wraps()).OwnCanvas(0),
@@ -91,15 +94,16 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
         maskC = room.Part<UICanvas>("MaskLayer"),
         wallC = room.Part<UICanvas>("Wall"),
         rewardC = room.Part<UICanvas>("RewardLayer"),
-        wallMaskColor = Color.Hex(0xA594BE),
-        wallForMask = [room.Part<UIImage>("Beam")],
+        wallMaskColor = Color.Hex(0x85769F),
+        wallForMask = [.. room.AllBelow<UIImage>().Where(image => Dimmed.Contains(image.Owner.Name))],
     };
 
     UIRect Place(UIRect thing, Vector2 foot) => thing.At(Bottom, (foot.X - Width / 2f) * Side, Height - foot.Y);
 
     UIRect Stand() =>
         Picture($"Hall/pedestal_{Key}", (PedestalWidth, PedestalHeight),
-            Sliced("Hall/plaque", (76, 48), Text("", 34, (72, 48)).Bold().Named("TextNumber")).At(Bottom, 0, 52));
+            Sliced("Hall/plaque", (76, 48), Text("", 34, (72, 48)).Bold().Named("TextNumber")).Named("Plaque").At(Bottom, 0, 52))
+            .Named("Stand");
 
     static UIRect Booth(int position, UILabel number) =>
         Group("", (TrophySide, PedestalTop + TrophySide - 30),
@@ -119,7 +123,7 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
     // A revealed trophy's rays have to lie behind it, and its stars fly out from there.
     static UIRect[] Exhibit() =>
     [
-        Group("Glow", default, UIEffects.GlowRays("", 210), UIEffects.StarBurst("", 340), UIEffects.Confetti("", 380)).Hidden(),
+        Group("Glow", default, UIEffects.GlowRays("", 210), UIEffects.StarBurst("", 300)).Hidden(),
         Picture("Hall/cloche", (190, 200)).Named("Missing").At(0, -36),
         Picture(null, (TrophySide, TrophySide)).Named("Trophy"),
         Group("", default, IncomeLabel()).At(0, 70),
@@ -142,7 +146,7 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
             .Tappable("BtnReward");
 
     static UIRect Wraps() =>
-        HallScreen.Gloom("OpenMask",
+        Layer("OpenMask",
             Picture("Hall/drape", (330, 1000)).At(Top, -375),
             Picture("Hall/drape", (330, 1000)).At(Top, 375).Mirrored(),
             Picture("Hall/dust_sheet", (300, 330)).At(Bottom, -470, 240),
@@ -155,5 +159,6 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
                     Icon("coin", 68).At(4, 0),
                     Headline("", 50, (150, 80), TextAlign.Left).Named("TextPrice").At(120, 0)).At(0, -118),
                 Headline("Follow the legends further out to sea", 40, (440, 130)).Named("NotOpenNote").Tinted(Palette.Cream).At(0, -108))
-                .At(Top));
+                .At(Top))
+            .With(new UIImage { Color = Color.Clear });
 }

@@ -71,7 +71,8 @@ public sealed class TipsScreen : ICatalog
             Well((420, 420)).Named("ExhibitionItemBG").At(0, 180),
             Item("ExhibitionItemImage", 370).At(0, 180),
             Text("", 42, (740, 250)).Named("ExhibitionItemDes").At(0, -180),
-            Row(gap: 40, Text("Earns", 44, (140, 80)).Bold(), Pill("ExhibitionIncomeTipsText", "coin", (240, 76)))
+            Row(gap: 40, Text("Earns", 44, (140, 80)).Bold(), Pill("ExhibitionIncomeTipsText", "coin", (240, 76)),
+                    Text("an hour", 44, (170, 80)).Bold())
                 .Named("ExhibitionIncomeTips").At(Bottom, 0, 90)).Named("ExhibitionTipsContent"));
 
     static UIRect RewardInfoPopup() => TapToClose("ExhibitionRewardTips", "ExhibitionRewardTipsMask",
