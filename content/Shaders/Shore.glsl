@@ -50,7 +50,8 @@ vec3 flood(vec3 ground, float depth, float noise) {
 
 void main() {
     vec4 painted = textureLod(map, mapUv, 0), fine = textureLod(tile, uv, 0);
-    vec3 ground = painted.rgb * (1 + (fine.r - .5 + (fine.g - .5) * colour.r) * vec3(.8, 1, 1));
+    float grain = (fine.r - .5) * min(1.55 - 1.4 * painted.a, 1);
+    vec3 ground = painted.rgb * (1 + (grain + (fine.g - .5) * colour.r) * vec3(.8, 1, 1));
 #ifdef WATER
     ground = flood(ground, shoreFrom + shoreSpan * painted.a, fine.a);
 #endif

@@ -62,7 +62,7 @@ public sealed class Beaches : ICatalog
         new(503, "LadysDeep", Coasts.MoonlitBay,
             [Lagoon.With(StoneLantern), Twins.With(Campfire), Bend.With(Telescope), Nook.With(LanternLine)],
             [Inlet.With(Geode), Pond.With(Tent), Creek.With(NightBoat), Puddle.With(StoneLantern)],
-            [Creek.With(Lighthouse), Nook.With(LanternLine), Lagoon.With(Wreck), Arena.With(Geode)]),
+            [Creek.With(Lighthouse), Nook.With(LanternLine), Lagoon.With(GhostShip), Arena.With(Geode)]),
     ];
 
     public IEnumerable<Recipe> Recipes() => [.. All.Select(beach => beach.Id).SelectMany(RecipesOf)];

@@ -10,15 +10,15 @@ static class Coasts
     {
         Ground = (0xFFE3A2, 0xFAD088, 0xE0AC66, 0xFFEFC4),
         Water = (0x7FE6CE, 0x2CC4D8, 0x1690D6),
-        Frame = [.. Rocks.Mossy, CoveProps.Dune, CoveProps.Fence],
+        Frame = [.. Rocks.Sandstone, CoveProps.Dune, CoveProps.Fence],
         Plants = [Plants.Marram, Plants.Thrift, Plants.Marram, Plants.Eelgrass],
         Bits = [Rocks.Pebbles(0xB9AEC8, 0xFFF3DC), Rocks.Pebbles(0xE8A988, 0x9A93B8), Plants.Sprout],
     };
 
     public static Coast RockPools { get; } = new("RockPools", Terrain.Rock)
     {
-        Ground = (0x8E8CB0, 0x6E7099, 0x4C5282, 0x6FAE62),
-        Water = (0x6FD8CC, 0x2AA6BE, 0x17649E),
+        Ground = (0xA8B0C4, 0x717C9E, 0x4A5A82, 0x4FA85E),
+        Water = (0x74E6D4, 0x24AECC, 0x1668AC),
         Light = new(new(1.08f, 1.07f, 1.05f), new(.6f, .6f, .82f)),
         Frame = Rocks.Barnacled,
         Plants = [Plants.Wrack, Plants.Dulse, Plants.SeaLettuce, Plants.Kelp],
@@ -27,8 +27,8 @@ static class Coasts
 
     public static Coast MangroveFlats { get; } = new("MangroveFlats", Terrain.Mud)
     {
-        Ground = (0xC29A6C, 0xA67C58, 0x7C5A48, 0x93AE4E),
-        Water = (0x86D09A, 0x36AE92, 0x17857E),
+        Ground = (0xDCBC90, 0xBE9A74, 0x8E6C58, 0x6EB848),
+        Water = (0x90E0A4, 0x30B898, 0x128C88),
         Foam = 0xEEF8D8,
         Net = Color.Hex(0xF4FFB8, .17f),
         Light = new(new(1.1f, 1.07f, .93f), new(.58f, .6f, .72f)),
@@ -47,9 +47,9 @@ static class Coasts
     public static Coast CoralShallows { get; } = new("CoralShallows", Terrain.Sand)
     {
         IsFlooded = true,
-        Ground = (0xFFF6E2, 0xFCE9CE, 0xEDD6B4, 0xFFE2DA),
-        Water = (0x9CF4E4, 0x3EDAD8, 0x14A8DC),
-        Net = Color.Hex(0xFFFFF0, .3f),
+        Ground = (0xFFF8E0, 0xFCEECC, 0xF0DCAE, 0xFFF0E4),
+        Water = (0x84ECDC, 0x28CCD8, 0x129CDC),
+        Net = Color.Hex(0xFFF8E0, .25f),
         Light = new(new(1.1f, 1.08f, 1.04f), new(.66f, .68f, .88f)),
         Frame = CoralProps.Heads,
         Plants = [.. CoralProps.Growths, Plants.Marram],
@@ -60,11 +60,11 @@ static class Coasts
     public static Coast MoonlitBay { get; } = new("MoonlitBay", Terrain.Sand)
     {
         Ground = (0xF4E4C4, 0xE0CCB8, 0xA898B0, 0xFFF8E8),
-        Water = (0x2C8CC4, 0x1C56A8, 0x16246E),
+        Water = (0x2496CC, 0x1850A8, 0x121E68),
         Foam = 0x8CFFF0,
         Net = Color.Hex(0x58E0FF, .24f),
         Light = new(new(1.02f, 1.04f, 1.12f), new(.58f, .6f, .94f)),
-        Dusk = new(.31f, .35f, .72f),
+        Dusk = new(.32f, .41f, .78f),
         Frame = [.. Rocks.Moonlit, MoonlitProps.Crystals],
         Plants = [MoonlitProps.Lantern, MoonlitProps.Moonflowers, Plants.Marram, MoonlitProps.Toadstools, MoonlitProps.FloatingLantern],
         Bits = [Rocks.Pebbles(0xD8D4F0, 0xA8A0D0), MoonlitProps.GlowBeads],

@@ -74,7 +74,7 @@ public static class BeachScene
         .Set("film", Color.Hex(coast.Water.Shallow, .16f))
         .Set("foam", Color.Hex(coast.Foam, .95f))
         .Set("net", coast.Net)
-        .Set("mirror", .42f)
+        .Set("mirror", .36f)
         .Set(ToolForWater.TextureProperty, (Texture?)null);
 
     static IEnumerable<SceneObject> Life(Beach beach)
@@ -88,7 +88,7 @@ public static class BeachScene
         }
     }
 
-    static SceneObject Halo(Lamp lamp) => Emitting("Halo", lamp.At, Streams.Halo(lamp.Reach * .26f, Color.Hex(lamp.Colour, .4f)) with { Glow = .8f });
+    static SceneObject Halo(Lamp lamp) => Emitting("Halo", lamp.At, Streams.Halo(lamp.Reach * .22f, Color.Hex(lamp.Colour, .24f)) with { Glow = .8f });
 
     static SceneObject Emitting(string name, Vector3 at, params ParticleStream[] streams)
     {

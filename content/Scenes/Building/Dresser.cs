@@ -5,10 +5,11 @@ namespace LowTide.Content.Shore;
 /// <summary>Sets a beach's props out: those that its layouts call for, plants at their feet, and bits in between.</summary>
 sealed class Dresser(Beach beach, Waterline waterline)
 {
-    const float Nudge = .025f;
-    const int MostNudges = 24, BitsPerRoom = 16;
+    // A framing prop starts this far towards the middle, and then backs off no more than the spawn points need.
+    const float DrawnIn = .8f, Nudge = .025f;
+    const int MostNudges = 30, BitsPerRoom = 16;
 
-    static readonly Vector2 LandmarkAt = new(-.46f, 3.85f);
+    static readonly Vector2 LandmarkAt = new(-.44f, 3.7f);
 
     readonly List<Placement> _placed = [];
     readonly (Spot Spot, Vector3 Eye)[] _spots =
@@ -19,7 +20,7 @@ sealed class Dresser(Beach beach, Waterline waterline)
 
     public List<Placement> Dress()
     {
-        foreach (var site in beach.Sites) Put(site.Room.Landmark, site.Place(LandmarkAt), 1, 0, new(-.3f * site.Side, 1), site.Side < 0);
+        foreach (var site in beach.Sites) Put(site.Room.Landmark, site.Place(LandmarkAt), 1, 0, new(-.15f * site.Side, 1), site.Side < 0);
         foreach (var site in beach.Sites) FrameRoom(site);
         foreach (var site in beach.Sites) FillSurroundings(site);
         foreach (var site in beach.Sites)
@@ -34,10 +35,10 @@ sealed class Dresser(Beach beach, Waterline waterline)
     {
         foreach (var slot in site.Room.Layout.Frame)
         {
-            var (at, outward) = (site.Place(slot.XY()), new Vector2(MathF.Sign(slot.X) * site.Side, 0));
+            var (at, outward) = (site.Place(slot.XY() * new Vector2(DrawnIn, 1)), new Vector2(MathF.Sign(slot.X) * site.Side, 0));
             at = PutOneOf(beach.Coast.Frame, at, slot.Z, outward) ?? at;
-            Tuck(beach.Coast.Plants, at + new Vector2(-.2f * outward.X, -.3f) * slot.Z, .14f, outward);
-            Tuck(beach.Coast.Plants, at + new Vector2(-.22f * outward.X, .36f) * slot.Z, .14f, outward);
+            Tuck(beach.Coast.Plants, at + new Vector2(-.1f * outward.X, -.36f) * slot.Z, .14f, outward);
+            Tuck(beach.Coast.Plants, at + new Vector2(-.14f * outward.X, .42f) * slot.Z, .14f, outward);
         }
         Tuck(beach.Coast.Plants, site.Place(LandmarkAt + new Vector2(-.42f, -.3f)), .2f, new(-site.Side, 0));
         Tuck(beach.Coast.Plants, site.Place(LandmarkAt + new Vector2(.6f, .25f)), .25f, Vector2.UnitY);
@@ -49,7 +50,7 @@ sealed class Dresser(Beach beach, Waterline waterline)
         if (site.Column > 0)
             foreach (var y in (ReadOnlySpan<float>)[1.7f, 3.3f]) Tuck(beach.Coast.Plants, site.Origin + new Vector2(-1.2f, y), .2f);
         if (!site.IsBySea) PutOneOf(beach.Coast.Frame, site.Place(new(-.95f, 4.7f)), .8f, new(-site.Side, 0));
-        else PutOneOf(beach.Coast.Frame, site.Place(new(.7f * Chance(), 5.5f + .3f * Chance())), .8f, Vector2.UnitY);
+        else PutOneOf(beach.Coast.Frame, site.Place(new(.7f * Chance(), 5.1f + .2f * Chance())), .8f, Vector2.UnitY);
     }
 
     /// <summary>Puts one down only where no other prop stands within the gap.</summary>

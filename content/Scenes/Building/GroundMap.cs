@@ -11,13 +11,13 @@ sealed class GroundMap
     const float ShoreFrom = -.18f, ShoreSpan = .5f;
     const float FootHeight = .035f, SlabsPerUnit = 1.75f;
 
-    static readonly Vector3 Shade = V(.72f, .6f, .74f), ShadeOnWater = V(.62f, .74f, .88f);
+    static readonly Vector3 Shade = V(.72f, .64f, .86f), ShadeOnWater = V(.62f, .74f, .88f);
     static readonly Vector2 ShadowPerHeight = new(.56f, .2f);
 
     readonly Beach _beach;
     readonly Coast _coast;
     readonly Waterline _waterline;
-    readonly Field _depth, _height, _tone, _growth, _shadow, _toProp;
+    readonly Field _depth, _height, _tone, _growth, _moss, _shadow, _toProp;
     readonly Field[] _lamplight;
 
     public GroundMap(Beach beach, Waterline waterline, IReadOnlyList<Placement> props)
@@ -28,9 +28,11 @@ sealed class GroundMap
         _growth = NewField().FillSmooth(p => .6f * Lumps(p, 1.9f, 3) + .28f * Lumps(p, 6, 4) + .14f * Lumps(p, 15, 5));
         (_shadow, _toProp) = (NewField(), NewField().Fill(_ => 1));
         foreach (var prop in props) CastShadow(prop);
+        if (_coast.Terrain == Terrain.Mud) _shadow.Change(beach.Extent, (p, shadow) => Max(shadow, Dapple(p)));
         _shadow.Blurred(2);
         _toProp.Spread().Blurred(1);
 
+        _moss = NewField().Fill(MossAt);
         _height = NewField().Fill(HeightAt);
         if (_coast.Terrain != Terrain.Rock)
             foreach (var site in beach.Sites) Tread(site);
@@ -72,8 +74,8 @@ sealed class GroundMap
         var ground = GroundColour(x, y) * (_coast.Dusk + lamplight);
         var offshore = Max(0, _waterline.Offshore(_depth.PlaceOf(x, y)) + .3f);
 
-        var water = Mix(Rgb(_coast.Water.Shallow), _coast.Water.Middle, Step(0, _coast.IsFlooded ? .9f : .42f, depth + .12f * _tone[x, y] - .06f));
-        water = Mix(water, _coast.Water.Deep, Step(0, 1.1f, Min(offshore, depth * 1.5f))) + lamplight * .22f;
+        var water = Mix(Rgb(_coast.Water.Shallow), _coast.Water.Middle, Step(0, _coast.IsFlooded ? .6f : .42f, depth + .12f * _tone[x, y] - .06f));
+        water = Mix(water, _coast.Water.Deep, Step(0, 1.1f, Min(offshore, depth * 1.5f) + (_coast.IsFlooded ? .5f * depth * _tone[x, y] : 0))) + lamplight * .22f;
         var colour = Vector3.Lerp(ground, water * Vector3.Lerp(Vector3.One, Relief(x, y), .45f), .88f * Step(-.02f, .16f, depth));
 
         var shade = Min(1.25f, .8f * _shadow[x, y] + .55f * Step(.09f, -.02f, toProp) + .2f * Step(.3f, 0, toProp));
@@ -90,10 +92,22 @@ sealed class GroundMap
         var damp = depth + .05f * growth;
         colour = Mix(colour, _coast.Ground.Wet, .55f * Step(-.115f, -.095f, damp) + .35f * Step(-.3f, 0, damp));
 
-        var overgrown = growth + .6f * Step(.35f, 0, _toProp[x, y]);
-        var cover = _coast.Terrain == Terrain.Sand ? .5f * Step(0, .7f, growth) * Step(-.1f, -.3f, depth) : .85f * Step(.44f, .5f, overgrown);
-        return Mix(colour, _coast.Ground.Growth, cover) * Relief(x, y);
+        var growing = Mix(Rgb(_coast.Ground.Growth), 0xD8F070, .3f * Step(.3f, .9f, growth));
+        if (_coast.Terrain == Terrain.Sand) return Mix(colour, _coast.Ground.Growth, .5f * Step(0, .7f, growth) * Step(-.1f, -.3f, depth)) * Relief(x, y);
+        return Vector3.Lerp(colour, growing, Step(0, .2f, _moss[x, y])) * Relief(x, y);
     }
+
+    /// <summary>How thick the cushions of green are. They spread from the props, in round tufts.</summary>
+    float MossAt(Vector2 p)
+    {
+        var vigour = .8f * _growth.At(p) + .75f * Step(.34f, 0, _toProp.At(p)) - .5f * Step(-.1f, .05f, _depth.At(p));
+        if (_coast.Terrain == Terrain.Sand || vigour < .3f) return 0;
+        var tuft = Paving.At(p * 13, 0).Middle;
+        return Step(.3f, .75f, vigour - .35f * tuft * tuft - .08f) * (1 - .5f * tuft * tuft);
+    }
+
+    /// <summary>The shade of a canopy overhead, with spots of sun in it.</summary>
+    float Dapple(Vector2 p) => Lumps(p, .9f, 9) is > -.1f and var cover ? .38f * Step(.4f, .5f, Paving.At(p * 4.5f, 0).Middle + .55f * cover - .25f) : 0;
 
     Vector3 Relief(int x, int y)
     {
@@ -105,11 +119,11 @@ sealed class GroundMap
     float HeightAt(Vector2 p)
     {
         var depth = _depth.At(p);
-        var bank = .05f * Step(.14f, -.2f, depth);
+        var bank = .05f * Step(.14f, -.2f, depth) + .022f * _moss.At(p);
         if (_coast.Terrain != Terrain.Rock) return bank + .035f * Step(.3f, -.1f, _toProp.At(p)) + .07f * _tone.At(p);
 
         var slab = Paving.At(p * SlabsPerUnit + .2f * new Vector2(Lumps(p, 2.2f, 7), Lumps(p, 2.2f, 8)), .2f);
-        _tone.At(p) = .5f * _tone.At(p) + .25f + .4f * slab.Lot + Step(.05f, 0, slab.Edge);
+        _tone.At(p) = .5f * _tone.At(p) + .2f + .5f * slab.Lot + Step(.05f, 0, slab.Edge);
         var dome = 1 - Pow(1 - Math.Clamp(slab.Edge / .17f, 0, 1), 2);
         return bank + dome * (.04f + .012f * slab.Lot) * Step(.9f, .2f, depth);
     }

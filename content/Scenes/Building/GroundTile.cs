@@ -23,7 +23,7 @@ static class GroundTile
     {
         var speck = Paving.At(p * 46, 0, 46);
         var shown = Step(.55f, .6f, Abs(speck.Lot)) * Step(.17f * Abs(speck.Lot), .06f, speck.Middle) * Sign(speck.Lot);
-        return (terrain == Terrain.Sand ? .028f : .018f) * Scatter(pixel * 7) + .012f * Lumps(p, 120, 1) + .16f * shown;
+        return (terrain == Terrain.Sand ? .028f : .018f) * Scatter(pixel * 7) + .012f * Lumps(p, 120, 1) + (shown > 0 ? .15f : .1f) * shown;
     }
 
     /// <summary>The light and shade on the terrain's small relief.</summary>
@@ -52,9 +52,9 @@ static class GroundTile
 
     static float Net(Vector2 p)
     {
-        var bent = p + .03f * new Vector2(Lumps(p, 8, 7), Lumps(p, 8, 8));
-        var edge = Paving.At(bent * 7, .28f, 7).Edge;
-        return (.75f * Step(.022f, -.012f, edge) + .25f * Step(.2f, 0, edge)) * (.72f + .28f * Lumps(p, 5, 9));
+        var bent = p + .024f * new Vector2(Lumps(p, 11, 7), Lumps(p, 11, 8));
+        var edge = Paving.At(bent * 8, .3f, 8).Edge;
+        return (.75f * Step(.016f, -.03f, edge) + .25f * Step(.2f, 0, edge)) * (.62f + .38f * Lumps(p, 5, 9));
     }
 
     /// <summary>Smooth noise that has this many lumps across the tile, and repeats with it.</summary>

@@ -3,7 +3,7 @@ namespace LowTide.Content.Shore;
 /// <summary>Merges a beach's props into a few meshes, lit by its lamps and without the sides that the camera never sees.</summary>
 sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
 {
-    const float MirroredFromHeight = .16f;
+    const float MirroredFromHeight = .22f;
 
     static readonly Vector3 Sun = Vector3.Normalize(new(.45f, .8f, .4f));
 
@@ -13,20 +13,20 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
     readonly Lamp[] _lamps = [.. props.Select(prop => prop.Lamp).OfType<Lamp>()];
 
     /// <summary>Small enough for most to be out of view, and few enough to be cheap to draw.</summary>
-    public IEnumerable<Mesh> Chunks() => Merge(props, prop => prop.Mesh, 1, new(Beach.RoomSize.X / 2, Beach.RoomSize.Y / 2));
+    public IEnumerable<Mesh> Chunks() => Merge(props, prop => prop.Mesh, eyeSide: 1);
 
     /// <summary>Coarse copies of the taller props near water, which are all that the water mirrors.</summary>
     public IEnumerable<Mesh> Reflections(Waterline waterline) => Merge(
         props.Where(prop => prop.Prop.Mesh.Bounds.Max.Y * prop.Size > MirroredFromHeight && IsByWater(prop, waterline)),
-        prop => prop.Sketch, -1, Beach.RoomSize);
+        prop => prop.Sketch, eyeSide: -1);
 
     static bool IsByWater(Placement prop, Waterline waterline) =>
         waterline.Depth(prop.At - Vector2.UnitY * prop.Prop.Mesh.Bounds.Max.Y * prop.Size * .7f) > -.2f;
 
     /// <param name="eyeSide">-1 for an eye that looks up from under the water.</param>
-    IEnumerable<Mesh> Merge(IEnumerable<Placement> placements, Func<Prop, Mesh> meshOf, int eyeSide, Vector2 chunkSize)
+    IEnumerable<Mesh> Merge(IEnumerable<Placement> placements, Func<Prop, Mesh> meshOf, int eyeSide)
     {
-        foreach (var chunk in placements.GroupBy(prop => ChunkOf(prop.At, chunkSize)))
+        foreach (var chunk in placements.GroupBy(prop => ChunkOf(prop.At, finely: eyeSide > 0)))
         {
             var merged = new MeshBuilder();
             foreach (var prop in chunk.OrderBy(prop => prop.At.Y)) Add(merged, prop, meshOf(prop.Prop), eyeSide);
@@ -34,8 +34,14 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
         }
     }
 
-    static (int, int) ChunkOf(Vector2 at, Vector2 size) =>
-        ((int)MathF.Floor((at.X + Beach.RoomSize.X / 2) / size.X), (int)MathF.Floor((at.Y - .8f) / size.Y));
+    /// <summary>Cuts the plan where a room's view ends: into its middle and the seams to its neighbours, and into bands.</summary>
+    static (int, int) ChunkOf(Vector2 at, bool finely)
+    {
+        const float halfMiddle = .75f, viewFrom = .5f, nearBand = 1.35f;
+        static int Part(float place, float period, float first) => 2 * (int)MathF.Floor(place / period) + (place - MathF.Floor(place / period) * period < first ? 0 : 1);
+        var (across, ahead) = (Part(at.X + halfMiddle, Beach.RoomSize.X, 2 * halfMiddle), Part(at.Y - viewFrom, Beach.RoomSize.Y, nearBand));
+        return (across, finely ? ahead : ahead >> 1);
+    }
 
     void Add(MeshBuilder merged, Placement prop, Mesh mesh, int eyeSide)
     {
@@ -63,7 +69,7 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
         // What glows is shaded as if all of it faced the sun.
         if (glows) return new(position, Sun * reach, vertex.Color with { A = 0 });
 
-        var light = lamps.Aggregate(Vector3.Lerp(coast.Dusk, Vector3.One, .14f), (sum, lamp) => sum + lamp.LightAt(position));
+        var light = lamps.Aggregate(Vector3.Lerp(coast.Dusk, Vector3.One, .22f), (sum, lamp) => sum + lamp.LightAt(position));
         var colour = Color.Bytes(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
         var atFoot = Vector3.Lerp(new(.74f, .66f, .8f), Vector3.One, Clay.Step(-.03f, .07f, position.Y));
         return new(position, prop.NormalToWorld(vertex.Normal) * reach, (colour * Color.From(new(Vector3.Min(light, new(1.1f)) * atFoot, 1))).Packed());

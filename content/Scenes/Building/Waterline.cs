@@ -3,10 +3,10 @@ namespace LowTide.Content.Shore;
 /// <summary>Where a beach's water lies.</summary>
 sealed class Waterline(Beach beach)
 {
-    const float SeaFrom = 4.45f, Softness = .12f, Meander = .055f;
+    const float SeaFrom = 4.3f, Softness = .12f, Meander = .075f;
 
     // The sea comes nearer on the side that the landmark leaves free.
-    static readonly Pool Bight = new(.55f, 4.65f, .85f, .72f);
+    static readonly Pool Bight = new(.55f, 4.5f, .85f, .72f);
 
     readonly Pool[] _pools =
     [
@@ -23,10 +23,12 @@ sealed class Waterline(Beach beach)
     public float Depth(Vector2 p)
     {
         var lumps = new Vector3(p * 2.6f, beach.Id);
-        p += Meander * new Vector2(Clay.Noise(lumps), Clay.Noise(lumps + new Vector3(7.3f)));
+        p += Meander * (Wander(lumps) + .4f * Wander(lumps * 2.3f));
         var outside = beach.Coast.IsFlooded ? 1.5f : Math.Min(1.5f, -Offshore(p));
         foreach (var pool in _pools)
             if (MathF.Abs(p.Y - pool.Y) < 2.5f) outside = Union.Join(outside, pool.Distance(p), Softness);
         return beach.Coast.IsFlooded ? outside - .05f : -outside;
     }
+
+    static Vector2 Wander(Vector3 p) => new(Clay.Noise(p), Clay.Noise(p + new Vector3(7.3f)));
 }

@@ -6,13 +6,13 @@ namespace LowTide.Content.Shore;
 
 static class CoralProps
 {
-    const int Limestone = 0xC8B8DC;
+    const int Limestone = 0xA894CC;
 
     public static Prop[] Heads { get; } =
     [
         new(2000, () => Brain(.22f, 0xFFB84A, 0xE07838) + Tubes(0xA868E8).At(.16f, 0, -.16f)) { Habitat = Habitat.Water },
         new(600, () => Base(1) + Antlers(0xF0508C, 0xFFC4D8).Scaled(1.35f).At(0, .06f, 0)) { Habitat = Habitat.Water, Sway = .008f },
-        new(1500, () => Plates(0x48C8A0, 0xD8FFB0)) { Habitat = Habitat.Water },
+        new(1500, () => Plates(0xF07058, 0xFFD8A0)) { Habitat = Habitat.Water },
         new(600, () => Base(2) + Fan(0x9850D8, 0xF0A0F8).Scaled(1.15f).At(0, .08f, 0)) { Habitat = Habitat.Water, Sway = .02f },
         new(1000, () => Rocks.Pile(0xE0CCD8, 2).Scaled(.9f).Capped(.2f, 0x58C460, 0xA8E468)) { Habitat = Habitat.Land },
     ];
@@ -21,7 +21,7 @@ static class CoralProps
     [
         Plants.Swaying(Habitat.Water, .02f, () => Fan(0xF05030, 0xFFB060).Scaled(.62f)),
         Plants.Eelgrass,
-        Plants.Swaying(Habitat.Water, .01f, () => Antlers(0x6878F0, 0xC8E8FF).Scaled(.7f)),
+        Plants.Swaying(Habitat.Water, .01f, () => Antlers(0x7858E0, 0xE0C8FF).Scaled(.7f)),
         Plants.Swaying(Habitat.Water, .006f, () => Tubes(0xFFC838).Scaled(.65f)),
     ];
 
@@ -49,7 +49,7 @@ static class CoralProps
     {
         Vector3[] trunk = [V(.1f, 0, .05f), V(.08f, .2f, .04f), V(0, .4f, 0), V(-.1f, .53f, -.04f)];
         var fronds = Rosette(11, (t, _) => Leaf(.2f + .17f * t, .14f - .06f * t, .09f - .2f * t, Swell(.01f, .05f, .062f, .04f, 0), 0x208C50, 0x94E050, 6));
-        return Egg(V(.06f, -.03f, .04f), V(.36f, .1f, .28f), 0xFFF0D4).Matte()
+        return Egg(V(.06f, -.03f, .04f), V(.36f, .1f, .28f), 0xFFF8DC).Matte()
             + Group(Along(7, t => Stalk(u => (.052f - .016f * t) * (.8f + .3f * u), Wood, PaleWood, Through(trunk, t * .86f), Through(trunk, t * .86f + .14f))))
             + fronds.At(trunk[^1]) + Group(Many(3, i => Ball(trunk[^1] + Around(i * 55 - 50, .06f, -.04f), .038f, DarkWood)))
             + Plants.Grass(0x3E9E4E, 0xC4E468).Scaled(.6f).At(.24f, .03f, .12f);
@@ -62,7 +62,7 @@ static class CoralProps
 
     static Shape Brain(float radius, int ridge, int groove)
     {
-        static float Maze(Vector3 p) => Sin(p.X * 17 + p.Z * 8 + 7 * Noise(p * 2.1f));
+        static float Maze(Vector3 p) => Sin(p.X * 9 + p.Z * 5 + 11 * Noise(p * 2));
         return Egg(V(0, .15f, 0), V(1, .8f, .92f), ridge).Bumpy(.028f, Maze).Painted(groove, p => Step(.1f, -.7f, Maze(p))).Above(-.1f).Matte().Scaled(radius);
     }
 
@@ -94,13 +94,14 @@ static class CoralProps
         return new Swept([.. points, points[^1] + way * .7f], t => t < 1 ? radius * (1 - .25f * t) : 0, 1, 6, root, tip);
     }
 
-    /// <summary>Ribs that spread in one plane, tied by arcs into a lattice.</summary>
+    /// <summary>Round lobes that spread from one foot, in two layers.</summary>
     static Shape Fan(int root, int rim)
     {
-        static Vector3 At(float across, float up) => V(Sin(across * 1.15f * (.5f + .5f * up)) * up, Cos(across * 1.15f * up) * up, 0) * (.34f + .012f * Sin(across * 9));
-        var ribs = Along(9, t => (Shape)new Swept(Along(5, up => At(2 * t - 1, up * 1.06f)), up => .012f - .006f * up, 1, 4, root, rim, Vector3.UnitZ));
-        var arcs = Along(4, t => (Shape)new Swept(Along(9, across => At(2 * across - 1, .52f + .48f * t)), _ => .007f, 1, 4, t < .5f ? root : rim, t < .5f ? root : rim, Vector3.UnitZ));
-        return Group([.. ribs, .. arcs]).Turned(-24, 0, 0);
+        Shape Lobe(float degrees, float length, float z) =>
+            new Swept(Along(7, t => V(0, length * Sin(t * PI / 2), z * t)), Swell(.01f, .02f, .034f, .045f, .046f, .032f, 0), .4f, 4, root, rim)
+                .Turned(0, 0, degrees);
+        return Group([.. Along(7, t => Lobe(120 * t - 60, .3f + .05f * Sin(t * PI), -.01f)), .. Along(4, t => Lobe(84 * t - 42, .21f, .035f))])
+            .Turned(-24, 0, 0);
     }
 
     static Shape Amphora() => Blend(.012f,

@@ -6,7 +6,7 @@ namespace LowTide.Content.Shore;
 
 static class CoveProps
 {
-    const int Sand = 0xF6CC80, DampSand = 0xE0A860;
+    const int Sand = 0xFFD88C, DampSand = 0xF4BC70;
 
     public static Prop Sandcastle { get; } = new(4200, () =>
     {
@@ -53,10 +53,11 @@ static class CoveProps
         + Hoop(V(-.2f, .014f, .14f), .09f, .015f, Rope) + Hoop(V(-.2f, .014f, .14f), .058f, .015f, Rope) + Hoop(V(-.2f, .038f, .14f), .075f, .015f, Rope));
 
     public static Prop Dune { get; } = new(300, () =>
-        Egg(V(0, -.02f, 0), V(.28f, .09f, .24f), 0xFFDE9C).Matte() + Plants.Grass(0x3E9E4E, 0xC4E468).Scaled(1.35f).At(0, .04f, -.03f)
+        Plants.Grass(0x3E9E4E, 0xC4E468).Scaled(1.5f) + Plants.Grass(0x4CA648, 0xE0E878).At(.15f, 0, .1f)
         + Plants.Grass(0x4CA648, 0xE0E878).Scaled(.9f).At(-.15f, .01f, .12f))
     {
         Habitat = Habitat.Land,
+        HasFooting = false,
         Sway = .03f,
     };
 

@@ -24,9 +24,14 @@ static class HarbourProps
     });
 
     public static Prop Buoy { get; } = new(2200, () =>
-        (Lathe(.03f, Coral, (.17f, -.02f), (.2f, .07f), (.15f, .13f), (.06f, .4f)).Painted(Cream, p => Step(.07f, .06f, Abs(p.Y - .27f)))
-            + Ring(V(0, .06f, 0), .22f, .035f, Iron) + Cylinder(V(0, .42f, 0), V(0, .45f, 0), .1f, Iron) + Ball(V(0, .5f, 0), .062f, Sun).Glossy()
-            + Cone(V(0, .54f, 0), V(0, .61f, 0), .085f, .01f, Coral)).Turned(-8, 0, 14));
+    {
+        var hull = Egg(V(0, .06f, 0), V(.25f, .15f, .25f), Coral).Painted(Cream, p => Stripes(Bearing(p) / Tau * 4 + .2f)).Below(.17f)
+            + Ring(V(0, .05f, 0), .25f, .028f, Iron);
+        var tower = Group(Many(4, i => Pole(.014f, Coral, Around(i * 90 + 45, .15f, .16f), Around(i * 90 + 45, .09f, .46f))))
+            + Cylinder(V(0, .45f, 0), V(0, .48f, 0), .105f, Coral) + Ball(V(0, .52f, 0), .05f, 0x68E0A0).Glossy();
+        var bell = Lathe(.008f, Sun, (.075f, .22f), (.05f, .27f), (.04f, .34f), (.008f, .37f), (.004f, .45f)).Glossy();
+        return (hull + tower + bell).Turned(-10, 0, 12);
+    });
 
     public static Prop Barrels { get; } = new(3400, () =>
         Barrel().At(.14f, 0, -.04f) + Barrel().At(0, -.17f, 0).Scaled(.85f).Turned(90, -55, 0).At(-.15f, .11f, .16f) + Crate().Turned(0, 20, 0).At(-.16f, 0, -.16f));
@@ -43,16 +48,7 @@ static class HarbourProps
         Lamp = new(V(0, .56f, .1f), 0xFFD890, 1.1f),
     };
 
-    public static Prop Wreck { get; } = new(3400, () =>
-    {
-        var hull = Hull(DarkWood, Wood).Scaled(1.15f, 1.5f, 1.2f).Carved(Ball(V(-.42f, .2f, .08f), .3f, PaleWood).Bumpy(.025f, p => Sin(p.Y * 38)), .01f);
-        var ribs = Group(Many(3, i => Stalk(_ => .018f, Wood, PaleWood,
-            V(0, .26f - .04f * i, -.2f), V(0, .07f, -.15f), V(0, .015f, 0), V(0, .07f, .15f), V(0, .22f - .05f * i, .2f)).At(-.2f - .1f * i, 0, 0)));
-        var sail = Slab(.016f, .008f, Cream, (-.17f, .6f), (.17f, .6f), (.15f, .42f), (.08f, .47f), (.03f, .37f), (-.05f, .46f), (-.14f, .4f))
-            .Painted(Coral, p => Stripes(p.X * 8)).Matte().At(0, 0, .03f);
-        var mast = Pole(.022f, Wood, V(0, .05f, 0), V(0, .68f, 0)) + Pole(.014f, PaleWood, V(-.2f, .61f, .03f), V(.2f, .61f, .03f)) + sail;
-        return (hull + ribs + mast.Turned(-14, 0, 0).At(.08f, 0, 0)).Turned(8, 16, 9);
-    });
+    public static Prop Wreck { get; } = new(3400, WreckedShip);
 
     public static Prop Chest { get; } = new(2800, () =>
     {
@@ -67,6 +63,17 @@ static class HarbourProps
     public static Shape Boat(int paint, int stripe) =>
         Hull(paint, stripe) + Block(V(-.17f, .135f, 0), V(.085f, .024f, .33f), .008f, PaleWood).Matte().Repeated(2, V(.27f, 0, 0))
         + Pole(.011f, Cream, V(.16f, .2f, -.08f), V(-.2f, .17f, .25f)) + Egg(V(0, 0, 0), V(.085f, .012f, .034f), Coral).Turned(0, 42, 4).At(-.25f, .165f, .295f);
+
+    public static Shape WreckedShip()
+    {
+        var hull = Hull(DarkWood, Wood).Scaled(1.15f, 1.5f, 1.2f).Carved(Ball(V(-.42f, .2f, .08f), .3f, PaleWood).Bumpy(.025f, p => Sin(p.Y * 38)), .01f);
+        var ribs = Group(Many(3, i => Stalk(_ => .018f, Wood, PaleWood,
+            V(0, .26f - .04f * i, -.2f), V(0, .07f, -.15f), V(0, .015f, 0), V(0, .07f, .15f), V(0, .22f - .05f * i, .2f)).At(-.2f - .1f * i, 0, 0)));
+        var sail = Slab(.016f, .008f, Cream, (-.17f, .6f), (.17f, .6f), (.15f, .42f), (.08f, .47f), (.03f, .37f), (-.05f, .46f), (-.14f, .4f))
+            .Painted(Coral, p => Stripes(p.X * 8)).Matte().At(0, 0, .03f);
+        var mast = Pole(.022f, Wood, V(0, .05f, 0), V(0, .68f, 0)) + Pole(.014f, PaleWood, V(-.2f, .61f, .03f), V(.2f, .61f, .03f)) + sail;
+        return (hull + ribs + mast.Turned(-14, 0, 0).At(.08f, 0, 0)).Turned(8, 16, 9);
+    }
 
     public static Shape Post(float radius, float height, bool roped)
     {

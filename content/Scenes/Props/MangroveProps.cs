@@ -16,12 +16,12 @@ static class MangroveProps
         new(1100, () => Log()) { Habitat = Habitat.Land },
     ];
 
-    public static Prop OldMangrove { get; } = new(900, () => Mangrove(3, 0x249058).Scaled(1.4f)) { Sway = .015f };
+    public static Prop OldMangrove { get; } = new(900, () => Mangrove(3, 0x249058).Scaled(1.3f)) { Sway = .015f };
 
     public static Prop PencilRoots { get; } = Plants.Swaying(Habitat.Anywhere, 0, () => Rosette(9, (t, lot) =>
         Stalk(Swell(.017f, .013f, .01f, 0), Bark, 0xE0B080, V(0, 0, 0), V(0, .1f + .035f * lot, .012f)).At(0, 0, .13f * Sqrt(t))));
 
-    public static Prop Canoe { get; } = new(3000, () => HarbourProps.Boat(Coral, Sun).Scaled(1.1f, .9f, .75f).Turned(0, -24, 5));
+    public static Prop Canoe { get; } = new(3000, () => HarbourProps.Boat(Sun, Coral).Scaled(1.05f, 1, .85f).Turned(0, -24, 5));
 
     public static Prop Jetty { get; } = new(2800, () =>
         (Deck(.4f, 6, .14f) + Group(Many(4, i => HarbourProps.Post(.04f, .27f, i < 2).At(i % 2 * .44f - .22f, 0, .22f - i / 2 * .44f)))).Turned(0, -30, 0));
@@ -57,15 +57,15 @@ static class MangroveProps
     {
         var roots = Group(Many(8, i =>
         {
-            var (reach, top) = (.27f + .06f * Scatter(seed * 9 + i), .2f + .1f * (i % 2));
+            var (reach, top) = (.27f + .06f * Scatter(seed * 9 + i), .15f + .08f * (i % 2));
             return Stalk(Swell(.026f, .02f, .018f, .02f), PaleBark, Bark, V(0, top, 0), V(0, top * .95f, reach * .45f), V(0, top * .55f, reach * .85f), V(0, -.02f, reach))
                 .Turned(0, i * 45 + 10 * Scatter(seed + i), 0);
         }));
         Shape Sprig(Vector3 at, float size) => Rosette(11, (t, _) =>
             Leaf(.07f + .09f * t, .09f - .06f * t, .09f - .12f * t, Swell(.006f, .036f, .036f, 0), green, t < .4f ? 0xB4E860 : 0x68CC58, 4)).Scaled(size).At(at);
-        return roots + Stalk(Swell(.03f, .05f, .036f, .03f), Bark, PaleBark, V(0, .13f, 0), V(0, .3f, 0), V(.01f, .5f, -.07f))
-            + Egg(V(0, .5f, -.12f), V(.19f, .07f, .13f), 0x1C7448).Matte()
-            + Sprig(V(0, .58f, -.15f), 1.1f) + Sprig(V(.16f, .5f, -.07f), 1) + Sprig(V(-.16f, .51f, -.08f), 1);
+        return roots + Stalk(Swell(.03f, .05f, .036f, .03f), Bark, PaleBark, V(0, .1f, 0), V(0, .22f, 0), V(.01f, .36f, -.1f))
+            + Egg(V(0, .34f, -.15f), V(.22f, .06f, .13f), 0x1C7448).Matte()
+            + Sprig(V(0, .43f, -.16f), 1.2f) + Sprig(V(.2f, .35f, -.11f), 1.1f) + Sprig(V(-.2f, .36f, -.12f), 1.1f);
     }
 
     static Shape Nipa() => Rosette(12, (t, lot) =>

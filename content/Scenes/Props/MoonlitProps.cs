@@ -38,7 +38,7 @@ static class MoonlitProps
 
     public static Prop Toadstools { get; } = new(100,
         () => Rosette(3, (t, _) => Stalk(_ => .016f - .005f * t, Cream, Cream, V(0, 0, .02f + .05f * t), V(0, .14f - .08f * t, .03f + .08f * t))),
-        () => Rosette(3, (t, _) => Bead(Vector3.Zero, .062f - .024f * t, 0x28A8E0, 0xB0FFF8).Scaled(1, .7f, 1).At(0, .14f - .08f * t, .03f + .08f * t)))
+        () => Rosette(3, (t, _) => Bead(Vector3.Zero, .062f - .024f * t, 0x2070D0, 0x80F0F0).Scaled(1, .7f, 1).At(0, .14f - .08f * t, .03f + .08f * t)))
     {
         Habitat = Habitat.Land,
         HasFooting = false,
@@ -51,13 +51,13 @@ static class MoonlitProps
         HasFooting = false,
     };
 
-    public static Prop Crystals { get; } = new(500, () => Rocks.Ledges(0xB0A8D8).Scaled(.8f, .4f, .8f), () => Shards(0x3878E0, 0xB0FFF8).At(0, .05f, 0))
+    public static Prop Crystals { get; } = new(500, () => Rocks.Ledges(0xB0A8D8).Scaled(.8f, .4f, .8f), () => Shards(0x2858D0, 0x90F0F8).At(0, .05f, 0))
     {
         Lamp = new(V(0, .2f, .05f), Glimmer, .75f),
     };
 
     public static Prop Geode { get; } = new(1200, () => Rocks.Pile(0xB0A8D8, 9).Scaled(1.1f, .55f, 1),
-        () => Shards(0x7848D8, 0xFFD8FF).Scaled(1.45f).At(0, .08f, 0) + Shards(0x7848D8, 0xFFD8FF).Scaled(.6f).At(-.26f, .03f, .22f))
+        () => Shards(0x5830C0, 0xF8C0FF).Scaled(1.45f).At(0, .08f, 0) + Shards(0x5830C0, 0xF8C0FF).Scaled(.6f).At(-.26f, .03f, .22f))
     {
         Lamp = new(V(0, .3f, .1f), Violet, 1.15f),
     };
@@ -71,10 +71,10 @@ static class MoonlitProps
     };
 
     public static Prop StoneLantern { get; } = new(2000,
-        () => (Lathe(.012f, 0xD0C8E8, (.16f, 0), (.14f, .05f), (.055f, .08f), (.05f, .2f), (.13f, .25f), (.13f, .27f))
-            + Lathe(.012f, 0xB8B0DC, (.17f, .455f), (.09f, .5f), (.025f, .56f), (.035f, .6f), (0, .63f))).Matte()
-            + Group(Many(4, i => Pole(.014f, 0xD0C8E8, Around(i * 90 + 45, .1f, .27f), Around(i * 90 + 45, .1f, .45f)))) + Rocks.Pile(0xB4B0DC, 6).Scaled(.5f).At(.26f, 0, -.06f),
-        () => Cylinder(V(0, .27f, 0), V(0, .45f, 0), .085f, 0xFFDC80))
+        () => (Lathe(.012f, 0xA8A4C8, (.16f, 0), (.14f, .05f), (.055f, .08f), (.05f, .2f), (.13f, .25f), (.13f, .27f))
+            + Lathe(.012f, 0x8880B8, (.14f, .475f), (.08f, .51f), (.025f, .56f), (.035f, .6f), (0, .63f))).Matte()
+            + Group(Many(4, i => Pole(.014f, 0xA8A4C8, Around(i * 90 + 45, .1f, .27f), Around(i * 90 + 45, .1f, .47f)))) + Rocks.Pile(0xB4B0DC, 6).Scaled(.5f).At(.26f, 0, -.06f),
+        () => Cylinder(V(0, .27f, 0), V(0, .47f, 0), .085f, 0xFFDC80))
     {
         Lamp = new(V(0, .34f, .14f), Flame, 1.3f),
     };
@@ -83,7 +83,7 @@ static class MoonlitProps
         () => Group(Many(9, i => Stone(V(.062f, .06f, .055f), 0xC8C0DC, i).At(Around(i * 40, .2f, 0)).Matte()))
             + Group(Many(5, i => Pole(.024f, DarkWood, Around(i * 72, .14f, .02f), Around(i * 72, .03f, .1f))))
             + Cylinder(V(-.05f, .05f, -.38f), V(.38f, .05f, -.2f), .065f, Wood).Matte(),
-        () => Rosette(6, (t, _) => Stalk(Swell(.03f, .058f - .02f * t, .03f, 0), 0xFFF090, 0xFF6030,
+        () => Rosette(6, (t, _) => Stalk(Swell(.03f, .058f - .02f * t, .03f, 0), 0xFFE060, 0xFF4818,
             V(0, .05f, .05f * t), V(.01f, .17f - .06f * t, .07f * t), V(-.015f, .36f - .17f * t, .06f * t))))
     {
         Sway = .025f,
@@ -103,6 +103,11 @@ static class MoonlitProps
         () => Paper(Papers[0], .068f).At(.06f, .385f, -.03f))
     {
         Lamp = new(V(.06f, .385f, -.03f), Flame, 1.25f),
+    };
+
+    public static Prop GhostShip { get; } = new(3400, HarbourProps.WreckedShip, () => Paper(0x60F0C8, .06f).At(.3f, .4f, .02f))
+    {
+        Lamp = new(V(.1f, .4f, .15f), 0xB0FFE8, 1.2f),
     };
 
     public static Prop Telescope { get; } = new(1700, () =>

@@ -12,7 +12,9 @@ public sealed class Prop(int triangles, Func<Shape> shape, Func<Shape>? glowing 
 
     const int SketchShare = 7;
 
-    readonly Lazy<Mesh> _mesh = new(() => Join(Mesher.ToMeshes(glowing is null ? [shape()] : [shape(), glowing()], triangles)));
+    static readonly Vector3 ToViewer = new(0, .77f, .64f);
+
+    readonly Lazy<Mesh> _mesh = new(() => Join(Mesher.ToMeshes(glowing is null ? [shape()] : [shape(), glowing()], triangles, ToViewer)));
 
     public Habitat Habitat { get; init; }
 
@@ -62,6 +64,6 @@ public readonly record struct Lamp(Vector3 At, int Colour, float Reach)
     public Vector3 LightAt(Vector3 p)
     {
         var nearness = Clay.Step(Reach, 0, ((p - At) * new Vector3(1, .4f, 1)).Length());
-        return (Clay.Rgb(Colour) - new Vector3(.15f, .25f, .45f)) * (nearness * nearness * .85f);
+        return (Clay.Rgb(Colour) - new Vector3(.15f, .27f, .55f)) * (nearness * nearness * .85f);
     }
 }

@@ -5,18 +5,18 @@ namespace LowTide.Content.Shore;
 
 static class Rocks
 {
-    public static Prop[] Mossy { get; } =
+    public static Prop[] Sandstone { get; } =
     [
-        new(1100, () => Pile(0xA79FC4, 1).Capped(.23f, 0x62BE4E, 0x9EDC5E)),
-        new(1100, () => Pile(0xC2A9B4, 2) + Stone(V(.2f, .17f, .17f), 0xD8C2C0, 7).At(.02f, .23f, -.03f).Matte()),
-        new(1100, () => Pile(0x9C98BE, 3).Capped(.2f, 0x58B657, 0x96D862)),
+        new(1100, () => Pile(0xD89C78, 1).Capped(.26f, 0x62BE4E, 0x9EDC5E)),
+        new(1100, () => Ledges(0xE0A880)),
+        new(1100, () => Pile(0xC89080, 3).Capped(.24f, 0x58B657, 0x96D862)),
     ];
 
     public static Prop[] Barnacled { get; } =
     [
-        new(1500, () => Encrusted(Pile(0x5C5E90, 4).Glossy().Capped(.24f, 0x4FA85A, 0x8FD05A), 1)),
-        new(1400, () => Encrusted(Ledges(0x6A6498), 2)),
-        new(1500, () => Encrusted(Pile(0x625A8C, 5).Glossy().Capped(.25f, 0xE8A63A, 0xFFD060), 3)),
+        new(1500, () => Encrusted(Pile(0x58608C, 4).Capped(.26f, 0x4FA85A, 0x8FD05A), 1)),
+        new(1400, () => Encrusted(Ledges(0x60648E), 2)),
+        new(1500, () => Encrusted(Pile(0x625A8C, 5).Painted(0xF0B848, p => Step(.3f, .45f, Noise(p * 13) + 2 * p.Y - .5f)), 3)),
     ];
 
     public static Prop[] Moonlit { get; } =

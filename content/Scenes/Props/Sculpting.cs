@@ -29,7 +29,7 @@ static class Sculpting
 
     /// <summary>A low bead with few triangles, half sunk into whatever it lies on.</summary>
     public static Shape Bead(Vector3 at, float radius, int colour, int top = -1) => new Swept(
-        Along(4, t => at + V(0, radius * Sin((t * 1.25f - .25f) * PI / 2), 0)), t => radius * Cos((t * 1.25f - .25f) * PI / 2), 1, 7, colour,
+        Along(4, t => at + V(0, radius * Sin((t * 1.25f - .25f) * PI / 2), 0)), t => radius * Cos((t * 1.25f - .25f) * PI / 2), 1, radius > .025f ? 12 : 7, colour,
         top < 0 ? colour : top);
 
     /// <summary>A cord that is wound once round an upright post.</summary>
@@ -46,8 +46,8 @@ static class Sculpting
 
     /// <summary>A coat that lies over the top of a shape like icing, down to a wavy edge.</summary>
     public static Shape Capped(this Shape shape, float level, int colour, int light) => shape + new Displaced(shape, .03f, (p, distance) =>
-            -Union.Join(.016f + .005f * Noise(p * 22) - distance, p.Y - level - .05f * Noise(p * 11) + .25f * (p.X - p.Z), .02f))
-        .Painted(colour, _ => 1).Painted(light, p => .4f + .6f * Noise(p * 9)).Matte();
+            -Union.Join(.018f + .009f * Noise(p * 20) - distance, p.Y - level - .07f * Noise(p * 13) + .3f * (p.X - p.Z), .02f))
+        .Painted(colour, _ => 1).Painted(light, p => .4f + .7f * Noise(p * 20)).Matte();
 
     /// <summary>Where a line from the point towards the origin meets the shape.</summary>
     public static Vector3 SurfaceFrom(this Shape shape, Vector3 point)
@@ -115,7 +115,7 @@ sealed class Swept(Vector3[] path, Func<float, float> width, float flatness, int
         var radius = Max(0, width(ring / last));
         var taper = (width(before / last) - width(after / last)) / step.Length();
         var normal = across * cos + up * (sin + (1 - flatness) * .9f * Abs(cos)) + along * (radius < .0001f ? Sign(taper) * 9 : taper * flatness);
-        var colour = Vector3.Lerp(Rgb(from), Rgb(to), ring / last) * (1 + (1 - flatness) * (.1f - .22f * Abs(cos)));
+        var colour = Vector3.Lerp(Rgb(from), Rgb(to), ring / last) * (1 + (1 - flatness) * (.12f - .26f * Abs(cos)));
         return new(path[ring] + (across * cos + up * sin * flatness) * radius, Vector3.Normalize(normal), new(colour, .3f));
     }
 }

@@ -7,7 +7,9 @@ sealed class QuadRecorder : IRenderer
 
     public List<QuadRun> Runs { get; } = [];
 
-    public int Passes { get; private set; }
+    public List<RenderPass> Begun { get; } = [];
+
+    public int Passes => Begun.Count;
 
     public void DrawQuads(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<QuadRun> runs)
     {
@@ -19,7 +21,7 @@ sealed class QuadRecorder : IRenderer
 
     public void BeginFrame() { }
 
-    public void BeginPass(in RenderPass pass) => Passes++;
+    public void BeginPass(in RenderPass pass) => Begun.Add(pass);
 
     public void DrawMesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> placements, Color tint) { }
 

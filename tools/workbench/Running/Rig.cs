@@ -63,6 +63,9 @@ public partial class Rig : IDisposable
 
     public IReadOnlyList<LogEntry> Problems => _problems;
 
+    /// <summary>A baked asset, straight from its bundle.</summary>
+    public T Load<T>(string location) where T : Asset => Stage.Service<BundleShelf>().Load<T>(location);
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

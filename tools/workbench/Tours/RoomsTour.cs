@@ -1,52 +1,31 @@
-using LowTide.Content;
-using LowTide.Content.Shore;
-
 namespace LowTide.Workbench;
 
-/// <summary>Every room of every beach, with finds of its coast on the spawn points.</summary>
+/// <summary>Walks through every room of every beach, in the last level that is played there.</summary>
 sealed class RoomsTour : Tour
 {
     protected override void Play()
     {
-        foreach (var beach in Beaches.All)
+        using var game = GameRig.AtHome(Setup);
+        foreach (var scene in Tables.Scene.GetValues())
         {
-            using var rig = new Rig(Setup);
-            rig.Stage.Open(rig.Load<SceneTemplate>(beach.Location));
-            foreach (var site in beach.Sites) Visit(rig, site);
+            game.EnterLevel(Tables.Level.GetValues().Last(level => level.SceneIds is [var only] && only == scene.Id).Id);
+            game.Run(3);
+            for (var room = 0; room < scene.RoomNum.x * scene.RoomNum.y; room++) Visit(game, scene, room);
+            FsmManager.Instance.Transition(nameof(NodeMain));
+            game.RunUntil<UIHome>();
         }
     }
 
-    static bool Suits(Find find, SpotKind spot) => spot switch
+    void Visit(GameRig game, CfgSceneTable scene, int room)
     {
-        SpotKind.Boss => find.Kind == FindKind.Boss,
-        SpotKind.Cover => find.Kind == FindKind.Cover,
-        SpotKind.Currency => find.Kind == FindKind.Currency,
-        SpotKind.Litter => find.Kind == FindKind.Litter,
-        _ => find.Kind == FindKind.Catch && find.Size > 2 == spot is SpotKind.Dry or SpotKind.Wet,
-    };
+        // Every other row is walked backwards, which saves the power for the last.
+        var (y, step) = Math.DivRem(room, scene.RoomNum.x);
+        var x = y % 2 == 0 ? step : scene.RoomNum.x - 1 - step;
+        game.WalkTo((x, y));
+        game.Run(0.6f);
 
-    static Find Choose(Site site, SpotKind spot)
-    {
-        // The cast is listed coast by coast.
-        var suited = Cast.All.Where(find => Suits(find, spot)).ToArray();
-        var share = (site.Beach.Id / 100 - 1 + Dice.Range(0f, 1)) / 5;
-        return suited[Math.Min((int)(share * suited.Length), suited.Length - 1)];
-    }
-
-    void Visit(Rig rig, Site site)
-    {
-        var player = SceneObject.Spawn("Player");
-        player.Position = Beach.ToWorld(site.Origin);
-        var camera = Camera.Main!;
-        camera.FieldOfView = GameWorldBase.FieldOfView(camera.Aspect);
-        camera.Owner.Get<ThirdPersonCamera>().SetFollowTran(player);
-        foreach (var spot in site.Spots.Where(spot => spot.Kind != SpotKind.Hidden))
-            rig.Load<Template>(Choose(site, spot.Kind).ModelLocation).Spawn(player).Position = Beach.ToWorld(spot.At);
-
-        rig.Run(0.5f);
-        var name = $"room-{site.Beach.Id}-{site.Column}-{site.Row}";
+        var name = $"room-{scene.Id}-{x}-{y}";
         Shot(name);
-        if (site is { Column: 1, Row: 0 } && site.Beach.Id % 100 == 3) Measure(rig, name, "3d");
-        player.DestroyNow();
+        if ((x, y) == (1, scene.RoomNum.y - 2) && scene.Id % 100 == 3) Measure(game, name, "3d");
     }
 }

@@ -2,12 +2,12 @@ using Corvane.Patch;
 
 namespace LowTide.Workbench;
 
-public partial class Rig
+/// <summary>Baked assets, without the game or its resource manager. They stay in memory for the rest of the run.</summary>
+sealed class BundleShelf
 {
     readonly Dictionary<string, Bundle> _bundles = [];
     PatchManifest? _manifest;
 
-    /// <summary>A baked asset, without the game or its resource manager. It stays in memory for the rest of the run.</summary>
     public T Load<T>(string location) where T : Asset
     {
         _manifest ??= PatchManifest.Deserialize(File.ReadAllText(PackagePath(PatchDefine.PatchManifestFileName)));
@@ -17,7 +17,7 @@ public partial class Rig
         return (T?)request.Asset ?? throw new BundleException($"{location} does not load as a {typeof(T).Name}. {request.Error}");
     }
 
-    string PackagePath(string file) => Path.Combine(Stage.Host.Device.PackageFolder, file);
+    static string PackagePath(string file) => Path.Combine(Stage.Current.Host.Device.PackageFolder, file);
 
     Bundle Open(PatchBundle listed)
     {
