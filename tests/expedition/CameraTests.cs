@@ -1,9 +1,8 @@
 using LowTide.Tests.Engine;
-using LowTide.Workbench;
 
 namespace LowTide.Tests.Expedition;
 
-public sealed class CameraTests
+public class CameraTests
 {
     [Fact]
     public void TheCameraFollowsThePlayerExceptWhileItShakes() => Sandbox.Run(() =>

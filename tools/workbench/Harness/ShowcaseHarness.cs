@@ -15,6 +15,6 @@ sealed class ShowcaseHarness : Harness
 
         var clips = new EntityAnimation(crab.Get<AnimBehaviour>());
         foreach (var button in baked.Load<Template>(ShowcaseScene.Location).Spawn().AllBelow<UIButton>())
-            button.Clicked += () => clips.Play(button.Owner.Name);
+            button.Clicked += () => clips.Play(button.Owner.Name, EntityAnimation.UsualFade, 0);
     }
 }
