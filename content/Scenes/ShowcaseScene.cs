@@ -17,7 +17,8 @@ public sealed class ShowcaseScene : ICatalog
 
     static UIRect Overlay() => Screen("",
         Headline("Low Tide 退潮", 84, (900, 120)).At(Top, 0, -40),
-        Row(24, Button("idle", "Idle", Hue.Leaf, 300), Button("struggle", "Struggle", Hue.Coral, 340), Button("caught", "Caught", Hue.Sea, 300))
+        Row(24, Button("idle", "Idle", Hue.Leaf, 300), Button("struggle", "Struggle", Hue.Coral, 340),
+            Button("caught", "Caught", Hue.Sea, 300))
             .At(Bottom, 0, 30),
         Card((760, 430), List()).At(Bottom, 0, 200));
 

@@ -38,7 +38,7 @@ vec3 flood(vec3 ground, float depth, float noise) {
     depth += lap.x + .03 * (noise - .5) + .012 * wobble;
 
     // The reflection is cleared to a grey that changes nothing, so only what stands over the water shows in it.
-    vec3 above = textureLod(_ReflectionTexture, screenFraction() + wobble * vec2(.035, .008), 0).rgb;
+    vec3 above = textureLod(_ReflectionTexture, screenFraction() + (wobble + noise - .5) * vec2(.03, .006), 0).rgb;
     vec3 water = mix(ground, film.rgb, film.a) * (1 + mirror * (above - .9)) + net.rgb * (net.a * moving.x * ramp(0, .12, depth));
 
     float rim = .016 + .022 * colour.g + .03 * max(wobble, 0);

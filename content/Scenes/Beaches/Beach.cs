@@ -31,14 +31,13 @@ public sealed record Site(Beach Beach, Room Room, int Column, int Row)
 {
     public Vector2 Origin => new Vector2(Column, Row) * Beach.RoomSize;
 
-    public bool IsBySea => Row == Beach.Rows.Length - 1;
+    public Vector3 Eye => Beach.ToWorld(Origin) with { Y = ThirdPersonCamera.OffsetY };
 
-    /// <summary>-1 where the layout is mirrored, as it is in every other room.</summary>
-    public int Side => (Column + Row + Beach.Id) % 2 == 0 ? -1 : 1;
+    public bool IsBySea => Row == Beach.Rows.Length - 1;
 
     public IEnumerable<Spot> Spots => Room.Layout.Spots.Select(spot => new Spot(KindOf(spot), Place(spot.At)));
 
-    public Vector2 Place(Vector2 inLayout) => Origin + inLayout * new Vector2(Side, 1);
+    public Vector2 Place(Vector2 inLayout) => Origin + inLayout;
 
     SpotKind KindOf(Spot spot) => spot.Kind switch
     {

@@ -64,11 +64,15 @@ static class Coasts
         Foam = 0x8CFFF0,
         Net = Color.Hex(0x58E0FF, .24f),
         Light = new(new(1.02f, 1.04f, 1.12f), new(.58f, .6f, .94f)),
-        Dusk = new(.32f, .41f, .78f),
+        Dusk = new(.33f, .44f, .84f),
         Frame = [.. Rocks.Moonlit, MoonlitProps.Crystals],
         Plants = [MoonlitProps.Lantern, MoonlitProps.Moonflowers, Plants.Marram, MoonlitProps.Toadstools, MoonlitProps.FloatingLantern],
         Bits = [Rocks.Pebbles(0xD8D4F0, 0xA8A0D0), MoonlitProps.GlowBeads],
-        Air = () => [Drifting("glow", 3, 3.5f, (.06f, .11f), 0xF4FF8A, 0xFFE27A) with { Speed = (.03f, .1f), Glow = .4f }],
+        Air = () =>
+        [
+            Drifting("glow", 4, 3.5f, (.06f, .11f), 0xF4FF8A, 0xFFE27A) with { Speed = (.03f, .1f), Glow = .4f },
+            Glints(4, .05f, RoomAir with { Y = 0 }),
+        ],
     };
 
     static ParticleStream Drifting(string picture, float perSecond, float life, Spread size, params int[] colours) => Of(picture, 0) with

@@ -3,8 +3,8 @@ using static LowTide.Content.Shore.SpotKind;
 namespace LowTide.Content.Shore;
 
 /// <summary>
-/// The composition of a room, with its landmark on the left. The screen shows y from 1.1 to 5.2, and x to 0.6 on either side
-/// at the bottom and 1.15 at the top. The interface leaves y from 1.5 to 3.7 free.
+/// The composition of a room, with its landmark at the far left, where the interface leaves it in view. The screen shows y
+/// from 1.1 to 5.2, and x to 0.6 on either side at the bottom and 1.15 at the top. Finds lie from y = 1.5 to 3.6.
 /// </summary>
 /// <param name="Pools">On a flooded coast these are sandbars.</param>
 /// <param name="Frame">Where rocks, trees or corals stand, with their size as z.</param>
@@ -50,6 +50,16 @@ public sealed record Layout(Pool[] Pools, Spot[] Spots, Vector3[] Frame)
         Six(wet: (-.28f, 2.3f), dry: (.3f, 3), cover: (.36f, 2.25f), litter: (-.36f, 3.12f), (.3f, 1.62f), (-.3f, 1.66f)),
         [new(1.05f, 3.5f, 1.1f), new(-1, 2.9f, .85f), new(.88f, 1.95f, .85f), new(-.8f, 1.5f, .75f), new(.35f, 1.05f, .55f)]);
 
+    public static Layout Gully { get; } = new(
+        Stream(.3f, (-1.25f, 3.1f), (-.55f, 2.8f), (-.28f, 2.25f), (-.45f, 1.65f), (-.2f, 1.05f)),
+        Six(wet: (-.28f, 2.25f), dry: (.28f, 2.85f), cover: (.36f, 2.08f), litter: (.35f, 3.5f), (-.38f, 2.92f), (-.33f, 1.62f)),
+        [new(1.05f, 3.8f, 1.1f), new(.98f, 2.6f, .85f), new(-1, 2.1f, .8f), new(.72f, 1.45f, .9f), new(-.8f, 1.2f, .6f)]);
+
+    public static Layout Ford { get; } = new(
+        [.. Stream(.27f, (-1.3f, 2.9f), (-.5f, 2.65f), (.1f, 2.2f), (.7f, 2), (1.3f, 1.6f)), new(.15f, 2.25f, .45f, .42f)],
+        Six(wet: (.2f, 2.2f), dry: (.3f, 3.05f), cover: (-.36f, 1.85f), litter: (-.33f, 3.15f), (-.36f, 2.55f), (.2f, 1.58f)),
+        [new(.9f, 3.75f, 1.1f), new(1, 2.7f, .8f), new(-.95f, 2.2f, .85f), new(-.7f, 1.25f, .8f), new(.75f, 1.3f, .7f)]);
+
     /// <summary>A boss waits at the head of a bay.</summary>
     public static Layout Arena { get; } = new(
         [new(.1f, 3.35f, .72f, .8f), new(.3f, 4.2f, .6f, .7f)],
@@ -58,9 +68,11 @@ public sealed record Layout(Pool[] Pools, Spot[] Spots, Vector3[] Frame)
 
     public Room With(Prop landmark) => new(this, landmark);
 
-    static Spot[] Six((float, float) wet, (float, float) dry, (float, float) cover, (float, float) litter, params (float, float)[] spares) =>
+    static Spot[] Six(
+        (float, float) wet, (float, float) dry, (float, float) cover, (float, float) litter, params (float, float)[] spares) =>
     [
-        At(Dry, dry), At(Wet, wet), At(Cover, cover), At(Hidden, cover), At(Litter, litter), At(Spare, spares[0]), At(SecondSpare, spares[1]),
+        At(Dry, dry), At(Wet, wet), At(Cover, cover), At(Hidden, cover), At(Litter, litter),
+        At(Spare, spares[0]), At(SecondSpare, spares[1]),
     ];
 
     static Spot At(SpotKind kind, (float X, float Y) at) => new(kind, new(at.X, at.Y));
@@ -76,5 +88,6 @@ public sealed record Layout(Pool[] Pools, Spot[] Spots, Vector3[] Frame)
 public readonly record struct Pool(float X, float Y, float HalfWidth, float HalfDepth)
 {
     /// <summary>Roughly, and negative inside.</summary>
-    public float Distance(Vector2 p) => (new Vector2((p.X - X) / HalfWidth, (p.Y - Y) / HalfDepth).Length() - 1) * MathF.Min(HalfWidth, HalfDepth);
+    public float Distance(Vector2 p) =>
+        (new Vector2((p.X - X) / HalfWidth, (p.Y - Y) / HalfDepth).Length() - 1) * MathF.Min(HalfWidth, HalfDepth);
 }

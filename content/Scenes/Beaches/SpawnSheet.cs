@@ -15,7 +15,8 @@ static class SpawnSheet
         var (at, pool) = (Beach.ToWorld(spot.At), beach.Id * 100 + (int)spot.Kind);
         var id = beach.Id * 1000 + room * 10 + (int)spot.Kind;
         var (group, layer) = spot.Kind switch { SpotKind.Cover => (room + 1, 1), SpotKind.Hidden => (room + 1, 2), _ => (0, 0) };
-        return FormattableString.Invariant($"{id},{beach.Id},{at.X:0.00}_0_{at.Z:0.00},{pool + FirstVisit},{pool},{spot.Kind},{group},{layer}");
+        return FormattableString.Invariant(
+            $"{id},{beach.Id},{at.X:0.00}_0_{at.Z:0.00},{pool + FirstVisit},{pool},{spot.Kind},{group},{layer}");
     }));
 
     static string ThisFile([CallerFilePath] string path = "") => path;

@@ -8,6 +8,7 @@ public static class BeachScene
 
     const float GroundCell = .2f, FurthestLap = .08f;
 
+    // Shore.glsl takes this grey in a reflection for open sky.
     static readonly Color Sky = new(.9f, .9f, .9f);
 
     public static SceneTemplate Build(Beach beach)
@@ -23,8 +24,9 @@ public static class BeachScene
                 MainCamera(beach.Coast),
                 new SceneObject("Ground").Holding(Ground(beach, waterline, new(beach, waterline, props))),
                 new SceneObject(SceneryName).Holding(scenery.Chunks().Select(mesh => View("Props", mesh, clay))),
-                new SceneObject("Reflections").Holding(scenery.Reflections(waterline).Select(mesh => View("Props", mesh, clay, ReflectionLayer))),
-                new SceneObject("Life").Holding([.. Life(beach), .. props.Select(prop => prop.Lamp).OfType<Lamp>().Select(lamp => Halo(lamp))]),
+                new SceneObject("Reflections")
+                    .Holding(scenery.Reflections(waterline).Select(mesh => View("Props", mesh, clay, ReflectionLayer))),
+                new SceneObject("Life").Holding([.. Life(beach), .. Placement.LampsOf(props).Select(Halo)]),
             ],
         };
     }
@@ -32,7 +34,8 @@ public static class BeachScene
     static SceneObject MainCamera(Coast coast)
     {
         const int unseen = 1 << CanvasWindow.WINDOW_SHOW_LAYER | 1 << CanvasWindow.WINDOW_HIDE_LAYER | 1 << ReflectionLayer;
-        return new SceneObject("MainCamera") { Tag = Camera.MainTag, LocalPosition = new(0, ThirdPersonCamera.OffsetY, 0), LocalAngles = new(50, 180, 0) }
+        var overhead = new Vector3(0, ThirdPersonCamera.OffsetY, 0);
+        return new SceneObject("MainCamera") { Tag = Camera.MainTag, LocalPosition = overhead, LocalAngles = new(50, 180, 0) }
             .With(new Camera { FieldOfView = 40, Near = .3f, Far = 20, Background = Sky, LayerMask = ~unseen, Light = coast.Light })
             .With(new ThirdPersonCamera())
             .With(new EnableDepthBuffer())
@@ -60,8 +63,9 @@ public static class BeachScene
         yield return View("Water", water.ToMesh(), Flooded(Shore(beach, painted), coast), ToolForWater.WaterLayer)
             .With(new ToolForWater { TextureSize = ToolForWater.TexSize._256, ReflecetLayer = 1 << ReflectionLayer });
 
-        MeshVertex Corner(Vector2 p) =>
-            new(Beach.ToWorld(p), Vector3.UnitY, new Color(map.PatternAt(p), coast.IsFlooded ? .15f : Clay.Step(-1, -.4f, waterline.Offshore(p)), 0).Packed());
+        MeshVertex Corner(Vector2 p) => new(Beach.ToWorld(p), Vector3.UnitY, new Color(map.PatternAt(p), Surf(p), 0).Packed());
+
+        float Surf(Vector2 p) => coast.IsFlooded ? .15f : Clay.Step(-1, -.4f, waterline.Offshore(p));
     }
 
     static Material Shore(Beach beach, Texture map) => new Material { Shader = Asset.At<Shader>("Shaders/Shore"), Surface = Surface.Ground }
@@ -82,13 +86,15 @@ public static class BeachScene
         foreach (var site in beach.Sites)
         {
             if (beach.Coast.Air() is [_, ..] air) yield return Emitting("Air", Beach.ToWorld(site.Place(new(0, 3))), air);
-            if (site.IsBySea) yield return Emitting("Glints", Beach.ToWorld(site.Place(new(0, 5.2f))), Streams.Glints(4, .14f, new(2.4f, 0, 1.2f)));
+            if (site.IsBySea)
+                yield return Emitting("Glints", Beach.ToWorld(site.Place(new(0, 5.2f))), Streams.Glints(4, .14f, new(2.4f, 0, 1.2f)));
             foreach (var spot in site.Spots.Where(spot => spot.Kind == SpotKind.Wet))
                 yield return Emitting("Glints", Beach.ToWorld(spot.At), Streams.Glints(1.2f, .07f, new(.6f, 0, .45f)));
         }
     }
 
-    static SceneObject Halo(Lamp lamp) => Emitting("Halo", lamp.At, Streams.Halo(lamp.Reach * .22f, Color.Hex(lamp.Colour, .24f)) with { Glow = .8f });
+    static SceneObject Halo(Lamp lamp) =>
+        Emitting("Halo", lamp.At, Streams.Halo(lamp.Reach * .22f, Color.Hex(lamp.Colour, .24f)) with { Glow = .8f });
 
     static SceneObject Emitting(string name, Vector3 at, params ParticleStream[] streams)
     {

@@ -4,12 +4,12 @@ using static LowTide.Content.Clay;
 
 namespace LowTide.Content.Shore;
 
-/// <summary>Paints all that never moves on a beach's flat ground: its colours and relief, the water's tint, and the props' shadows.</summary>
+/// <summary>Paints all that never moves on a beach's flat ground: colours, relief, the water's tint and the props' shadows.</summary>
 sealed class GroundMap
 {
     // Shore.glsl reads the distance from the waterline back over this range.
     const float ShoreFrom = -.18f, ShoreSpan = .5f;
-    const float FootHeight = .035f, SlabsPerUnit = 1.75f;
+    const float FootHeight = .03f, SlabsPerUnit = 1.75f;
 
     static readonly Vector3 Shade = V(.72f, .64f, .86f), ShadeOnWater = V(.62f, .74f, .88f);
     static readonly Vector2 ShadowPerHeight = new(.56f, .2f);
@@ -37,19 +37,21 @@ sealed class GroundMap
         if (_coast.Terrain != Terrain.Rock)
             foreach (var site in beach.Sites) Tread(site);
 
-        var lamps = props.Select(prop => prop.Lamp).OfType<Lamp>().ToArray();
+        var lamps = Placement.LampsOf(props);
         _lamplight = [.. Enumerable.Range(0, 3).Select(channel => Lamplight(lamps, channel))];
     }
 
     public static Texture AsTexture(PackedColor[] pixels, int width, bool repeats = false) =>
-        new() { Width = width, Height = pixels.Length / width, Repeats = repeats, Pixels = MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray() };
+        new() { Width = width, Height = pixels.Length / width, Repeats = repeats,
+            Pixels = MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray() };
 
     public float DepthAt(Vector2 p) => _depth.At(p);
 
     /// <summary>How strongly the tile's pattern shows.</summary>
     public float PatternAt(Vector2 p) => _coast.Terrain switch
     {
-        Terrain.Sand => (.25f + .75f * Step(-.35f, .35f, Lumps(p, 1.1f, 6))) * Step(1.4f, .3f, Max(DepthAt(p) * .7f, _waterline.Offshore(p))),
+        Terrain.Sand =>
+            (.25f + .75f * Step(-.35f, .35f, Lumps(p, 1.1f, 6))) * Step(1.4f, .3f, Max(DepthAt(p) * .7f, _waterline.Offshore(p))),
         Terrain.Mud => Step(-.08f, -.4f, DepthAt(p)) * Step(-.45f, .2f, Lumps(p, 1.4f, 6)),
         _ => Step(.3f, 0, DepthAt(p)),
     };
@@ -71,18 +73,15 @@ sealed class GroundMap
     {
         var (depth, toProp) = (_depth[x, y], _toProp[x, y]);
         var lamplight = V(_lamplight[0][x, y], _lamplight[1][x, y], _lamplight[2][x, y]);
-        var ground = GroundColour(x, y) * (_coast.Dusk + lamplight);
-        var offshore = Max(0, _waterline.Offshore(_depth.PlaceOf(x, y)) + .3f);
-
-        var water = Mix(Rgb(_coast.Water.Shallow), _coast.Water.Middle, Step(0, _coast.IsFlooded ? .6f : .42f, depth + .12f * _tone[x, y] - .06f));
-        water = Mix(water, _coast.Water.Deep, Step(0, 1.1f, Min(offshore, depth * 1.5f) + (_coast.IsFlooded ? .5f * depth * _tone[x, y] : 0))) + lamplight * .22f;
+        var ground = GroundColour(x, y) * Relief(x, y) * (_coast.Dusk + lamplight);
+        var water = WaterColour(x, y) + Vector3.Max(lamplight, default) * .25f;
         var colour = Vector3.Lerp(ground, water * Vector3.Lerp(Vector3.One, Relief(x, y), .45f), .88f * Step(-.02f, .16f, depth));
 
         var shade = Min(1.25f, .8f * _shadow[x, y] + .55f * Step(.09f, -.02f, toProp) + .2f * Step(.3f, 0, toProp));
         colour *= Vector3.Lerp(Vector3.One, Vector3.Lerp(Shade, ShadeOnWater, Step(0, .1f, depth)), shade);
 
         // Foam gathers round whatever stands in the water.
-        return new(colour, (Min(depth, toProp * 1.8f + .008f) - ShoreFrom) / ShoreSpan);
+        return new(colour, (Min(depth, toProp * 1.8f + .014f) - ShoreFrom) / ShoreSpan);
     }
 
     Vector3 GroundColour(int x, int y)
@@ -92,9 +91,19 @@ sealed class GroundMap
         var damp = depth + .05f * growth;
         colour = Mix(colour, _coast.Ground.Wet, .55f * Step(-.115f, -.095f, damp) + .35f * Step(-.3f, 0, damp));
 
-        var growing = Mix(Rgb(_coast.Ground.Growth), 0xD8F070, .3f * Step(.3f, .9f, growth));
-        if (_coast.Terrain == Terrain.Sand) return Mix(colour, _coast.Ground.Growth, .5f * Step(0, .7f, growth) * Step(-.1f, -.3f, depth)) * Relief(x, y);
-        return Vector3.Lerp(colour, growing, Step(0, .2f, _moss[x, y])) * Relief(x, y);
+        if (_coast.Terrain == Terrain.Sand) return Mix(colour, _coast.Ground.Growth, .5f * Step(0, .7f, growth) * Step(-.1f, -.3f, depth));
+
+        var moss = Mix(Rgb(_coast.Ground.Growth), 0xD8F070, .3f * Step(.3f, .9f, growth));
+        return Vector3.Lerp(colour, moss, Step(0, .2f, _moss[x, y]));
+    }
+
+    Vector3 WaterColour(int x, int y)
+    {
+        var (depth, tone, (shallow, middle, deep)) = (_depth[x, y], _tone[x, y], _coast.Water);
+        var offshore = Min(Max(0, _waterline.Offshore(_depth.PlaceOf(x, y)) + .3f), depth * 1.5f);
+        var hollow = _coast.IsFlooded ? .5f * depth * tone : 0;
+        var inshore = Mix(Rgb(shallow), middle, Step(0, _coast.IsFlooded ? .6f : .42f, depth + .12f * tone - .06f));
+        return Mix(inshore, deep, Step(0, 1.1f, offshore + hollow));
     }
 
     /// <summary>How thick the cushions of green are. They spread from the props, in round tufts.</summary>
@@ -107,7 +116,8 @@ sealed class GroundMap
     }
 
     /// <summary>The shade of a canopy overhead, with spots of sun in it.</summary>
-    float Dapple(Vector2 p) => Lumps(p, .9f, 9) is > -.1f and var cover ? .38f * Step(.4f, .5f, Paving.At(p * 4.5f, 0).Middle + .55f * cover - .25f) : 0;
+    float Dapple(Vector2 p) =>
+        Lumps(p, .9f, 9) is > -.1f and var cover ? .38f * Step(.4f, .5f, Paving.At(p * 4.5f, 0).Middle + .55f * cover - .25f) : 0;
 
     Vector3 Relief(int x, int y)
     {
@@ -134,16 +144,19 @@ sealed class GroundMap
         var seed = site.Beach.Id + site.Column * 31 + site.Row * 7;
         for (var step = 0; step < 22; step++)
         {
-            Vector2 Trail(float t) => site.Place(new(-.9f + t * .085f + .16f * Sin(t * .35f + seed), 1.2f + t * (.11f + .03f * Scatter(seed))));
+            Vector2 Trail(float t) =>
+                site.Place(new(-.9f + t * .085f + .16f * Sin(t * .35f + seed), 1.2f + t * (.11f + .03f * Scatter(seed))));
             var way = Vector2.Normalize(Trail(step + 1) - Trail(step));
             var heel = Trail(step) + new Vector2(way.Y, -way.X) * (step % 2 - .5f) * .06f;
             if (_depth.At(heel) > -.06f) continue;
-            foreach (var turn in (ReadOnlySpan<float>)[-.7f, 0, .7f]) Dent(heel, Vector2.Transform(way, Matrix3x2.CreateRotation(turn)) * .055f);
+            foreach (var turn in (ReadOnlySpan<float>)[-.7f, 0, .7f])
+                Dent(heel, Vector2.Transform(way, Matrix3x2.CreateRotation(turn)) * .055f);
         }
     }
 
     void Dent(Vector2 from, Vector2 line) => _height.Change(Rect.Between(from - new Vector2(.1f), from + new Vector2(.1f)), (p, height) =>
-        height - .0045f * Step(.015f, 0, Vector2.Distance(p, from + line * Math.Clamp(Vector2.Dot(p - from, line) / line.LengthSquared(), 0, 1))));
+        height - .0032f
+            * Step(.018f, 0, Vector2.Distance(p, from + line * Math.Clamp(Vector2.Dot(p - from, line) / line.LengthSquared(), 0, 1))));
 
     void CastShadow(Placement prop)
     {
@@ -153,9 +166,13 @@ sealed class GroundMap
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (points[mesh.Indices[i]], points[mesh.Indices[i + 1]], points[mesh.Indices[i + 2]]);
-            if (Max(a.Y, Max(b.Y, c.Y)) < 0) continue;
-            _shadow.Stamp(Cast(a), Cast(b), Cast(c), 1);
-            if (prop.Prop.HasFooting && Min(a.Y, Min(b.Y, c.Y)) < FootHeight) _toProp.Stamp(Beach.ToPlan(a), Beach.ToPlan(b), Beach.ToPlan(c), 0);
+            if (Max(a.Y, Max(b.Y, c.Y)) > 0) _shadow.Stamp(Cast(a), Cast(b), Cast(c), 1);
+
+            var lowest = a.Y < Min(b.Y, c.Y) ? a : b.Y < c.Y ? b : c;
+            Vector2 Foot(Vector3 corner) =>
+                Beach.ToPlan(corner.Y < FootHeight ? corner : Vector3.Lerp(lowest, corner,
+                    (FootHeight - lowest.Y) / (corner.Y - lowest.Y)));
+            if (prop.Prop.HasFooting && lowest.Y < FootHeight) _toProp.Stamp(Foot(a), Foot(b), Foot(c), 0);
         }
     }
 

@@ -21,7 +21,8 @@ readonly record struct Paving(float Edge, float Middle, float Lot)
 
         var edge = 9f;
         for (var i = 0; i < ways.Length; i++)
-            if (i != nearest) edge = Union.Join(edge, Vector2.Dot((ways[i] + ways[nearest]) / 2, Vector2.Normalize(ways[i] - ways[nearest])), rounding);
+            if (i != nearest)
+                edge = Union.Join(edge, Vector2.Dot((ways[i] + ways[nearest]) / 2, Vector2.Normalize(ways[i] - ways[nearest])), rounding);
         return new(edge, ways[nearest].Length(), lot);
     }
 }

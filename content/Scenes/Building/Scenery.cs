@@ -3,25 +3,25 @@ namespace LowTide.Content.Shore;
 /// <summary>Merges a beach's props into a few meshes, lit by its lamps and without the sides that the camera never sees.</summary>
 sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
 {
-    const float MirroredFromHeight = .22f;
+    const float MirroredFromHeight = .15f;
 
     static readonly Vector3 Sun = Vector3.Normalize(new(.45f, .8f, .4f));
 
     // The corners of the space from which a prop can be in view, measured from the prop.
     static readonly Vector3[] Eyes = [new(-1.2f, 3, 1), new(1.2f, 3, 1), new(-1.2f, 3, 5.5f), new(1.2f, 3, 5.5f)];
 
-    readonly Lamp[] _lamps = [.. props.Select(prop => prop.Lamp).OfType<Lamp>()];
+    readonly Lamp[] _lamps = Placement.LampsOf(props);
 
     /// <summary>Small enough for most to be out of view, and few enough to be cheap to draw.</summary>
     public IEnumerable<Mesh> Chunks() => Merge(props, prop => prop.Mesh, eyeSide: 1);
 
     /// <summary>Coarse copies of the taller props near water, which are all that the water mirrors.</summary>
     public IEnumerable<Mesh> Reflections(Waterline waterline) => Merge(
-        props.Where(prop => prop.Prop.Mesh.Bounds.Max.Y * prop.Size > MirroredFromHeight && IsByWater(prop, waterline)),
+        props.Where(prop => prop.Prop.HasFooting && prop.Height > MirroredFromHeight && IsByWater(prop, waterline)),
         prop => prop.Sketch, eyeSide: -1);
 
     static bool IsByWater(Placement prop, Waterline waterline) =>
-        waterline.Depth(prop.At - Vector2.UnitY * prop.Prop.Mesh.Bounds.Max.Y * prop.Size * .7f) > -.2f;
+        waterline.Depth(prop.At - Vector2.UnitY * prop.Height * .7f) > -.2f;
 
     /// <param name="eyeSide">-1 for an eye that looks up from under the water.</param>
     IEnumerable<Mesh> Merge(IEnumerable<Placement> placements, Func<Prop, Mesh> meshOf, int eyeSide)
@@ -38,8 +38,10 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
     static (int, int) ChunkOf(Vector2 at, bool finely)
     {
         const float halfMiddle = .75f, viewFrom = .5f, nearBand = 1.35f;
-        static int Part(float place, float period, float first) => 2 * (int)MathF.Floor(place / period) + (place - MathF.Floor(place / period) * period < first ? 0 : 1);
-        var (across, ahead) = (Part(at.X + halfMiddle, Beach.RoomSize.X, 2 * halfMiddle), Part(at.Y - viewFrom, Beach.RoomSize.Y, nearBand));
+        static int Part(float place, float period, float first) =>
+            (int)(MathF.Floor(place / period) + MathF.Floor((place - first) / period) + 1);
+        var across = Part(at.X + halfMiddle, Beach.RoomSize.X, 2 * halfMiddle);
+        var ahead = Part(at.Y - viewFrom, Beach.RoomSize.Y, nearBand);
         return (across, finely ? ahead : ahead >> 1);
     }
 
@@ -58,20 +60,24 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
     static bool IsEverSeen(Vector3 a, Vector3 b, Vector3 c, int eyeSide)
     {
         var facing = Vector3.Cross(b - a, c - a);
-        return (a.Y > 0 || b.Y > 0 || c.Y > 0) && Array.Exists(Eyes, eye => Vector3.Dot(facing, eye with { Y = eye.Y * eyeSide - a.Y }) > 0);
+        return (a.Y > 0 || b.Y > 0 || c.Y > 0)
+            && Array.Exists(Eyes, eye => Vector3.Dot(facing, eye with { Y = eye.Y * eyeSide - a.Y }) > 0);
     }
 
     MeshVertex Place(Placement prop, MeshVertex vertex, bool glows, Lamp[] lamps)
     {
         var position = prop.ToWorld(vertex.Position);
+
+        // Clay.glsl sways a vertex by what its normal is longer than 1.
         var reach = 1 + prop.Prop.Sway * MathF.Pow(Math.Max(0, vertex.Position.Y) / prop.Prop.Mesh.Bounds.Max.Y, 2);
 
         // What glows is shaded as if all of it faced the sun.
         if (glows) return new(position, Sun * reach, vertex.Color with { A = 0 });
 
-        var light = lamps.Aggregate(Vector3.Lerp(coast.Dusk, Vector3.One, .22f), (sum, lamp) => sum + lamp.LightAt(position));
+        var light = lamps.Aggregate(Vector3.Lerp(coast.Dusk, Vector3.One, .3f), (sum, lamp) => sum + lamp.LightAt(position));
         var colour = Color.Bytes(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
         var atFoot = Vector3.Lerp(new(.74f, .66f, .8f), Vector3.One, Clay.Step(-.03f, .07f, position.Y));
-        return new(position, prop.NormalToWorld(vertex.Normal) * reach, (colour * Color.From(new(Vector3.Min(light, new(1.1f)) * atFoot, 1))).Packed());
+        var lit = colour * Color.From(new(Vector3.Min(light, new(1.1f)) * atFoot, 1));
+        return new(position, prop.NormalToWorld(vertex.Normal) * reach, lit.Packed());
     }
 }

@@ -2,7 +2,7 @@ namespace LowTide.Content.Shore;
 
 public enum Habitat { Anywhere, Land, Water }
 
-/// <summary>A piece of scenery, in world units. It stands on the origin and faces the viewer, and is meshed once for all beaches.</summary>
+/// <summary>A piece of scenery, in world units. It stands on the origin, faces the viewer, and is meshed only once.</summary>
 /// <param name="triangles">For its sampled solids. Stalks and leaves bring their own.</param>
 /// <param name="glowing">The part of it that gives light, and so takes none.</param>
 public sealed class Prop(int triangles, Func<Shape> shape, Func<Shape>? glowing = null)
@@ -27,6 +27,9 @@ public sealed class Prop(int triangles, Func<Shape> shape, Func<Shape>? glowing 
     public Lamp? Lamp { get; init; }
 
     public Mesh Mesh => _mesh.Value;
+
+    /// <summary>The radius within which it leaves no room for another.</summary>
+    public float Girth => Math.Min(Mesh.Bounds.Size.X, Mesh.Bounds.Size.Z) * .42f;
 
     /// <summary>With far fewer triangles, for a reflection.</summary>
     public Mesh Sketch => field ??= Coarsen(Mesh);
@@ -64,6 +67,6 @@ public readonly record struct Lamp(Vector3 At, int Colour, float Reach)
     public Vector3 LightAt(Vector3 p)
     {
         var nearness = Clay.Step(Reach, 0, ((p - At) * new Vector3(1, .4f, 1)).Length());
-        return (Clay.Rgb(Colour) - new Vector3(.15f, .27f, .55f)) * (nearness * nearness * .85f);
+        return (Clay.Rgb(Colour) - new Vector3(.2f, .33f, .66f)) * (nearness * nearness * 1.1f);
     }
 }

@@ -7,9 +7,9 @@ static class Rocks
 {
     public static Prop[] Sandstone { get; } =
     [
-        new(1100, () => Pile(0xD89C78, 1).Capped(.26f, 0x62BE4E, 0x9EDC5E)),
-        new(1100, () => Ledges(0xE0A880)),
-        new(1100, () => Pile(0xC89080, 3).Capped(.24f, 0x58B657, 0x96D862)),
+        new(1700, () => Pile(0xE8AC84, 1).Capped(.26f, 0x62BE4E, 0x9EDC5E)),
+        new(1100, () => Ledges(0xECB488)),
+        new(1700, () => Pile(0xDCA090, 3).Capped(.24f, 0x58B657, 0x96D862)),
     ];
 
     public static Prop[] Barnacled { get; } =
@@ -21,7 +21,7 @@ static class Rocks
 
     public static Prop[] Moonlit { get; } =
     [
-        new(1100, () => Pile(0xB4B0DC, 6).Capped(.22f, 0x50D8B0, 0xA0FFD0)),
+        new(1500, () => Pile(0xB4B0DC, 6).Capped(.22f, 0x50D8B0, 0xA0FFD0)),
         new(1000, () => Ledges(0xC0B4E0)),
     ];
 
@@ -31,7 +31,8 @@ static class Rocks
     };
 
     public static Prop Pebbles(int colour, int other) => new(100, () =>
-        Bead(V(0, .008f, 0), .034f, colour).Scaled(1.25f, .8f, 1) + Bead(V(.06f, .004f, .03f), .02f, other) + Bead(V(-.02f, .004f, .062f), .014f, other))
+        Bead(V(0, .008f, 0), .034f, colour).Scaled(1.25f, .8f, 1) + Bead(V(.06f, .004f, .03f), .02f, other)
+            + Bead(V(-.02f, .004f, .062f), .014f, other))
     {
         Habitat = Habitat.Land,
         HasFooting = false,

@@ -3,7 +3,7 @@ using static LowTide.Content.Clay;
 
 namespace LowTide.Content.Shore;
 
-/// <summary>The shapes that scenery needs besides those of <see cref="Clay"/>. Stalks and leaves are too thin to sample, and take no paint.</summary>
+/// <summary>More shapes for scenery. Stalks and leaves are too thin to sample: they bring their triangles, and take no paint.</summary>
 static class Sculpting
 {
     public const int Wood = 0xB0713A, PaleWood = 0xDDA866, DarkWood = 0x7A4A34, Cream = 0xFFF3DC, Coral = 0xF2542D, Sea = 0x1899D6;
@@ -29,14 +29,15 @@ static class Sculpting
 
     /// <summary>A low bead with few triangles, half sunk into whatever it lies on.</summary>
     public static Shape Bead(Vector3 at, float radius, int colour, int top = -1) => new Swept(
-        Along(4, t => at + V(0, radius * Sin((t * 1.25f - .25f) * PI / 2), 0)), t => radius * Cos((t * 1.25f - .25f) * PI / 2), 1, radius > .025f ? 12 : 7, colour,
+        Along(4, t => at + V(0, radius * Sin((t * 1.25f - .25f) * PI / 2), 0)), t =>
+            radius * Cos((t * 1.25f - .25f) * PI / 2), 1, radius > .025f ? 12 : 7, colour,
         top < 0 ? colour : top);
 
     /// <summary>A cord that is wound once round an upright post.</summary>
     public static Shape Hoop(Vector3 at, float radius, float thickness, int colour) =>
         new Swept(Along(13, t => at + Around(t * 360, radius, 0)), _ => thickness, 1, 5, colour, colour, Vector3.UnitY);
 
-    /// <summary>Shapes that face +z, turned to all sides as a plant's leaves are. Each is told its share from 0 to 1, and a lot from -1 to 1.</summary>
+    /// <summary>Turns shapes to all sides, like a plant's leaves. Each is told its share from 0 to 1, and a lot from -1 to 1.</summary>
     public static Shape Rosette(int count, Func<float, float, Shape> make) =>
         Group(Many(count, i => make(i / (count - 1f), Scatter(i + count)).Turned(0, i * 137.5f, 0)));
 
@@ -46,8 +47,8 @@ static class Sculpting
 
     /// <summary>A coat that lies over the top of a shape like icing, down to a wavy edge.</summary>
     public static Shape Capped(this Shape shape, float level, int colour, int light) => shape + new Displaced(shape, .03f, (p, distance) =>
-            -Union.Join(.018f + .009f * Noise(p * 20) - distance, p.Y - level - .07f * Noise(p * 13) + .3f * (p.X - p.Z), .02f))
-        .Painted(colour, _ => 1).Painted(light, p => .4f + .7f * Noise(p * 20)).Matte();
+            -Union.Join(.02f + .005f * Noise(p * 16) - distance, p.Y - level - .06f * Noise(p * 10) + .3f * (p.X - p.Z), .035f))
+        .Painted(colour, _ => 1).Painted(light, p => .4f + .6f * Noise(p * 12)).Matte();
 
     /// <summary>Where a line from the point towards the origin meets the shape.</summary>
     public static Vector3 SurfaceFrom(this Shape shape, Vector3 point)
@@ -76,7 +77,7 @@ sealed class Chipped(int seed, int colour) : Solid(colour)
     public override float Distance(Vector3 p)
     {
         var distance = p.Length() - 1.08f;
-        foreach (var plane in _planes) distance = -Union.Join(-distance, -Plane.DotCoordinate(plane, p), .11f);
+        foreach (var plane in _planes) distance = -Union.Join(-distance, -Plane.DotCoordinate(plane, p), .15f);
         return distance;
     }
 }
@@ -114,13 +115,14 @@ sealed class Swept(Vector3[] path, Func<float, float> width, float flatness, int
         var (sin, cos) = SinCos(Tau * side / sides);
         var radius = Max(0, width(ring / last));
         var taper = (width(before / last) - width(after / last)) / step.Length();
-        var normal = across * cos + up * (sin + (1 - flatness) * .9f * Abs(cos)) + along * (radius < .0001f ? Sign(taper) * 9 : taper * flatness);
+        var normal = across * cos + up * (sin + (1 - flatness) * .9f * Abs(cos)) + along
+            * (radius < .0001f ? Sign(taper) * 9 : taper * flatness);
         var colour = Vector3.Lerp(Rgb(from), Rgb(to), ring / last) * (1 + (1 - flatness) * (.12f - .26f * Abs(cos)));
         return new(path[ring] + (across * cos + up * sin * flatness) * radius, Vector3.Normalize(normal), new(colour, .3f));
     }
 }
 
-/// <summary>A profile in y and z, from the top down, turned about the y axis in panels of one colour each. It has its own triangles.</summary>
+/// <summary>A profile in y and z, from the top down, turned about the y axis in panels of one colour each.</summary>
 sealed class Panelled(Vector3[] profile, int[] colours) : Shape
 {
     const int StripsPerPanel = 3;

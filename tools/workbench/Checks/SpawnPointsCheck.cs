@@ -11,14 +11,18 @@ sealed class SpawnPointsCheck : Check
 
     // What the level screen covers: its top band, three arrows, the count of finds and the hint.
     static readonly Rect[] Buttons =
-        [new(0, 1550, 1080, 370), new(25, 890, 145, 140), new(910, 890, 145, 140), new(470, 30, 140, 140), new(0, 50, 430, 110), new(850, 20, 200, 220)];
+    [
+        new(0, 1550, 1080, 370), new(25, 890, 145, 140), new(910, 890, 145, 140), new(470, 30, 140, 140),
+        new(0, 50, 430, 110), new(850, 20, 200, 220),
+    ];
 
     protected override void Run()
     {
         foreach (var beach in Beaches.All)
         {
             var grid = Tables.Scene.Find(beach.Id)?.RoomNum;
-            Demand(grid is null || (grid.x, grid.y) == (beach.Columns, beach.Rows.Length), $"Scene {beach.Id}: RoomNum is not the grid of {beach.Name}");
+            Demand(grid is null || (grid.x, grid.y) == (beach.Columns, beach.Rows.Length),
+                $"Scene {beach.Id}: RoomNum is not the grid of {beach.Name}");
         }
         foreach (var points in Tables.Spawn.GetValues().GroupBy(point => point.Scene))
             if (Tables.Scene.Find(points.Key) is { } scene && Content.Has($"Scene/{scene.Res}")) CheckScene(scene, [.. points]);
@@ -28,7 +32,8 @@ sealed class SpawnPointsCheck : Check
     {
         var roots = Content.Load<SceneTemplate>($"Scene/{scene.Res}")!.Roots;
         var camera = roots.Single(root => root.Tag == Camera.MainTag).Get<Camera>();
-        var scenery = roots.Single(root => root.Name == BeachScene.SceneryName).AllBelow<MeshView>().SelectMany(view => view.Mesh!.Vertices).ToArray();
+        var scenery = roots.Single(root => root.Name == BeachScene.SceneryName).AllBelow<MeshView>().SelectMany(view => view.Mesh!.Vertices)
+            .ToArray();
         var constants = UITools.GetConstant();
         foreach (var point in points)
         {

@@ -3,7 +3,7 @@ using LowTide.Content.Shore;
 
 namespace LowTide.Workbench;
 
-/// <summary>A crab on sand and water under a sample of the interface, all from the bundles. Each button plays the clip it is named after.</summary>
+/// <summary>A crab on sand and water under a sample of the interface. Each button plays the clip that it is named after.</summary>
 sealed class ShowcaseHarness : Harness
 {
     public override void Open()
