@@ -62,9 +62,9 @@ public sealed record Layout(Pool[] Pools, Spot[] Spots, Vector3[] Frame)
 
     /// <summary>A boss waits at the head of a bay.</summary>
     public static Layout Arena { get; } = new(
-        [new(.1f, 3.35f, .72f, .8f), new(.3f, 4.2f, .6f, .7f)],
-        [new(Boss, new(0, 2.75f)), new(Litter, new(0, 1.55f)), new(Spare, new(-.4f, 1.95f)), new(SecondSpare, new(.4f, 1.95f))],
-        [new(.95f, 3.8f, 1.3f), new(.9f, 2.8f, 1), new(-.9f, 2.8f, 1), new(-.68f, 1.3f, .8f), new(.68f, 1.3f, .8f)]);
+        [new(.05f, 2.85f, .66f, .85f), new(.35f, 3.9f, .5f, .8f), new(-.55f, 1.75f, .26f, .17f)],
+        [new(Boss, new(0, 2.55f)), new(Litter, new(0, 1.55f)), new(Spare, new(-.4f, 1.95f)), new(SecondSpare, new(.4f, 1.95f))],
+        [new(.95f, 3.8f, 1.3f), new(.9f, 2.7f, 1), new(-.9f, 2.7f, 1), new(-.6f, 1.35f, .8f), new(.75f, 1.5f, .8f)]);
 
     public Room With(Prop landmark) => new(this, landmark);
 

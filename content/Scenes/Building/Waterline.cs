@@ -8,10 +8,13 @@ sealed class Waterline(Beach beach)
     // The sea comes nearer on the side that the landmark leaves free.
     static readonly Pool Bight = new(.55f, 4.5f, .85f, .72f);
 
+    // For a landmark that belongs in water.
+    static readonly Pool Mooring = new(-.62f, 3.85f, .56f, .42f);
+
     readonly Pool[] _pools =
     [
         .. from site in beach.Sites
-           from pool in site.IsBySea && !beach.Coast.IsFlooded ? [.. site.Room.Layout.Pools, Bight] : site.Room.Layout.Pools
+           from pool in PoolsOf(site)
            let at = site.Place(new(pool.X, pool.Y))
            select pool with { X = at.X, Y = at.Y },
     ];
@@ -28,6 +31,15 @@ sealed class Waterline(Beach beach)
         foreach (var pool in _pools)
             if (MathF.Abs(p.Y - pool.Y) < 2.5f) outside = Union.Join(outside, pool.Distance(p), Softness);
         return beach.Coast.IsFlooded ? outside - .05f : -outside;
+    }
+
+    static List<Pool> PoolsOf(Site site)
+    {
+        List<Pool> pools = [.. site.Room.Layout.Pools];
+        if (site.Beach.Coast.IsFlooded) return pools;
+        if (site.IsBySea) pools.Add(Bight);
+        if (site.Room.Landmark.Habitat == Habitat.Water) pools.Add(Mooring);
+        return pools;
     }
 
     static Vector2 Wander(Vector3 p) => new(Clay.Noise(p), Clay.Noise(p + new Vector3(7.3f)));

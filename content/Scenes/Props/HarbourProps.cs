@@ -11,7 +11,7 @@ static class HarbourProps
 
     public static Prop LobsterPots { get; } = new(1000, () =>
         Pot(Coral).Turned(0, 12, 0).At(-.16f, 0, .08f) + Pot(0x38B8A0).Turned(0, -20, 0).At(.2f, 0, -.02f)
-            + Pot(Sun).Turned(0, 8, 0).At(0, .2f, -.04f)
+        + Pot(Sun).Turned(0, 8, 0).At(0, .2f, -.04f)
         + Ball(V(.1f, .06f, .24f), .065f, Coral).Painted(Cream, p => Step(.022f, .016f, Abs(p.X - .1f))));
 
     public static Prop Anchor { get; } = new(2200, () =>
@@ -35,7 +35,10 @@ static class HarbourProps
             + Cylinder(V(0, .45f, 0), V(0, .48f, 0), .105f, Coral) + Ball(V(0, .52f, 0), .05f, 0x68E0A0).Glossy();
         var bell = Lathe(.008f, Sun, (.075f, .22f), (.05f, .27f), (.04f, .34f), (.008f, .37f), (.004f, .45f)).Glossy();
         return (hull + tower + bell).Turned(-10, 0, 12);
-    });
+    })
+    {
+        Habitat = Habitat.Water,
+    };
 
     public static Prop Barrels { get; } = new(3400, () =>
         Barrel().At(.14f, 0, -.04f) + Barrel().At(0, -.17f, 0).Scaled(.85f).Turned(90, -55, 0).At(-.15f, .11f, .16f)
@@ -48,7 +51,7 @@ static class HarbourProps
     public static Prop Lighthouse { get; } = new(3000, () =>
         Rocks.Ledges(0x9690BC).Scaled(1, .6f, 1)
         + Cone(V(0, .1f, 0), V(0, .5f, 0), .15f, .105f, Cream).Painted(Coral, p => Stripes(p.Y * 5.2f))
-        .Carved(Limb(.03f, .03f, Ink, V(0, .17f, .16f), V(0, .23f, .15f)), .006f)
+            .Carved(Limb(.03f, .03f, Ink, V(0, .17f, .16f), V(0, .23f, .15f)), .006f)
         + Cylinder(V(0, .49f, 0), V(0, .52f, 0), .14f, Iron) + Cone(V(0, .63f, 0), V(0, .73f, 0), .115f, .012f, Coral),
         () => Cylinder(V(0, .52f, 0), V(0, .635f, 0), .082f, 0xFFE484))
     {
@@ -61,8 +64,9 @@ static class HarbourProps
     {
         static Shape Banded(Shape wood) => wood.Bumpy(.004f, p => Step(.08f, .1f, Abs(Abs(p.X) - .13f) * 4) * -2 + 1)
             .Painted(Sun, p => Step(.027f, .021f, Abs(Abs(p.X) - .13f)));
-        var box = Banded(Block(V(0, .08f, 0), V(.4f, .22f, .26f), .02f, Wood));
-        var lid = Banded(Cylinder(V(-.2f, 0, .13f), V(.2f, 0, .13f), .13f, Wood).Above(0, .015f)).Turned(-62, 0, 0).At(0, .19f, -.13f);
+        var box = Banded(Block(V(0, .08f, 0), V(.4f, .22f, .26f), .02f, 0x98483C));
+        var lid = Banded(Cylinder(V(-.2f, 0, .13f), V(.2f, 0, .13f), .13f, 0x98483C).Above(0, .015f))
+            .Turned(-62, 0, 0).At(0, .19f, -.13f);
         var gold = Egg(V(0, .19f, 0), V(.17f, .045f, .105f), 0xFFD24A).Bumpy(.008f, p => Noise(p * 45)).Glossy();
         return (box + lid + gold + Block(V(0, .13f, .135f), V(.06f, .075f, .02f), .009f, Sun)).Turned(0, -22, 6)
             + Rocks.Pile(0xB0A6CC, 3).Scaled(.55f).At(.27f, 0, -.14f);
@@ -100,7 +104,7 @@ static class HarbourProps
     {
         static Shape Form(float inset, int colour) => Blend(.1f,
             Egg(V(-.06f, .2f, 0), V(.38f - inset, .22f - inset, .21f - inset), colour),
-                Egg(V(.14f, .22f, 0), V(.3f - inset, .19f - inset, .1f - inset), colour));
+            Egg(V(.14f, .22f, 0), V(.3f - inset, .19f - inset, .1f - inset), colour));
         var planked = Form(0, paint).Painted(stripe, p => Step(.125f, .135f, p.Y));
         var inside = Form(.032f, Wood).Painted(DarkWood, p => .5f * Stripes(p.Z * 14, .25f));
         return planked.Carved(inside, .008f).Below(.19f, .015f);
@@ -112,7 +116,7 @@ static class HarbourProps
         return Block(V(0, .018f, 0), V(.34f, .036f, .27f), .012f, Wood).Matte()
             + Group(Many(3, i => new Swept(Along(9, t => Arch(.15f * (i - 1), t)), _ => .014f, 1, 5, PaleWood, PaleWood, Vector3.UnitX)))
             + Group(Many(4, i =>
-            new Swept(Along(7, t => Arch(.05f * (i + i / 2) - .1f, t)), _ => .006f, 1, 3, netting, netting, Vector3.UnitX)))
+                new Swept(Along(7, t => Arch(.05f * (i + i / 2) - .1f, t)), _ => .006f, 1, 3, netting, netting, Vector3.UnitX)))
             + Group(Many(7, i => new Swept([Arch(-.15f, (i + .5f) / 7), Arch(.15f, (i + .5f) / 7)], _ => .006f, 1, 4, netting, netting)));
     }
 

@@ -25,7 +25,10 @@ static class MangroveProps
 
     public static Prop Jetty { get; } = new(2800, () =>
         (Deck(.4f, 6, .14f) + Group(Many(4, i => HarbourProps.Post(.04f, .27f, i < 2).At(i % 2 * .44f - .22f, 0, .22f - i / 2 * .44f))))
-            .Turned(0, -30, 0));
+            .Turned(0, -30, 0))
+    {
+        Habitat = Habitat.Water,
+    };
 
     public static Prop StiltHut { get; } = new(3600, () =>
     {
@@ -56,7 +59,10 @@ static class MangroveProps
             + Stalk(t => .011f * (1 - t), Iron, Iron, V(-.09f, .635f, 0), V(-.03f, .645f, 0), V(.03f, .61f, 0));
         var legs = Stalk(_ => .008f, Sun, Sun, V(0, 0, .02f), V(.02f, .14f, .02f), V(.01f, .28f, .02f)).Repeated(2, V(.05f, 0, -.04f));
         return (body + wings + face + legs).Turned(-14, 0, 0).At(0, 0, .1f) + Nipa().Scaled(.85f).At(.25f, 0, -.2f);
-    });
+    })
+    {
+        Habitat = Habitat.Water,
+    };
 
     /// <summary>A crown of leaves on arching stilts.</summary>
     static Shape Mangrove(int seed, int green)
@@ -72,7 +78,7 @@ static class MangroveProps
             Leaf(.07f + .09f * t, .09f - .06f * t, .09f - .12f * t, Swell(.006f, .036f, .036f, 0), green, t < .4f ? 0xB4E860 : 0x68CC58, 4))
                 .Scaled(size).At(at);
         return roots + Stalk(Swell(.03f, .05f, .036f, .03f), Bark, PaleBark, V(0, .1f, 0), V(0, .22f, 0), V(.01f, .36f, -.1f))
-            + Egg(V(0, .34f, -.15f), V(.22f, .06f, .13f), 0x1C7448).Matte()
+            + Sprig(V(0, .35f, -.04f), .85f)
             + Sprig(V(0, .43f, -.16f), 1.2f) + Sprig(V(.2f, .35f, -.11f), 1.1f) + Sprig(V(-.2f, .36f, -.12f), 1.1f);
     }
 

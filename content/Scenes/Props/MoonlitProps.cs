@@ -49,14 +49,14 @@ static class MoonlitProps
     };
 
     public static Prop GlowBeads { get; } = new(100,
-        () => Bead(Vector3.Zero, .012f, 0x8080C0), () =>
-            Rosette(5, (t, lot) => Bead(V(0, .003f, .03f + .07f * t), .008f + .003f * lot, 0x48D0F0, 0xE0FFFF)))
+        () => Bead(Vector3.Zero, .012f, 0x8080C0),
+        () => Rosette(5, (t, lot) => Bead(V(0, .003f, .03f + .07f * t), .008f + .003f * lot, 0x48D0F0, 0xE0FFFF)))
     {
         HasFooting = false,
     };
 
-    public static Prop Crystals { get; } = new(500, () => Rocks.Ledges(0xB0A8D8).Scaled(.8f, .4f, .8f), () =>
-        Shards(0x2858D0, 0x90F0F8).At(0, .05f, 0))
+    public static Prop Crystals { get; } = new(500, () => Rocks.Ledges(0xB0A8D8).Scaled(.8f, .4f, .8f),
+        () => Shards(0x2858D0, 0x90F0F8).At(0, .05f, 0))
     {
         Lamp = new(V(0, .2f, .05f), Glimmer, .75f),
     };
@@ -143,8 +143,8 @@ static class MoonlitProps
     static Shape Shards(int root, int tip) => Rosette(7, (t, lot) =>
     {
         var (height, radius) = (.3f - .17f * t, .046f - .014f * t);
-        return new Swept([V(0, 0, 0), V(0, height * .78f, 0), V(0, height, 0)], u =>
-            u < 1 ? radius * (.7f + .6f * u) : 0, .7f, 5, root, tip)
+        return new Swept([V(0, 0, 0), V(0, height * .78f, 0), V(0, height, 0)],
+                u => u < 1 ? radius * (.7f + .6f * u) : 0, .7f, 5, root, tip)
             .Turned(42 * Sqrt(t), 30 * lot, 0).At(0, 0, .07f * t);
     });
 }

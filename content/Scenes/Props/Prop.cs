@@ -67,6 +67,6 @@ public readonly record struct Lamp(Vector3 At, int Colour, float Reach)
     public Vector3 LightAt(Vector3 p)
     {
         var nearness = Clay.Step(Reach, 0, ((p - At) * new Vector3(1, .4f, 1)).Length());
-        return (Clay.Rgb(Colour) - new Vector3(.2f, .33f, .66f)) * (nearness * nearness * 1.1f);
+        return (Clay.Rgb(Colour) - new Vector3(.2f, .33f, .66f)) * (nearness * nearness * .98f);
     }
 }

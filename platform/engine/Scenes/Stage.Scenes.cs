@@ -26,6 +26,7 @@ public sealed partial class Stage
             var replaced = _scenes[1..];
             _scenes.Insert(1, scene);
             replaced.ForEach(Close);
+            GiveMemoryBack();
         }
         scene.Admit(Copier.Copy(template.Roots));
         return scene;
@@ -40,6 +41,12 @@ public sealed partial class Stage
 
     /// <summary>Every object of every scene, inactive ones included.</summary>
     public IEnumerable<SceneObject> AllObjects() => _scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree());
+
+    // Pictures and meshes leave large gaps in the heap, which would add up from scene to scene. A pause here goes unnoticed.
+    void GiveMemoryBack()
+    {
+        if (Host.Renderer is not null) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     internal SceneObject? FirstLive<T>(T wanted, Func<SceneObject, T, bool> matches)
     {

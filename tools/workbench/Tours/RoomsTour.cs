@@ -26,6 +26,15 @@ sealed class RoomsTour : Tour
 
         var name = $"room-{scene.Id}-{x}-{y}";
         Shot(name);
+        if ((x, y) == (0, 0) && scene.Id % 100 == 1) SetOff(game, $"room-{scene.Id}-walking");
         if ((x, y) == (1, scene.RoomNum.y - 2) && scene.Id % 100 == 3) Measure(game, name, "3d");
+    }
+
+    void SetOff(GameRig game, string name)
+    {
+        game.Tap("BtnRight");
+        game.RunUntil(() => Camera.Main!.Owner.Position.X < -GameRig.World.GridWidth / 2);
+        Shot(name);
+        game.RunUntil(() => !GameRig.World.IsMoving);
     }
 }
