@@ -60,12 +60,12 @@ static class Coasts
     public static Coast MoonlitBay { get; } = new("MoonlitBay", Terrain.Sand)
     {
         Ground = (0xF4E4C4, 0xE0CCB8, 0xA898B0, 0xFFF8E8),
-        Water = (0x2496CC, 0x1850A8, 0x121E68),
+        Water = (0x189CB8, 0x0C5488, 0x101C64),
         Foam = 0x8CFFF0,
         Net = Color.Hex(0x58E0FF, .24f),
         Light = new(new(1.02f, 1.04f, 1.12f), new(.58f, .6f, .94f)),
         Dusk = new(.33f, .44f, .84f),
-        Frame = [.. Rocks.Moonlit, MoonlitProps.Crystals],
+        Frame = [.. Rocks.Moonlit, MoonlitProps.MoonBush],
         Plants = [MoonlitProps.Lantern, MoonlitProps.Moonflowers, Plants.Marram, MoonlitProps.Toadstools, MoonlitProps.FloatingLantern],
         Bits = [Rocks.Pebbles(0xD8D4F0, 0xA8A0D0), MoonlitProps.GlowBeads],
         Air = () =>

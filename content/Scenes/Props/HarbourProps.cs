@@ -89,7 +89,7 @@ static class HarbourProps
             (-.14f, .4f))
             .Painted(Coral, p => Stripes(p.X * 8)).Matte().At(0, 0, .03f);
         var mast = Pole(.022f, Wood, V(0, .05f, 0), V(0, .68f, 0)) + Pole(.014f, PaleWood, V(-.2f, .61f, .03f), V(.2f, .61f, .03f)) + sail;
-        return (hull + ribs + mast.Turned(-14, 0, 0).At(.08f, 0, 0)).Turned(8, 16, 9);
+        return (hull + ribs + mast.Turned(-14, 0, 0).At(.08f, 0, 0)).Turned(8, 16, -7).At(0, .01f, 0);
     }
 
     public static Shape Post(float radius, float height, bool roped)

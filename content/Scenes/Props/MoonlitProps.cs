@@ -55,10 +55,15 @@ static class MoonlitProps
         HasFooting = false,
     };
 
-    public static Prop Crystals { get; } = new(500, () => Rocks.Ledges(0xB0A8D8).Scaled(.8f, .4f, .8f),
-        () => Shards(0x2858D0, 0x90F0F8).At(0, .05f, 0))
+    public static Prop MoonBush { get; } = new(100,
+        () => Rosette(13, (t, _) =>
+            Leaf(.1f + .2f * t, .3f - .16f * t, .28f - .24f * t, Swell(.01f, .034f, .052f, .04f, 0), 0x188078, 0x70E8B0)),
+        () => Rosette(5, (t, _) => Plants.Flower(.062f, 0xFF78C0, 0xFFE8FF).At(0, .31f - .1f * t, .04f + .15f * t)))
     {
-        Lamp = new(V(0, .2f, .05f), Glimmer, .75f),
+        Habitat = Habitat.Land,
+        HasFooting = false,
+        Sway = .02f,
+        Lamp = new(V(0, .3f, .05f), Violet, .7f),
     };
 
     public static Prop Geode { get; } = new(1200, () => Rocks.Pile(0xB0A8D8, 9).Scaled(1.1f, .55f, 1),
