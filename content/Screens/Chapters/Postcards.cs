@@ -92,7 +92,7 @@ public sealed class Postcards : ICatalog
             new("tent", MoonlitProps.Tent.Whole, 735, 265, 250, 200),
             new("stone_lantern", MoonlitProps.StoneLantern.Whole, 910, 260, 120, 190),
             new("campfire", MoonlitProps.Campfire.Whole, 580, 268, 140, 130),
-            new("crystals", MoonlitProps.Crystals.Whole, 295, 264, 140, 130),
+            new("crystals", MoonlitProps.Geode.Whole, 295, 264, 140, 130),
         ],
         CloseUps = [(250, "MoonJelly"), (430, "Nautilus"), (340, "Anglerfish")],
     };
