@@ -17,9 +17,9 @@ public abstract class GameWorldBase
     public SimpleDirector director { get; } = new();
 
     /// <summary>The vertical field of view that shows a narrow screen as much of the beach's width as a 9:16 one.</summary>
-    public static float FieldOfView(float aspect)
+    public static float FieldOfView(float aspect, float standard = BattleDefine.Standard_Fov)
     {
-        var halfWidth = MathF.Tan(float.DegreesToRadians(BattleDefine.Standard_Fov / 2)) * BattleDefine.Standard_Aspect;
+        var halfWidth = MathF.Tan(float.DegreesToRadians(standard / 2)) * BattleDefine.Standard_Aspect;
         return aspect >= BattleDefine.Standard_Aspect
             ? BattleDefine.Standard_Fov
             : 2 * float.RadiansToDegrees(MathF.Atan(halfWidth / aspect));

@@ -2,7 +2,6 @@
 public sealed class NodePuzzle : Procedure
 {
     PuzzleWorld _gameWorld = new();
-    bool _initWorld;
     int legendId;
 
     public override void OnEnter()
@@ -13,21 +12,14 @@ public sealed class NodePuzzle : Procedure
         _gameWorld = new();
     }
 
-    public override void OnUpdate()
-    {
-        if (_initWorld) _gameWorld.Update();
-    }
-
     public override void OnExit()
     {
-        _initWorld = false;
         _gameWorld.Destroy();
         UITools.CloseWindow<UIPuzzle>();
     }
 
     protected override void OnSceneLoadOver()
     {
-        _initWorld = true;
         _gameWorld.Init(legendId);
         UITools.CloseWindow<UIHome>();
         UITools.CloseWindow<UISelectPuzzle>();

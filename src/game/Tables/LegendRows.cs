@@ -29,6 +29,8 @@ public sealed class CfgLegendlistTable : TableRow
     public string Music { get; init; } = "";
     public string SiteRes { get; init; } = "";
     public string Story { get; init; } = "";
+
+    public Reward[] Costs() => [Item1, Item2, Item3];
 }
 
 public sealed class CfgOtherpool : Table<CfgOtherpoolTable>;

@@ -3,8 +3,8 @@ using Corvane.Audio;
 // The button that ends every sale of the shelf for a video.
 public sealed partial class UIFishMarket
 {
-    static readonly ButtonLook ReadyLook = new("Pack_btn_red", "Common_icon_play", Color.White, Color.Bytes(159, 60, 0));
-    static readonly ButtonLook GreyLook = new("Pack_btn_grey", "Common_icon_play2", Color.Bytes(146, 160, 173), Color.Bytes(63, 77, 88));
+    static readonly VideoButtonLook ReadyLook = VideoButtonLook.Ready("Pack_btn_red");
+    static readonly VideoButtonLook GreyLook = VideoButtonLook.Grey("Pack_btn_grey", "Common_icon_play2");
 
     UIButton btnAuto = null!;
     UISprite imgAuto = null!, iconClock = null!;
@@ -57,13 +57,6 @@ public sealed partial class UIFishMarket
         txtAutoCD.Owner.Active = coolingDown;
         iconClock.Owner.Active = !coolingDown;
         btnAuto.Interactable = !coolingDown && Market.TodayAutoTimes < constants.SellLimit;
-
-        var look = btnAuto.Interactable ? ReadyLook : GreyLook;
-        if (imgAuto.SpriteName != look.Face) imgAuto.SpriteName = look.Face;
-        if (iconClock.SpriteName != look.Icon) iconClock.SpriteName = look.Icon;
-        txtAuto.Color = look.Text;
-        txtAuto.OutlineColor = txtAuto.ShadowColor = look.Shadow;
+        (btnAuto.Interactable ? ReadyLook : GreyLook).Dress(imgAuto, iconClock, txtAuto);
     }
-
-    sealed record ButtonLook(string Face, string Icon, Color Text, Color Shadow);
 }

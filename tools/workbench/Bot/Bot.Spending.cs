@@ -61,7 +61,7 @@ public sealed partial class Bot
     };
 
     /// <summary>The trip to a pit is worth it for two pumps, or for one if there is little else left to do.</summary>
-    static bool WantsPit => HasPits && UITools.GetUnlocked(UnlockType.PumpWater) && CanPump(LevelHelper.AllLevelCompleted() ? 1 : 2);
+    static bool WantsPit => UITools.GetUnlocked(UnlockType.PumpWater) && CanPump(LevelHelper.AllLevelCompleted() ? 1 : 2);
 
     static CfgLegendlistTable? OpenLegend =>
         Records.Puzzle.HasCompleteLegend(Records.Puzzle.currentLegendId) ? null : Tables.Legendlist.Find(Records.Puzzle.currentLegendId);
