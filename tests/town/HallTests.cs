@@ -123,9 +123,8 @@ public class HallTests
         game.Run(3);
         Assert.False(HoldsRooms());
 
-        static bool HoldsRooms() =>
-            AssetSystem.GetAllLoaders().Any(loader => loader.BundleInfo.BundleName.Contains("Exhibition", StringComparison.OrdinalIgnoreCase)
-                && !loader.BundleInfo.BundleName.Contains("Income", StringComparison.OrdinalIgnoreCase));
+        static bool HoldsRooms() => AssetSystem.GetAllLoaders().Any(loader =>
+            loader.BundleInfo.BundleName.Contains("UIExhibition", StringComparison.OrdinalIgnoreCase));
     });
 
     [Fact]

@@ -35,8 +35,7 @@ public sealed class HallScreen : ICatalog
                 Layer("Floors", Storey(0, Group("Path", default).On(Bottom), Visitor.Walker()).Named("Stack"))
                     .With(view => new UIScrollView { Content = view.Part("Stack"), Elastic = false, Inertia = false })
                     .With(view => new ScrollViewStep { _scrollRect = view.Get<UIScrollView>(), smoothing = 9 }),
-                Layer("Sign", BelowNotch(Sliced("plank", (500, 124), Headline("", 56, (450, 90)).Named("HallName").At(0, 8)).At(Top, -90, -40)))
-                    .OwnCanvas(0))
+                Layer("Sign", BelowNotch(NameBoard())).OwnCanvas(0))
             .With(new UIMask())
             .With(page => new UIHallPage
             {
@@ -50,6 +49,8 @@ public sealed class HallScreen : ICatalog
                 hallNpcCanvas = page.Part<UICanvas>("Visitor"),
             })
             .Hidden();
+
+    static UIRect NameBoard() => Sliced("plank", (500, 124), Headline("", 56, (450, 90)).Named("HallName").At(0, 8)).At(Top, -90, -40);
 
     static UIRect Entrance() =>
         Storey(EntranceHeight,

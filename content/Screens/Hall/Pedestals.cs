@@ -22,7 +22,8 @@ static class Pedestals
 
     public static Shape Keg() =>
         Lathe(.03f, 0xB8733C, (0, .03f), (.65f, .03f), (.75f, .3f), (.77f, .5f), (.75f, .7f), (.68f, .97f), (0, .97f))
-            .Painted(0x6B3A22, p => Stripes(Bearing(p) * 2.9f, .08f) * Step(.99f, .95f, p.Y)).Painted(0xE2AE6E, p => Step(.97f, 1, p.Y)).Matte()
+            .Painted(0x6B3A22, p => Stripes(Bearing(p) * 2.9f, .08f) * Step(.99f, .95f, p.Y))
+            .Painted(0xE2AE6E, p => Step(.97f, 1, p.Y)).Matte()
         + Ring(P(0, .17f), .74f, .055f, Slate).Repeated(2, P(0, .66f));
 
     public static Shape Books() => Book(0x2A6BC4, 1.5f).Turned(0, -6, 0) + Book(0xD9453C, 1.36f).Turned(0, 12, 0).At(0, .335f, 0)
@@ -39,6 +40,7 @@ static class Pedestals
         + Limb(.04f, .08f, Gold, V(.72f, .82f, .62f), V(.74f, .58f, .64f)).Mirrored();
 
     static Shape Book(int cover, float width) => (
-        Block(P(0, .165f), V(width, .33f, 1.15f), .06f, cover).Painted(Gold, p => Step(.05f, .03f, Abs(Abs(p.X) - width * .36f)) * Step(.5f, .53f, p.Z))
+        Block(P(0, .165f), V(width, .33f, 1.15f), .06f, cover)
+            .Painted(Gold, p => Step(.05f, .03f, Abs(Abs(p.X) - width * .36f)) * Step(.5f, .53f, p.Z))
             .Carved(Block(V(width / 2, .165f, -.08f), V(.1f, .2f, 1.1f), .01f, Ivory).Mirrored())).Matte();
 }

@@ -2,7 +2,7 @@ using static LowTide.Content.Kit;
 
 namespace LowTide.Content;
 
-/// <summary>The six exhibitions. All share one floor plan, which the middle floor has the other way round so that the stairs meet.</summary>
+/// <summary>The six exhibitions. They share one floor plan, mirrored on the middle floor so that the stairs meet.</summary>
 public sealed class Rooms : ICatalog
 {
     static readonly Room[] All =
@@ -47,7 +47,11 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
     public IEnumerable<Recipe> Recipes()
     {
         yield return Piece($"{UIHallPage.PanelFolder}UIExhibitionArea_{Name}", Build);
-        yield return new ClayPicture($"UITexture/Hall/pedestal_{Key}", Pedestal, PedestalWidth, PedestalHeight) { Pitch = 16, Shadow = true };
+        yield return new ClayPicture($"UITexture/Hall/pedestal_{Key}", Pedestal, PedestalWidth, PedestalHeight)
+        {
+            Pitch = 16,
+            Shadow = true,
+        };
         if (HasStairs) yield return Joinery.Stairs($"UITexture/HallProps/stairs_{Key}", Trim);
     }
 

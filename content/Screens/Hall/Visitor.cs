@@ -57,12 +57,14 @@ public sealed class Visitor : ICatalog
 
     static UIRect Speech(string side) =>
         Kit.Group($"Bubble{side}", default,
-                Sliced("bubble", (560, 200), Text("", 38, (500, 160)).Named($"Text{side}").Bold().At(0, 4)).At(0, 34).Pivoted(new(0.82f, 0)),
+                Sliced("bubble", (560, 200), Text("", 38, (500, 160)).Named($"Text{side}").Bold().At(0, 4)).At(0, 34)
+                    .Pivoted(new(0.82f, 0)),
                 Picture("bubble_tail", (64, 56)).At(0, 24))
             .On(Top).OwnCanvas(0).Hidden();
 
     static UIRect Cutout(string view) => Layer(view,
-        [.. Parts.Select(part => Picture($"Visitor/{view}{part.Name}", default).Named(part.Name).Pivoted(new(0.5f, part.Joint)).Stretched())]);
+        [.. Parts.Select(part => Picture($"Visitor/{view}{part.Name}", default).Named(part.Name).Pivoted(new(0.5f, part.Joint))
+            .Stretched())]);
 
     static Clip[] Animations() =>
     [
@@ -94,13 +96,15 @@ public sealed class Visitor : ICatalog
         .Squash($"{view}/Body", t => 1 + 0.03f * Motion.Bump(t));
 
     static Shape Leg() =>
-        Limb(.17f, .13f, Trousers, P(.2f, .72f), P(.21f, .2f)).Matte() + Egg(V(.22f, .11f, .09f), V(.16f, .12f, .27f), Ornaments.Walnut).Glossy();
+        Limb(.17f, .13f, Trousers, P(.2f, .72f), P(.21f, .2f)).Matte()
+        + Egg(V(.22f, .11f, .09f), V(.16f, .12f, .27f), Ornaments.Walnut).Glossy();
 
     static Shape Arm() => Limb(.14f, .125f, Coat, P(.44f, 1.3f), P(.6f, .9f)).Matte() + Ball(P(.63f, .77f), .125f, Skin);
 
     static Shape Body()
     {
-        var camera = Block(V(0, .98f, .48f), V(.4f, .27f, .16f), .05f, Ornaments.Slate) + Ornaments.Disc(V(0, .98f, .59f), .1f, .1f, 0x9FE4FA)
+        var camera = Block(V(0, .98f, .48f), V(.4f, .27f, .16f), .05f, Ornaments.Slate)
+            + Ornaments.Disc(V(0, .98f, .59f), .1f, .1f, 0x9FE4FA)
             + Limb(.022f, .022f, Ink, V(.17f, 1.1f, .47f), V(.22f, 1.38f, .27f)).Mirrored();
         var belly = Egg(P(0, .98f), V(.5f, .54f, .46f), Coat).Painted(Ornaments.Ivory, p => Spots(V(p.X + p.Z * .4f, 0, p.Y), .2f, .22f));
         return belly.Above(.52f).Matte() + camera.Glossy();

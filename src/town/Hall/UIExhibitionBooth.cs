@@ -75,6 +75,8 @@ public sealed class UIExhibitionBooth : Component
 
     IEnumerator task_Effect()
     {
+        // The hall may have only just opened, with the picture still on its way.
+        while (itemImg.Sprite is null) yield return null;
         yield return Wait.Seconds(RevealDelay);
 
         var scale = itemImg.Owner.LocalScale;
