@@ -53,6 +53,7 @@ public sealed unsafe partial class GlRenderer
     public void BeginFrame()
     {
         (DrawCalls, Triangles) = (0, 0);
+        _pictures.BeginFrame();
         Aim(null);
         Clear(Bars);
     }

@@ -12,6 +12,7 @@ public sealed unsafe partial class GlRenderer : IRenderer
 
     readonly GL _gl;
     readonly GlQuads _quads;
+    readonly GlPictures _pictures;
     readonly Material _picture = BuiltIn("Picture"), _plain = BuiltIn("Plain"), _glyph = BuiltIn("Glyph"), _smooth = BuiltIn("Smooth");
     readonly Texture _white = new() { Width = 1, Height = 1, Pixels = [255, 255, 255, 255] };
     readonly bool _isSoftware;
@@ -23,6 +24,7 @@ public sealed unsafe partial class GlRenderer : IRenderer
         _quads = new(gl);
         DeviceName = gl.GetStringS(StringName.Renderer);
         _isSoftware = SoftwareDevices.Any(DeviceName.Contains);
+        _pictures = new(gl, thrifty: _isSoftware);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -143,7 +145,7 @@ public sealed unsafe partial class GlRenderer : IRenderer
         // A render texture that no camera has drawn into yet holds nothing to show.
         if (texture is null or RenderTexture { Uploaded: null }) texture = _white;
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        _gl.BindTexture(TextureTarget.Texture2D, ((GlTexture)(texture.Uploaded ??= new GlTexture(_gl, texture, _isSoftware))).Handle);
+        _gl.BindTexture(TextureTarget.Texture2D, texture is RenderTexture target ? Uploaded(target).Handle : _pictures.HandleOf(texture));
     }
 
     GlShader Uploaded(Shader shader) => (GlShader)(shader.Uploaded ??= new GlShader(_gl, shader));

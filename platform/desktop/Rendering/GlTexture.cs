@@ -11,15 +11,14 @@ class GlTexture : IDisposable
     const float SharpeningBias = -0.35f;
 
     /// <param name="thrifty">Reads one mip level, where blending two would double the cost.</param>
-    public unsafe GlTexture(GL gl, Texture texture, bool thrifty)
+    public unsafe GlTexture(GL gl, Texture texture, void* pixels, bool thrifty)
     {
         (Gl, Handle) = (gl, gl.GenTexture());
         var isDistance = texture.Format == PixelFormat.Distance;
         var (stored, given) = isDistance ? (GLEnum.R8, GLEnum.Red) : (GLEnum.Rgba8, GLEnum.Rgba);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        fixed (byte* pixels = texture.Pixels)
-            gl.TexImage2D(GLEnum.Texture2D, 0, (int)stored, width, height, 0, given, GLEnum.UnsignedByte, pixels);
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)stored, width, height, 0, given, GLEnum.UnsignedByte, pixels);
 
         Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -48,7 +47,7 @@ sealed class GlTarget : GlTexture
     readonly int _width, _height;
     readonly uint _resolved;
 
-    public GlTarget(GL gl, RenderTexture texture, int mostSamples) : base(gl, texture, thrifty: true)
+    public unsafe GlTarget(GL gl, RenderTexture texture, int mostSamples) : base(gl, texture, null, thrifty: true)
     {
         (_width, _height) = (texture.Width, texture.Height);
         Framebuffer = _resolved = BindNewFramebuffer();

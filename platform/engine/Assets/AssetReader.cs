@@ -3,7 +3,7 @@ using System.Collections;
 namespace LowTide.Engine;
 
 /// <summary>Reads what <see cref="AssetWriter"/> wrote.</summary>
-sealed class AssetReader(ByteReader input, Type[] classes, IReadOnlyList<Asset> referred)
+sealed class AssetReader(ByteReader input, Type[] classes, IReadOnlyList<Asset> referred, Bulk[] bulks)
 {
     readonly List<object> _objects = [];
 
@@ -25,6 +25,9 @@ sealed class AssetReader(ByteReader input, Type[] classes, IReadOnlyList<Asset> 
         if (Nullable.GetUnderlyingType(type) is { } inner) return Present() ? Read(inner) : null;
         if (type.IsValueType) return ReadStruct(type);
         if (type == typeof(string)) return Present() ? input.Text() : null;
+
+        // A copy, so that what an asset expands goes with the asset and not with its bundle.
+        if (type == typeof(Bulk)) return input.Pick(bulks).Compress();
         if (SavedTypes.ItemOf(type) is not { } item) return Checked(ReadReference(), type);
         if (!Present()) return null;
         return type.IsArray ? ReadArray(item) : ReadList(type, item);

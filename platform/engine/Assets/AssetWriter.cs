@@ -13,6 +13,7 @@ sealed class AssetWriter
     readonly OrderedDictionary<object, int> _objects = new(ReferenceEqualityComparer.Instance);
     readonly List<Type> _classes = [];
     readonly List<StoredReference> _references = [];
+    readonly List<Bulk> _bulks = [];
 
     public StoredAsset Store(string location, Asset asset)
     {
@@ -22,9 +23,8 @@ sealed class AssetWriter
             var owner = _objects.GetAt(i).Key;
             foreach (var field in SavedFields.Of(owner.GetType())) WriteField(owner, field);
         }
-        var bytes = _output.ToArray();
         StoredClass[] classes = [.. _classes.Select(type => new StoredClass(type.FullName!, SavedTypes.ShapeOf(type)))];
-        return new(location, classes, [.. _references], bytes.Length, StoredAsset.Compress(bytes));
+        return new(location, classes, [.. _references], new Bulk(_output.ToArray()).Compress(), [.. _bulks]);
     }
 
     static int Number<T>(List<T> known, T item)
@@ -62,6 +62,11 @@ sealed class AssetWriter
         else if (type == typeof(string))
         {
             if (Present(value)) _output.Text((string)value!);
+        }
+        else if (value is Bulk bulk)
+        {
+            _output.Write(_bulks.Count);
+            _bulks.Add(bulk.Compress());
         }
         else if (SavedTypes.ItemOf(type) is { } item)
         {

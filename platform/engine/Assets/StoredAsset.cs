@@ -1,5 +1,4 @@
 using System.IO.Hashing;
-using K4os.Compression.LZ4;
 
 namespace LowTide.Engine;
 
@@ -11,13 +10,15 @@ public readonly record struct StoredReference(string Location, string ClassName)
 /// <summary>One asset as a bundle holds it: compressed, with what it needs listed in front.</summary>
 /// <param name="Classes">The first is the asset's own.</param>
 /// <param name="References">The assets of other locations that it refers to.</param>
-public sealed record StoredAsset(
-    string Location, StoredClass[] Classes, StoredReference[] References, int Length, ReadOnlyMemory<byte> Compressed)
+/// <param name="Bulks">Those that its fields hold.</param>
+public sealed record StoredAsset(string Location, StoredClass[] Classes, StoredReference[] References, Bulk Fields, Bulk[] Bulks)
 {
-    const int Signature = 'L' | 'T' << 8 | 'B' << 16 | '1' << 24;
-    const int BestCompression = 255;
+    const int Signature = 'L' | 'T' << 8 | 'B' << 16 | '2' << 24;
 
     public string Name => Asset.NameOf(Location);
+
+    /// <summary>In bytes, with everything expanded.</summary>
+    public int Length => Fields.Length + Bulks.Sum(bulk => bulk.Length);
 
     public static StoredAsset From(string location, Asset asset) => new AssetWriter().Store(location, asset);
 
@@ -49,31 +50,18 @@ public sealed record StoredAsset(
     {
         var classes = Array.ConvertAll(Classes, stored =>
             types.Find(stored) ?? throw new BundleException($"{stored.Name} is not a class of this version of the game."));
-        var assets = new AssetReader(new(Expand()), classes, referred).Read();
+        var assets = new AssetReader(new(Fields.ToArray()), classes, referred, Bulks).Read();
         assets[0].Location = Location;
         assets[0].Name = Name;
         return assets;
-    }
-
-    internal static ReadOnlyMemory<byte> Compress(byte[] bytes)
-    {
-        var compressed = new byte[LZ4Codec.MaximumOutputSize(bytes.Length)];
-        return compressed[..LZ4Codec.Encode(bytes, compressed, LZ4Level.L03_HC)];
     }
 
     static StoredAsset Read(ByteReader input) => new(
         input.Text(),
         input.Many(() => new StoredClass(input.Text(), (uint)input.Int())),
         input.Many(() => new StoredReference(input.Text(), input.Text())),
-        input.Int(),
-        input.Block());
-
-    byte[] Expand()
-    {
-        if (Length < 0 || Length / BestCompression > Compressed.Length) throw new BundleException($"The length {Length} is impossible.");
-        var bytes = new byte[Length];
-        return LZ4Codec.Decode(Compressed.Span, bytes) == Length ? bytes : throw new BundleException("The data does not expand.");
-    }
+        Bulk.Read(input),
+        input.Many(() => Bulk.Read(input)));
 
     void Write(ByteWriter output)
     {
@@ -88,7 +76,7 @@ public sealed record StoredAsset(
             output.Text(reference.Location);
             output.Text(reference.ClassName);
         });
-        output.Write(Length);
-        output.Block(Compressed.Span);
+        Fields.Write(output);
+        output.Many(Bulks, bulk => bulk.Write(output));
     }
 }

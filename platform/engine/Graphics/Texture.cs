@@ -42,7 +42,14 @@ public class Texture : GraphicsAsset
 
     /// <summary>Nothing shows through any pixel, so it can be drawn without blending. The bake finds this out.</summary>
     public bool IsOpaque;
-    public byte[] Pixels = [];
+    public Bulk StoredPixels = new([]);
+
+    /// <summary>Reading them keeps them expanded in memory, which drawing does not.</summary>
+    public byte[] Pixels
+    {
+        get => StoredPixels.Bytes;
+        set => StoredPixels = new(value);
+    }
 }
 
 /// <summary>A texture that a camera draws into. Its rows run from the bottom up, like the screen's. Unload it when done.</summary>

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = LowTide.Engine.Texture;
+
+namespace LowTide.Desktop;
+
+/// <summary>
+/// Keeps the textures that were drawn lately on the device. Far more are loaded than are seen, such as those of a covered
+/// screen, so the longest unseen give way to new ones, and are sent again from their bundle when they come back.
+/// </summary>
+sealed class GlPictures(GL gl, bool thrifty)
+{
+    const long Room = 72 << 20;
+
+    readonly List<Picture> _held = [];
+    long _frame;
+
+    public void BeginFrame() => _frame++;
+
+    public uint HandleOf(Texture texture)
+    {
+        if (texture.Uploaded is not Picture { OnDevice: not null } picture) picture = Send(texture);
+        picture.LastDrawn = _frame;
+        return picture.OnDevice!.Handle;
+    }
+
+    unsafe Picture Send(Texture texture)
+    {
+        var size = texture.Width * texture.Height * (texture.Format == Engine.PixelFormat.Distance ? 1 : 4);
+        MakeRoom(size);
+
+        // Outside the managed heap, the expanded pixels are gone the moment that the device has its copy.
+        var pixels = NativeMemory.AllocZeroed((nuint)size);
+        try
+        {
+            texture.StoredPixels.CopyTo(new(pixels, size));
+            var picture = (Picture)(texture.Uploaded ??= new Picture(_held, size));
+            picture.OnDevice = new(gl, texture, pixels, thrifty);
+            _held.Add(picture);
+            return picture;
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
+    }
+
+    // What is on the screen stays, however much it is.
+    void MakeRoom(int wanted)
+    {
+        while (_held.Sum(picture => picture.Size) + wanted > Room && _held.MinBy(picture => picture.LastDrawn) is { } oldest
+            && oldest.LastDrawn < _frame - 1)
+            oldest.Dispose();
+    }
+
+    sealed class Picture(List<Picture> held, long size) : IDisposable
+    {
+        public long Size => size;
+
+        public GlTexture? OnDevice { get; set; }
+
+        public long LastDrawn { get; set; }
+
+        public void Dispose()
+        {
+            OnDevice?.Dispose();
+            OnDevice = null;
+            held.Remove(this);
+        }
+    }
+}
