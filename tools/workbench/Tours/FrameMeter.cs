@@ -5,12 +5,15 @@ namespace LowTide.Workbench;
 
 sealed record SceneCost(string Name, string Kind, double FrameMs, double LogicMsP99, int DrawCalls, int Triangles, long BytesPerFrame);
 
-/// <summary>Times frames, and between them the floor, so that a busy machine slows both alike.</summary>
+/// <summary>
+/// Times frames, and between them the floor, so that a busy machine slows both alike. Other programs can only ever add to
+/// a time, so drawing is judged by its quicker frames, and logic by the time for which its thread really ran.
+/// </summary>
 sealed class FrameMeter(GlRenderer renderer, Vector2 pixels)
 {
     public const int Frames = WarmUpFrames + TimedFrames;
 
-    const int WarmUpFrames = 40, TimedFrames = 200;
+    const int WarmUpFrames = 40, TimedFrames = 200, FramesPerDrawing = 2, QuietPercentile = 10;
 
     readonly Texture _floorPicture = Noise((int)pixels.X, (int)pixels.Y);
 
@@ -19,22 +22,19 @@ sealed class FrameMeter(GlRenderer renderer, Vector2 pixels)
 
     public SceneCost Measure(Rig rig, string name, string kind)
     {
-        for (var i = 0; i < WarmUpFrames; i++) TimeFrame(rig);
+        Time(rig, WarmUpFrames);
+        var (steps, drawings) = Time(rig, TimedFrames);
 
-        var frames = new Frame[TimedFrames];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < TimedFrames; i++) frames[i] = TimeFrame(rig);
-        var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / TimedFrames;
-
-        FloorMs = Percentile(frames.Select(frame => frame.FloorMs), 50);
+        FloorMs = Percentile(drawings.Select(drawing => drawing.FloorMs), QuietPercentile);
+        var drawingMs = Percentile(drawings.Select(drawing => drawing.Ms), QuietPercentile);
         return new(
             name,
             kind,
-            Percentile(frames.Select(frame => frame.WholeMs), 50),
-            Percentile(frames.Select(frame => frame.LogicMs), 99),
-            frames.Max(frame => frame.DrawCalls),
-            frames.Max(frame => frame.Triangles),
-            bytesPerFrame);
+            Math.Round(steps.Average(step => step.Ms) + drawingMs, 3),
+            Percentile(steps.Select(step => step.Ms), 99),
+            drawings.Max(drawing => drawing.Calls),
+            drawings.Max(drawing => drawing.Triangles),
+            (long)(steps.Average(step => step.Bytes) + drawings.Average(drawing => drawing.Bytes)));
     }
 
     public static double Percentile(IEnumerable<double> values, int percent)
@@ -52,15 +52,31 @@ sealed class FrameMeter(GlRenderer renderer, Vector2 pixels)
         return texture;
     }
 
-    Frame TimeFrame(Rig rig)
+    static Step TimeStep(Rig rig)
+    {
+        var (start, allocated) = (ThreadClock.Milliseconds, GC.GetAllocatedBytesForCurrentThread());
+        rig.Step();
+        return new(ThreadClock.Milliseconds - start, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    (List<Step>, List<Drawing>) Time(Rig rig, int frames)
+    {
+        (List<Step> steps, List<Drawing> drawings) = ([], []);
+        for (var i = 0; i < frames; i++)
+        {
+            steps.Add(TimeStep(rig));
+            if (i % FramesPerDrawing == 0) drawings.Add(TimeDrawing(rig));
+        }
+        return (steps, drawings);
+    }
+
+    Drawing TimeDrawing(Rig rig)
     {
         var floorMs = TimeFloor();
-        var start = Stopwatch.GetTimestamp();
-        rig.Step();
-        var logicMs = Since(start);
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         rig.Stage.Draw();
         renderer.Finish();
-        return new(floorMs, logicMs, Since(start), renderer.DrawCalls, renderer.Triangles);
+        return new(floorMs, Since(start), renderer.DrawCalls, renderer.Triangles, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     double TimeFloor()
@@ -74,5 +90,7 @@ sealed class FrameMeter(GlRenderer renderer, Vector2 pixels)
         return Since(start);
     }
 
-    readonly record struct Frame(double FloorMs, double LogicMs, double WholeMs, int DrawCalls, int Triangles);
+    readonly record struct Step(double Ms, long Bytes);
+
+    readonly record struct Drawing(double FloorMs, double Ms, int Calls, int Triangles, long Bytes);
 }

@@ -4,7 +4,8 @@ namespace LowTide.Workbench;
 
 sealed class BenchVerb : Verb
 {
-    const float Scale = 0.5f;
+    public const float Scale = 0.5f;
+
     const int FloorsFor2D = 4, FloorsFor3D = 10, MostDrawCalls = 60, MostTriangles = 60_000, MostBytesPerFrame = 255;
     const int MostLogicMs = 1, MostMegabytes = 400, MostStartSeconds = 4;
 
