@@ -11,7 +11,7 @@ public sealed class Rooms : ICatalog
         new("Parlour", Floor: 1, Hue.Coral, Pedestals.TeaTable),
         new("Cove", Floor: 2, Hue.Wood, Pedestals.Keg) { Air = () => UIEffects.Twinkle("", 320, 160, 3).At(270, -60) },
         new("Study", Floor: 0, Hue.Leaf, Pedestals.Books),
-        new("Palace", Floor: 1, Hue.Sea, Pedestals.Column) { Air = () => UIEffects.RisingBubbles("", 900, 2).At(0, -60) },
+        new("Palace", Floor: 1, Hue.Sea, Pedestals.Column) { Air = () => UIEffects.RisingBubbles("", 900, 2).At(0, -380) },
         new("Homecoming", Floor: 2, Hue.Plum, Pedestals.Cushion) { Air = () => UIEffects.Twinkle("", 800, 260, 2).At(0, 440) },
     ];
 
