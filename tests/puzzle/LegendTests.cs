@@ -11,11 +11,11 @@ public class LegendTests
     public void TheConversationGoesLineByLineAndThenIntoThePit() => Sandbox.Run(() =>
     {
         using var game = AtMap(trophies: 0);
-        game.Tap("puzzleItemBtn2/BtnItem");
+        game.Tap("puzzleItemBtn2");
         game.Run(0.5f);
         Assert.False(WindowManager.Instance.HasWindow<UIConversation>());
 
-        game.Tap("puzzleItemBtn1/BtnItem");
+        game.Tap("puzzleItemBtn1");
         game.RunUntil<UIConversation>();
         var lines = Dialogue.Of(1);
         foreach (var line in lines)
@@ -63,7 +63,7 @@ public class LegendTests
 
         game.RunUntil(() => IsShown("UnlockBg"));
         game.Run(2);
-        Assert.True(game.CanTap("puzzleItemBtn4/BtnItem"));
+        Assert.True(game.CanTap("puzzleItemBtn4"));
         Assert.Equal((0, 0), (Records.Runtime.LastLegendId, SceneObject.FindByName("UnlockBg")!.Get<UIGroup>().Alpha));
     });
 
@@ -87,7 +87,7 @@ public class LegendTests
     public void ASolvedBoardExplainsItsCluesAndRetellsTheStory() => Sandbox.Run(() =>
     {
         using var game = AtMap(trophies: 3);
-        game.Tap("puzzleItemBtn2/BtnItem");
+        game.Tap("puzzleItemBtn2");
         var board = game.RunUntil<UIClue>();
         Assert.True(IsShown("Success") && !IsShown("Clue3") && !IsShown("NonClue3"));
         Assert.Equal(-board.GetUIElement("Clue1").LocalPosition.X, board.GetUIElement("Clue2").LocalPosition.X, 0.01f);
@@ -137,8 +137,8 @@ public class LegendTests
 
     static bool IsShown(string name) => SceneObject.FindByName(name) is not null;
 
-    static IEnumerable<string> MarkedWith(string mark) =>
-        UITools.GetWindow<UISelectPuzzle>()!.Go.Tree().Where(part => part.IsLive && part.Name == mark).Select(part => part.Parent!.Name);
+    static IEnumerable<string> MarkedWith(string mark) => UITools.GetWindow<UISelectPuzzle>()!.Go.Tree()
+        .Where(part => part.IsLive && part.Name == mark).Select(part => part.Parent!.FindBelow<UIButton>()!.Owner.Name);
 
     static GameRig AtHome(int trophies)
     {

@@ -42,7 +42,7 @@ public sealed class UIPuzzleItemCell
     {
         tabLegend = Tables.Legendlist[legendId];
         txtState.Text = tabLegend.LegendName;
-        goItem.Name = NameOf(legendId);
+        imgBtn.Owner.Name = NameOf(legendId);
         imgBtn.Load($"UITexture/IconPuzzle/{tabLegend.SitePic}", image => image.SetNativeSize());
 
         goLock.Active = legendId > CurrentId;

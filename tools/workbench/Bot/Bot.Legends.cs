@@ -17,7 +17,7 @@ public sealed partial class Bot
     {
         if (!IsOpen<UISelectPuzzle>()) Tap("EntryPumpWater");
         Await<UISelectPuzzle>();
-        Tap($"{UIPuzzleItemCell.NameOf(legendId)}/BtnItem");
+        Tap(UIPuzzleItemCell.NameOf(legendId));
     }
 
     public void ReadConversation()
