@@ -7,13 +7,16 @@ public sealed class PerformancesCheck : Check
 {
     protected override void Run()
     {
+        var unused = Enum.GetValues<EActionNode>().ToHashSet();
         foreach (var row in Tables.Object.GetValues())
         {
             if (row.Performance == "") Demand(row.InBag == (int)RewardState.None, row, "has no performance to pick it up with");
             if (Content.Load<ActionSO>(BattleDefine.PerformanceResPath + row.Performance) is not { } performance) continue;
             foreach (var problem in ProblemsOf(performance, row).Distinct())
                 Demand(false, row, $"the performance {row.Performance} {problem}");
+            unused.ExceptWith(performance.Actions.SelectMany(node => node.Tree()).Select(node => node.Type));
         }
+        foreach (var kind in unused) Demand(false, $"No performance uses the action {kind}");
     }
 
     IEnumerable<string> ProblemsOf(ActionSO performance, CfgObjectTable row)
