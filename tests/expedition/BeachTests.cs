@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using Corvane;
 using Corvane.Resource;
+using LowTide.Publisher;
 
 namespace LowTide.Tests.Expedition;
 
@@ -43,7 +45,9 @@ public class BeachTests
 
         // The stone lets this tap through to what it hides.
         stone.RootParticle.Get<BoxCollider>().Enabled = false;
+        Assert.Equal(EntityPickupObject.CrouchScale, cockle.Root.LocalScale.Y);
         game.PickUp(cockle);
+        Assert.Equal(Vector3.One, cockle.Root.LocalScale);
         Assert.Equal((false, true), (stone.IsAlive, cockle.IsAlive));
         Assert.Empty(World.PickedIds);
 
@@ -139,6 +143,28 @@ public class BeachTests
 
         Assert.Equal((1, 1002), (endings, Records.Level.LevelId));
         Assert.DoesNotContain(World.GetAllObjects(), item => item.GoesInBag);
+    });
+
+    [Fact]
+    public void TheAnalyticsFollowALevelThatIsPackedAndOneThatIsAbandoned() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var bot = new Bot(game);
+        List<string> stages = [];
+        LocalPublisher.Current.Analytics.Logged += (name, json) =>
+        {
+            if (name == "quarlo_game_battlemap" && JsonNode.Parse(json) is { } report)
+                stages.Add($"{report["submapid"]} {report["battleresult"]} {report["passed"]} {report["movetime"]}");
+        };
+
+        game.EnterLevel(1001);
+        game.CombUntil(() => World.Targets[0].IsReached);
+        bot.ExitLevel();
+        bot.PackBag();
+        game.RunUntil<UIHome>();
+        game.EnterLevel(1002);
+        bot.ExitLevel();
+        Assert.Equal(["海滩探索阶段 0 1 0", "背包打包阶段 0 0 0", "海滩探索阶段 3 1 1", "背包打包阶段 3 1 0", "海滩探索阶段 0 1 0", "海滩探索阶段 4 1 0"], stages);
     });
 
     [Fact]

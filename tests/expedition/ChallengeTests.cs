@@ -91,6 +91,9 @@ public class ChallengeTests
 
     [Theory]
     [InlineData(1008)]
+    [InlineData(2008)]
+    [InlineData(3008)]
+    [InlineData(4008)]
     [InlineData(5008)]
     public void TheBotCatchesTheBoss(int levelId) => Sandbox.Run(() =>
     {
@@ -99,6 +102,8 @@ public class ChallengeTests
         game.Grab(boss);
         new Bot(game).WinChallenge();
         game.FinishPickup();
+        Assert.Equal([boss.Row.Id], GameRig.World.PickedIds);
+        Assert.Null(GameRig.World.camera.Effect);
     });
 
     [Theory]

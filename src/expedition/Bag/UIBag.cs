@@ -8,7 +8,6 @@ public sealed class UIBag : CanvasWindow
     public const string GradeAnimation = "animation";
 
     const float CountSeconds = 0.5f, PauseAfterGrade = 0.1f;
-    const int StagePacked = 3;
 
     UIButton _btnPack = null!;
     UILabel _txtRewardCoins = null!;
@@ -103,8 +102,7 @@ public sealed class UIBag : CanvasWindow
         AudioManager.Instance.PlaySound("Audio/UI/bag_victory");
 
         var taken = Grid.GetUsingCellsCount();
-        QuarloSdkUtilsReporterCommon.quarlo_game_battlemap(
-            "普通模式", chapterId, levelId, StagePacked, "背包打包阶段", passed: 1, (int)(GameTime.Real - startTime), taken, movetime: 0);
+        LevelReport.BagPacked(chapterId, levelId, startTime, taken);
         ShowGrade(taken >= PerfectLine ? _goAllClearAnim : taken >= GoodLine ? veryGoodEffect : goodEffect);
     }
 

@@ -11,7 +11,10 @@ public readonly struct ChapterGate(CfgChapterTable chapter)
 
     public int Price => Item.Value;
 
-    public string Requirement => UITools.GetLanguage(OwnsItem ? "UIChapter_HaveItem" : "UI_ChapterUnlock", Item.ItemName);
+    /// <summary>The key of a text that takes <see cref="ItemName"/>.</summary>
+    public string RequirementKey => OwnsItem ? "UIChapter_HaveItem" : "UI_ChapterUnlock";
+
+    public string ItemName => Item.ItemName;
 
     CfgItemTable Item => Tables.Item[chapter.UnlockItem];
 
@@ -33,6 +36,6 @@ public readonly struct ChapterGate(CfgChapterTable chapter)
     }
 
     void ReportItemUsed() => QuarloSdkUtilsReporterCommon.quarlo_game_itemflow(
-        itemtype: 4, chapter.UnlockItem, Item.ItemName, addorreduce: 0, ichange: 1, itemleft: 0, "章节消耗", "原因", "原因2",
+        itemtype: 4, chapter.UnlockItem, ItemName, addorreduce: 0, ichange: 1, itemleft: 0, "章节消耗", "原因", "原因2",
         moneytype: 0, mchange: 0, isbind: 0);
 }

@@ -64,7 +64,7 @@ public sealed class UIChapterCell : UIListCell
         var line = unlockItemInfo.UIRect;
         costCoin.Active = !gate.OwnsItem;
         line.AnchoredPosition = line.AnchoredPosition with { Y = gate.OwnsItem ? 0 : _requirementHeight };
-        unlockItemInfo.Text = gate.Requirement;
+        unlockItemInfo.Text = string.Format(UILocalization.GetLanguage(gate.RequirementKey), gate.ItemName);
         _txtPrice.Text = $"{gate.Price}";
     }
 

@@ -2,6 +2,8 @@
 [Window(1000, fullScreen: false)]
 public sealed class UIUnlockNextChapter : CanvasWindow
 {
+    UILabel _txtPrice = null!, _txtChapterName = null!, _unlockInfo = null!;
+    UIImage imgSeaFood = null!, imgNextChapter = null!;
     CfgChapterTable _table = null!;
     UIButton unlockButton = null!, buyButton = null!;
 
@@ -12,23 +14,28 @@ public sealed class UIUnlockNextChapter : CanvasWindow
         AddButtonListener("BtnClose", OnClickClose);
         buyButton = AddButtonListener("BtnBuy", OnClickBuy);
         unlockButton = AddButtonListener("BtnUnlock", OnClickBuy);
+        _txtPrice = GetUIComponent<UILabel>("TxtPrice");
+        _txtChapterName = GetUIComponent<UILabel>("TxtChapterName");
+        _unlockInfo = GetUIComponent<UILabel>("UnlockInfo");
+        imgSeaFood = GetUIComponent<UIImage>("SpNewSeafoodIcon");
+        imgNextChapter = GetUIComponent<UIImage>("SpIcon");
         _table = Tables.Chapter[(int)UserData!];
     }
 
     public override void OnRefresh()
     {
-        GetUIComponent<UILabel>("UnlockInfo").Text = Gate.Requirement;
-        GetUIComponent<UILabel>("TxtPrice").Text = $"{Gate.Price}";
-        GetUIComponent<UILabel>("TxtChapterName").Text = _table.Title;
+        _unlockInfo.Text = UITools.GetLanguage(Gate.RequirementKey, Gate.ItemName);
+        _txtPrice.Text = $"{Gate.Price}";
+        _txtChapterName.Text = _table.Title;
         unlockButton.Owner.Active = Gate.OwnsItem;
         buyButton.Owner.Active = !Gate.OwnsItem;
-        GetUIComponent<UIImage>("SpIcon").Load(ChapterGate.PictureFolder + _table.ChapterIco);
-        GetUIComponent<UIImage>("SpNewSeafoodIcon").Load($"UITexture/IconSeafood/{_table.ShowSeaFood}", ScaleSeafood);
+        imgNextChapter.Load(ChapterGate.PictureFolder + _table.ChapterIco);
+        imgSeaFood.Load($"UITexture/IconSeafood/{_table.ShowSeaFood}", OnHandleCompletedSeafood);
     }
 
     static void OnClickClose() => UITools.CloseWindow<UIUnlockNextChapter>();
 
-    void ScaleSeafood(UIImage image) => image.Owner.LocalScale = _table.ShowScale.ToVector3();
+    void OnHandleCompletedSeafood(UIImage image) => image.Owner.LocalScale = _table.ShowScale.ToVector3();
 
     void OnClickBuy()
     {

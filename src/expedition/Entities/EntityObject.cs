@@ -25,6 +25,9 @@ public abstract class EntityObject(int entityID)
 
     public bool IsPrepareAvatar { get; private set; }
 
+    /// <summary>Only once it has arrived.</summary>
+    protected SceneObject Model => Avatar.GameObj!;
+
     public static (int X, int Y) RoomAt(Vector3 position, float width, float depth) =>
         ((int)MathF.Floor((RoomLeftX - position.X) / width), (int)MathF.Floor((RoomNearZ - position.Z) / depth));
 
@@ -78,7 +81,7 @@ public abstract class EntityObject(int entityID)
 
     protected virtual void OnUpdate(float deltaTime) { }
 
-    protected virtual void OnPrepareAvatar(SceneObject model) { }
+    protected virtual void OnPrepareAvatar() { }
 
     protected virtual void OnUpdateAvatar(float deltaTime) { }
 
@@ -86,9 +89,8 @@ public abstract class EntityObject(int entityID)
 
     void OnAvatarLoad()
     {
-        var model = Avatar.GameObj!;
-        CharAnim = new(model.Find<AnimBehaviour>());
-        OnPrepareAvatar(model);
+        CharAnim = new(Model.Find<AnimBehaviour>());
+        OnPrepareAvatar();
         IsPrepareAvatar = true;
     }
 }

@@ -18,5 +18,5 @@ public sealed class EntityObjectPincer(int entityID) : EntityObject(entityID)
 
     public void StopGliding() => _glide?.Kill();
 
-    protected override void OnPrepareAvatar(SceneObject model) => _points = model.Find<ModelPoint>();
+    protected override void OnPrepareAvatar() => _points = Model.Find<ModelPoint>();
 }

@@ -3,6 +3,12 @@ using Corvane.Pool;
 /// <summary>An object on the beach that can be tapped.</summary>
 public sealed class EntityPickupObject(int entityID) : EntityObject(entityID)
 {
+    /// <summary>Small enough for the tallest find to fit under the lowest cover.</summary>
+    public const float CrouchScale = 0.4f;
+
+    const float CoverOffSeconds = 0.5f, RiseSeconds = 0.4f;
+
+    Tween? _rise;
     ModelPoint? _points;
     ModelBound? modelBound;
     ModelClick? modelClick;
@@ -47,6 +53,14 @@ public sealed class EntityPickupObject(int entityID) : EntityObject(entityID)
 
     public void OnClickEvent() => HandleClick();
 
+    public void Crouch() => Root.LocalScale = new(CrouchScale);
+
+    /// <summary>Springs up to its full size as the cover that was just tapped comes off it.</summary>
+    public void Rise() => _rise = Root.Scale(1, RiseSeconds).Delayed(CoverOffSeconds).Eased(Ease.OutBack);
+
+    /// <summary>A tool that took hold of it would grow with it.</summary>
+    public void FinishRising() => _rise?.Complete();
+
     /// <summary>Puts the trail particle away.</summary>
     public void RestoreSpawn()
     {
@@ -62,15 +76,15 @@ public sealed class EntityPickupObject(int entityID) : EntityObject(entityID)
     public void TransModelClick(PointerEvent eventData) => modelClick?.OnClick(eventData);
 
     // A pooled model comes as its last owner left it: deaf to taps, and with a marker.
-    protected override void OnPrepareAvatar(SceneObject model)
+    protected override void OnPrepareAvatar()
     {
-        modelClick = model.Find<ModelClick>();
+        modelClick = Model.Find<ModelClick>();
         modelClick?.SetOwner(this);
         RevertModelClick();
-        _points = model.Find<ModelPoint>();
-        boxCollider = model.FindBelow<BoxCollider>();
+        _points = Model.Find<ModelPoint>();
+        boxCollider = Model.FindBelow<BoxCollider>();
         boxCollider?.Enabled = true;
-        modelBound = model.GetOrAdd<ModelBound>();
+        modelBound = Model.GetOrAdd<ModelBound>();
         modelBound.IsShow = false;
 
         if (Avatar.GetTrail() is "") return;

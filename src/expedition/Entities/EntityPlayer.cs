@@ -8,7 +8,9 @@ public sealed class EntityPlayer(int entityID) : EntityObject(entityID)
     const float SecondsPerMillisecond = 0.001f, ReadySeconds = 1;
     const string Footsteps = "Audio/UI/steps";
 
-    PlayerTweenParam _gait = new();
+    Curve PlayerCurve = new();
+    float Amplitude;
+    int Cycle;
 
     /// <summary>The tool that is held ready at the lower edge of the screen.</summary>
     public EntityObjectPincer rightHand { get; } = new(-1);
@@ -25,7 +27,7 @@ public sealed class EntityPlayer(int entityID) : EntityObject(entityID)
         SetMoving(true);
         var startZ = Root.LocalPosition.Z;
         var milliseconds = isH ? UITools.GetConstant().Chargescene1 : UITools.GetConstant().Chargescene;
-        var walk = Root.MoveLocal(position, milliseconds * SecondsPerMillisecond).Eased(_gait.PlayerCurve).OnComplete(() =>
+        var walk = Root.MoveLocal(position, milliseconds * SecondsPerMillisecond).Eased(PlayerCurve).OnComplete(() =>
         {
             Root.LocalPosition = position;
             if (IsAlive) SetMoving(false);
@@ -36,12 +38,13 @@ public sealed class EntityPlayer(int entityID) : EntityObject(entityID)
         AudioManager.Instance.PlaySound(Footsteps);
     }
 
-    protected override void OnPrepareAvatar(SceneObject model)
+    protected override void OnPrepareAvatar()
     {
         Equip(rightHand, TongsObjectId, BattleTools.GetTargetPos(MoveToType.Reach));
         Equip(rightHand2, NetObjectId, BattleTools.RightRest);
         Equip(leftHand, GloveObjectId, BattleTools.LeftRest);
-        _gait = model.Find<PlayerTweenParam>() ?? _gait;
+        var gait = Model.Find<PlayerTweenParam>() ?? new();
+        (PlayerCurve, Amplitude, Cycle) = (gait.PlayerCurve, gait.Amplitude, gait.Cycle);
     }
 
     protected override void OnDestroy()
@@ -58,7 +61,7 @@ public sealed class EntityPlayer(int entityID) : EntityObject(entityID)
         tool.Root.LocalPosition = rest;
     }
 
-    void Sway(float progress) => Root.LocalPosition += Vector3.UnitX * (_gait.Amplitude * float.SinPi(2 * progress * _gait.Cycle));
+    void Sway(float progress) => Root.LocalPosition += Vector3.UnitX * (Amplitude * float.SinPi(2 * progress * Cycle));
 
     void SetMoving(bool isMoving)
     {

@@ -84,7 +84,7 @@ public sealed partial class UIMain : CanvasWindow
 
     static void Abandon()
     {
-        FsmManager.Instance.GameWorld.ReportAbandoned();
+        LevelReport.BeachLeft(Records.Runtime.CurrLevelTable!, FsmManager.Instance.GameWorld, finished: false);
         FsmManager.Instance.Transition(nameof(NodeMain));
     }
 

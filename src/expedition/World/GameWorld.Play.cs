@@ -4,9 +4,6 @@ using static BattleEvent;
 // Walking, picking up, and the end of the level.
 public sealed partial class GameWorld
 {
-    const string BattleType = "普通模式", BeachStage = "海滩探索阶段", BagStage = "背包打包阶段";
-    const int StageEntered = 0, StageFinished = 3, StageAbandoned = 4;
-
     /// <summary>The level has ended. Its beach stays for as long as the bag is being packed.</summary>
     public bool IsOver { get; private set; }
 
@@ -18,6 +15,7 @@ public sealed partial class GameWorld
             ClearBoundShow();
         }
         JudgeTaskInfo();
+        Uncover(pickItem);
         director.SetActor(player, pickItem);
         director.Action();
     }
@@ -59,13 +57,7 @@ public sealed partial class GameWorld
         Send(new Battle2UIObjectClear());
     }
 
-    public void ReportAbandoned() => ReportLeaving(Records.Runtime.CurrLevelTable!, StageAbandoned);
-
     static void Send(IEventMessage message) => EventManager.Instance.SendMessage(message);
-
-    static void Report(CfgLevelTable level, string stage, int result, int passed = 0, int seconds = 0, int moves = 0) =>
-        QuarloSdkUtilsReporterCommon.quarlo_game_battlemap(
-            BattleType, level.ChapterId, level.Id, result, stage, passed, seconds, bagcapacity: 0, moves);
 
     void Listen()
     {
@@ -77,14 +69,21 @@ public sealed partial class GameWorld
         _events.AddListener<Battle2UIMoveState>(OnHandleBattleEvent);
     }
 
+    void Uncover(EntityPickupObject taken)
+    {
+        taken.FinishRising();
+        if (taken.EventGroup > 0) GetPickupObjectByEventGroup(taken.EventGroup).Find(item => item != taken)?.Rise();
+    }
+
     void Walk(UI2BattleGridChange step)
     {
         JudgeTaskInfo();
         RefreshObjecsVisible(step.GridX, step.GridY);
         var alongRow = step.GridY == CurrentGridPos.Y;
         CurrentGridPos = (step.GridX, step.GridY);
+        if (step.isCost) Power -= UITools.GetConstant().CostStep;
         player.MoveToPosition(GetGridPos(step.GridX, step.GridY), alongRow);
-        SetPower(step.isCost ? Power - UITools.GetConstant().CostStep : Power);
+        SendPower();
         moveSteps++;
     }
 
@@ -97,8 +96,10 @@ public sealed partial class GameWorld
     void SetPower(int power)
     {
         Power = power;
-        Send(new Battle2UIPowerChange { Power = power, HasItem = RoomHasItemNum(), HasBound = RoomHasShowNum() });
+        SendPower();
     }
+
+    void SendPower() => Send(new Battle2UIPowerChange { Power = Power, HasItem = RoomHasItemNum(), HasBound = RoomHasShowNum() });
 
     void Settle(EntityPickupObject item)
     {
@@ -142,16 +143,13 @@ public sealed partial class GameWorld
 
         if (pickupItemIds.Count == 0) FsmManager.Instance.Transition(nameof(NodeMain));
         else OpenBag(level);
-        ReportLeaving(level, StageFinished);
+        LevelReport.BeachLeft(level, this, finished: true);
     }
-
-    void ReportLeaving(CfgLevelTable level, int result) =>
-        Report(level, BeachStage, result, passed: 1, (int)(GameTime.Real - startTime), moveSteps);
 
     void OpenBag(CfgLevelTable level)
     {
         UITools.OpenWindow<UIBag>(new List<object> { level, pickupItemIds });
         camera.Enabled = false;
-        Report(level, BagStage, StageEntered);
+        LevelReport.BagOpened(level);
     }
 }

@@ -141,6 +141,7 @@ public sealed partial class GameWorld : GameWorldBase
             item.Create(this, pool.Objectid, spawn, Vector3.Zero);
             sceneObjects.Add(item);
         }
+        foreach (var hidden in sceneObjects.Where(item => TopOfStack(item) != item)) hidden.Crouch();
     }
 
     /// <summary>A spawn point, and the row that was drawn from its pool.</summary>

@@ -18,8 +18,7 @@ public sealed class NodeTown : Procedure
 
         UILoading.Open(scene.Res, music);
         World = new() { MusicName = music };
-        QuarloSdkUtilsReporterCommon.quarlo_game_battlemap(
-            "普通模式", level.ChapterId, levelId, battleresult: 0, "海滩探索阶段", passed: 1, costtime: 0, bagcapacity: 0, movetime: 0);
+        LevelReport.BeachEntered(level);
     }
 
     public override void OnUpdate()

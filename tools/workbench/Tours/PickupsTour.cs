@@ -7,7 +7,7 @@ sealed class PickupsTour : Tour
     {
         using var game = GameRig.AtHome(Setup);
         HashSet<string> seen = [];
-        foreach (var levelId in (int[])[1001, 1005, 2003, 4003])
+        foreach (var levelId in (int[])[1001, 1005, 2003, 4003, 5003])
         {
             game.EnterLevel(levelId);
             game.Run(3);
