@@ -24,6 +24,7 @@ public sealed unsafe partial class GlRenderer : IRenderer
         _quads = new(gl);
         DeviceName = gl.GetStringS(StringName.Renderer);
         _isSoftware = SoftwareDevices.Any(DeviceName.Contains);
+        NativeHeap.KeepLargeBlocksApart();
         _pictures = new(gl, thrifty: _isSoftware);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
