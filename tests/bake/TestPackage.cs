@@ -44,7 +44,7 @@ sealed class TestPackage : IDisposable
         return _scratch.PathOf(file);
     }
 
-    public Rig Open() => new(new() { Device = new() { PackageFolder = Folder } });
+    public Rig Open(RigSetup? setup = null) => new((setup ?? new()) with { Device = new() { PackageFolder = Folder } });
 
     public void Dispose() => _scratch.Dispose();
 

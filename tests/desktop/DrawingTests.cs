@@ -1,6 +1,7 @@
 namespace LowTide.Tests.Desktop;
 
 /// <summary>Pixels from the real renderer, through a camera at the origin that sees 10 units across at a distance of 5.</summary>
+[Collection(nameof(Studio))]
 public sealed class DrawingTests : IDisposable
 {
     const int Side = 100;

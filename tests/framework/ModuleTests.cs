@@ -66,6 +66,29 @@ public class ModuleTests
         Assert.Equal("Beach", machine.PreviousNodeName);
     });
 
+    [Fact]
+    public void AProcedureWalksItsStepsAndStopsAtEitherEnd() => Sandbox.Run(() =>
+    {
+        CorvaneLog.RegisterCallback((_, text) => Calls.Add(text));
+        var steps = new ProcedureFsm();
+        steps.Run();
+        var first = new Node("A");
+        foreach (var node in new[] { first, new Node("B"), first }) steps.AddNode(node);
+
+        steps.Run();
+        steps.SwitchLast();
+        steps.SwitchNext();
+        steps.SwitchNext();
+        steps.SwitchLast();
+
+        Assert.Equal(
+        [
+            "Procedure system dont has any node.", "Node A already existed",
+            "+A", "Current node A is begin node.", "-A", "+B", "Current node B is end node.", "-B", "+A",
+        ], Calls);
+        Assert.Equal(("A", "B"), (steps.Current, steps.Previous));
+    });
+
     sealed class Idle : Component;
 
     sealed class Module<T> : ModuleSingleton<Module<T>>, IModule

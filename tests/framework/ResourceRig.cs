@@ -10,17 +10,17 @@ sealed class ResourceRig : IBundleServices, IDisposable
 {
     LocalBundleServices _services = null!;
 
-    public ResourceRig(int loadingLimit = int.MaxValue)
+    public ResourceRig(int loadingLimit = int.MaxValue, IDecryptServices? decrypter = null, RigSetup? setup = null)
     {
         Package.Bake();
-        Rig = Package.Open();
+        Rig = Package.Open(setup);
         CorvaneEngine.Initialize(SceneObject.Spawn("Driver").Add<Driver>(), (_, text) => EngineLog.Warning(text));
         Resources = CorvaneEngine.CreateModule<ResourceManager>(new ResourceManager.CreateParameters
         {
             LocationRoot = GameLauncher.LocationRoot,
             RuntimeMaxLoadingCount = loadingLimit,
             BundleServices = this,
-            DecryptServices = new OffsetDecrypterServices(),
+            DecryptServices = decrypter ?? new OffsetDecrypterServices(),
         });
         ReadManifest();
     }

@@ -32,6 +32,13 @@ public class ResourceTests
     });
 
     [Fact]
+    public void AnEncryptedBundleOpensFromTheBytesThatItsServiceGives() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig(decrypter: new DestroysTheFile());
+        Assert.Equal([7, 8, 9], ((BytesAsset)game.Resources.LoadAssetSync<BytesAsset>(Table).AssetObject!).Bytes);
+    });
+
+    [Fact]
     public void AFailedLoadCompletesAndSaysWhy() => Sandbox.Run(() =>
     {
         using var game = new ResourceRig();
@@ -208,6 +215,21 @@ public class ResourceTests
     });
 
     static Mesh MeshOf(AssetOperationHandle template) => ((Template)template.AssetObject!).Root.Get<MeshView>().Mesh!;
+
+    /// <summary>Leaves only the bytes in memory to load from.</summary>
+    sealed class DestroysTheFile : IDecryptServices
+    {
+        public EDecryptMethod DecryptType => EDecryptMethod.GetDecryptBinary;
+
+        public ulong GetDecryptOffset(AssetBundleInfo bundleInfo) => throw new NotSupportedException();
+
+        public byte[] GetDecryptBinary(AssetBundleInfo bundleInfo)
+        {
+            var bytes = File.ReadAllBytes(bundleInfo.LocalPath);
+            File.Delete(bundleInfo.LocalPath);
+            return bytes[OffsetDecrypterServices.Offset..];
+        }
+    }
 
     /// <summary>Stands for what a renderer makes of an asset.</summary>
     sealed class Upload(WeakReference asset) : IDisposable

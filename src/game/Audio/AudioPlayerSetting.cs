@@ -9,20 +9,20 @@ public static class AudioPlayerSetting
 
     public static bool MusicMute
     {
-        get => Preferences.GetInt(StrMusicMuteKey) != 0;
+        get => GameUtility.PlayerGetBool(StrMusicMuteKey, defaultValue: false);
         set
         {
-            Preferences.Set(StrMusicMuteKey, value ? 1 : 0);
+            GameUtility.PlayerSetBool(StrMusicMuteKey, value);
             MuteMusicLayers(value);
         }
     }
 
     public static bool SoundMute
     {
-        get => Preferences.GetInt(StrSoundMuteKey) != 0;
+        get => GameUtility.PlayerGetBool(StrSoundMuteKey, defaultValue: false);
         set
         {
-            Preferences.Set(StrSoundMuteKey, value ? 1 : 0);
+            GameUtility.PlayerSetBool(StrSoundMuteKey, value);
             AudioManager.Instance.Mute(EAudioLayer.Sound, value);
         }
     }

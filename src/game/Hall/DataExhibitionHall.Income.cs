@@ -2,28 +2,28 @@ public sealed partial class DataExhibitionHall
 {
     const float SecondsPerMinute = 60;
 
-    bool _isGainOffline;
+    bool isGainOffline;
 
     public enum EOnlineIncomeStage { NormalTime, HintTime, FullTime }
 
     /// <summary>Whether this run has made its offline offer. It is stored, but having no setter it is never read back.</summary>
-    public bool IsGainOffline => _isGainOffline;
+    public bool IsGainOffline => isGainOffline;
 
     static CfgConstantTable Constants => UITools.GetConstant();
 
     /// <summary>Called every frame, so it causes no save: the clock is stored along with other changes, and at quit.</summary>
-    public void AddOnlineTime(float deltaTime) => _onlineTimeAfterIncome += deltaTime;
+    public void AddOnlineTime(float deltaTime) => onlineTimeAfterIncome += deltaTime;
 
     public void ClearOnlineTime()
     {
-        _onlineTimeAfterIncome = 0;
+        onlineTimeAfterIncome = 0;
         SetDirty();
     }
 
     /// <summary>Seconds of play since the piggy bank was last emptied.</summary>
-    public float GetOnlineTimeAfterIncome() => _onlineTimeAfterIncome;
+    public float GetOnlineTimeAfterIncome() => onlineTimeAfterIncome;
 
-    public float GetOnlineTimeAfterIncomeUnderMax() => Math.Min(_onlineTimeAfterIncome, Constants.PiggybankFullTime);
+    public float GetOnlineTimeAfterIncomeUnderMax() => Math.Min(onlineTimeAfterIncome, Constants.PiggybankFullTime);
 
     public float GetOnlineIncome() => CoinsPerSecond<float>() * GetOnlineTimeAfterIncomeUnderMax();
 
@@ -31,17 +31,17 @@ public sealed partial class DataExhibitionHall
 
     public EOnlineIncomeStage OnlineIncomeStage()
     {
-        if (_onlineTimeAfterIncome < Constants.PiggybankHintTime || GetOnlineIncome() <= 0) return EOnlineIncomeStage.NormalTime;
-        return _onlineTimeAfterIncome < Constants.PiggybankFullTime ? EOnlineIncomeStage.HintTime : EOnlineIncomeStage.FullTime;
+        if (onlineTimeAfterIncome < Constants.PiggybankHintTime || GetOnlineIncome() <= 0) return EOnlineIncomeStage.NormalTime;
+        return onlineTimeAfterIncome < Constants.PiggybankFullTime ? EOnlineIncomeStage.HintTime : EOnlineIncomeStage.FullTime;
     }
 
-    public void SetOfflineIncomeMark() => _isGainOffline = true;
+    public void SetOfflineIncomeMark() => isGainOffline = true;
 
-    public void SetOfflineTime() => _lastOfflineIncomeTime = Device.LocalTime;
+    public void SetOfflineTime() => lastOfflineIncomeTime = Device.LocalTime;
 
     /// <summary>Seconds since the game last quit or paid for an absence.</summary>
     public double GetOfflineTime() =>
-        _lastOfflineIncomeTime == default ? 0 : Math.Max(0, (Device.LocalTime - _lastOfflineIncomeTime).TotalSeconds);
+        lastOfflineIncomeTime == default ? 0 : Math.Max(0, (Device.LocalTime - lastOfflineIncomeTime).TotalSeconds);
 
     public double GetOfflineTimeUnderMaxTime() => Math.Min(GetOfflineTime(), Constants.OfflineMoneyFullTime);
 

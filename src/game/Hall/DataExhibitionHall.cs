@@ -5,15 +5,15 @@ public sealed partial class DataExhibitionHall : DataBase
 {
     const string StorageKey = "STORAGE_DATA_ExhibitionHall";
 
-    readonly Dictionary<int, float> _npcLocationRecord = [];
+    readonly Dictionary<int, float> npcLocationRecord = [];
 
-    // A list is stored as null until it is first used.
-    [JsonProperty("unlockedAreaID")] List<int>? _unlockedAreaID;
-    [JsonProperty("unlockedHallID")] List<int>? _unlockedHallID;
-    [JsonProperty("onlineTimeAfterIncome")] float _onlineTimeAfterIncome;
-    [JsonProperty("lastOfflineIncomeTime")] DateTime _lastOfflineIncomeTime;
-    [JsonProperty("gainedRewardExhibitions")] List<int>? _gainedRewardExhibitions;
-    [JsonProperty("showedReward")] List<int>? _showedReward;
+    // These names are those of the stored members. A list is stored as null until it is first used.
+    [JsonProperty] List<int>? unlockedAreaID;
+    [JsonProperty] List<int>? unlockedHallID;
+    [JsonProperty] float onlineTimeAfterIncome;
+    [JsonProperty] DateTime lastOfflineIncomeTime;
+    [JsonProperty] List<int>? gainedRewardExhibitions;
+    [JsonProperty] List<int>? showedReward;
 
     public static DataExhibitionHall ReadFromLocal() => Read<DataExhibitionHall>(StorageKey) ?? new();
 
@@ -26,7 +26,7 @@ public sealed partial class DataExhibitionHall : DataBase
     public override string GetStorageKey() => StorageKey;
 
     /// <summary>The exhibitions that are open. The first is free.</summary>
-    public List<int> GetUnlockedAreaID() => AtLeastFirstRow(_unlockedAreaID ??= [], Tables.Exhibition, "cfgExhibition");
+    public List<int> GetUnlockedAreaID() => AtLeastFirstRow(unlockedAreaID ??= [], Tables.Exhibition, "cfgExhibition");
 
     /// <summary>The exhibitions whose area of the legend map has been reached.</summary>
     public List<int> GetPlayableAreaID() =>
@@ -43,7 +43,7 @@ public sealed partial class DataExhibitionHall : DataBase
         SetDirty();
     }
 
-    public List<int> GetUnlockedHallID() => AtLeastFirstRow(_unlockedHallID ??= [], Tables.Hall, "cfgHall");
+    public List<int> GetUnlockedHallID() => AtLeastFirstRow(unlockedHallID ??= [], Tables.Hall, "cfgHall");
 
     public List<int> GetUnlockableHallID()
     {
@@ -73,7 +73,7 @@ public sealed partial class DataExhibitionHall : DataBase
     public bool IsExhibitionComplete(int exhibitionID) =>
         TrophysInExhibition(exhibitionID) is { Count: > 0 } trophies && trophies.TrueForAll(AllUnlockedTrophys().Contains);
 
-    public List<int> GetGainedRewardExhibitions() => _gainedRewardExhibitions ??= [];
+    public List<int> GetGainedRewardExhibitions() => gainedRewardExhibitions ??= [];
 
     public void GainReward(int exhibitionID)
     {
@@ -93,7 +93,7 @@ public sealed partial class DataExhibitionHall : DataBase
     ];
 
     /// <summary>The reward items that have been presented to the player.</summary>
-    public List<int> GetShowedReward() => _showedReward ??= [];
+    public List<int> GetShowedReward() => showedReward ??= [];
 
     public void SetRewardShow(List<int>? reward)
     {
@@ -102,17 +102,17 @@ public sealed partial class DataExhibitionHall : DataBase
     }
 
     /// <summary>How far along its path the hall's visitor stands, from 0 to 1. It is kept for this run only.</summary>
-    public float GetNpcRewardLocation(int hallID) => _npcLocationRecord.GetValueOrDefault(hallID);
+    public float GetNpcRewardLocation(int hallID) => npcLocationRecord.GetValueOrDefault(hallID);
 
-    public void RecordNpcLocation(int hallID, float value) => _npcLocationRecord[hallID] = Math.Clamp(value, 0, 1);
+    public void RecordNpcLocation(int hallID, float value) => npcLocationRecord[hallID] = Math.Clamp(value, 0, 1);
 
     public void Save() => SaveLocal();
 
     public void Clear()
     {
-        (_unlockedAreaID, _unlockedHallID, _gainedRewardExhibitions, _showedReward) = ([], [], [], []);
-        _onlineTimeAfterIncome = 0;
-        _lastOfflineIncomeTime = default;
+        (unlockedAreaID, unlockedHallID, gainedRewardExhibitions, showedReward) = ([], [], [], []);
+        onlineTimeAfterIncome = 0;
+        lastOfflineIncomeTime = default;
         Save();
     }
 

@@ -5,7 +5,7 @@ public sealed class ExhibitionHallIncomeManager : Component
 {
     public const string Location = "Instances/ExhibitionHallIncomeInstance";
 
-    DataExhibitionHall _dataExhibitionHall = null!;
+    DataExhibitionHall dataExhibitionHall = null!;
 
     public static ExhibitionHallIncomeManager? Instance { get; private set; }
 
@@ -13,17 +13,17 @@ public sealed class ExhibitionHallIncomeManager : Component
     {
         Instance = this;
         Owner.KeepAcrossScenes();
-        _dataExhibitionHall = Records.Hall;
+        dataExhibitionHall = Records.Hall;
     }
 
     protected override void OnFirstFrame() => StartRoutine(OfferOfflineIncome());
 
-    protected override void OnUpdate() => _dataExhibitionHall.AddOnlineTime(GameTime.Delta);
+    protected override void OnUpdate() => dataExhibitionHall.AddOnlineTime(GameTime.Delta);
 
     protected override void OnQuit()
     {
-        _dataExhibitionHall.SetOfflineTime();
-        _dataExhibitionHall.Save();
+        dataExhibitionHall.SetOfflineTime();
+        dataExhibitionHall.Save();
     }
 
     static IEnumerator OfferOfflineIncome()

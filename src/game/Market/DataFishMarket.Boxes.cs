@@ -3,16 +3,16 @@ public sealed partial class DataFishMarket
     /// <summary>What <see cref="GetGridUnlockState"/> answers.</summary>
     public const int Owned = 1, Buyable = 0, Locked = -1;
 
-    readonly HashSet<int> _unlockIds = [];
-    Dictionary<int, List<CfgGoodsboxTable>> _marketPageDic = [];
-    int _maxPageIndex, _maxUnlockPageIndex;
+    readonly HashSet<int> unlockIds = [];
+    Dictionary<int, List<CfgGoodsboxTable>> marketPageDic = [];
+    int maxPageIndex, maxUnlockPageIndex;
 
-    public int GetPageMaxNum() => _maxPageIndex;
+    public int GetPageMaxNum() => maxPageIndex;
 
-    public int GetPageUnlockMaxNum() => _maxUnlockPageIndex;
+    public int GetPageUnlockMaxNum() => maxUnlockPageIndex;
 
     /// <param name="page">From 1.</param>
-    public List<CfgGoodsboxTable> GetPageBoxes(int page) => _marketPageDic.GetValueOrDefault(page) ?? [];
+    public List<CfgGoodsboxTable> GetPageBoxes(int page) => marketPageDic.GetValueOrDefault(page) ?? [];
 
     public int GetGridUnlockState(int gridId)
     {
@@ -35,7 +35,7 @@ public sealed partial class DataFishMarket
 
         Records.Player.CostCoin(Tables.Goodsbox[gridId].Price, "货框购买", $"{gridId}");
         UnlockGridIds.Add(gridId);
-        _unlockIds.Add(gridId);
+        unlockIds.Add(gridId);
         AnnounceShelves();
         Send(new FishMarketEvent.FishBuyGrid());
         if (force) (TodayGridTimes, LastGridTime) = (TodayGridTimes + 1, Now);
@@ -44,35 +44,35 @@ public sealed partial class DataFishMarket
         return true;
     }
 
-    bool Owns(int gridId) => _unlockIds.Contains(gridId);
+    bool Owns(int gridId) => unlockIds.Contains(gridId);
 
     void SetUpShelves()
     {
         var boxes = Tables.Goodsbox.GetValues();
-        _marketPageDic = boxes.GroupBy(box => box.Shelf).ToDictionary(shelf => shelf.Key, shelf => shelf.ToList());
-        _maxPageIndex = _marketPageDic.Keys.Append(0).Max();
-        _unlockIds.UnionWith(boxes.Where(box => box.BeforeUnlock <= 0).Select(box => box.Id).Concat(UnlockGridIds));
-        _maxUnlockPageIndex = CountOpenPages();
+        marketPageDic = boxes.GroupBy(box => box.Shelf).ToDictionary(shelf => shelf.Key, shelf => shelf.ToList());
+        maxPageIndex = marketPageDic.Keys.Append(0).Max();
+        unlockIds.UnionWith(boxes.Where(box => box.BeforeUnlock <= 0).Select(box => box.Id).Concat(UnlockGridIds));
+        maxUnlockPageIndex = CountOpenPages();
     }
 
     // Each complete shelf opens one more page, wherever it lies.
     int CountOpenPages()
     {
-        var complete = _marketPageDic.Values.Count(shelf => shelf.TrueForAll(box => Owns(box.Id)));
-        return Math.Max(1, Math.Min(1 + complete, _maxPageIndex));
+        var complete = marketPageDic.Values.Count(shelf => shelf.TrueForAll(box => Owns(box.Id)));
+        return Math.Max(1, Math.Min(1 + complete, maxPageIndex));
     }
 
     void AnnounceShelves()
     {
-        var before = _maxUnlockPageIndex;
-        _maxUnlockPageIndex = CountOpenPages();
-        if (_maxUnlockPageIndex == before)
+        var before = maxUnlockPageIndex;
+        maxUnlockPageIndex = CountOpenPages();
+        if (maxUnlockPageIndex == before)
         {
             Send(new FishMarketEvent.RefreshPage());
             return;
         }
-        UITools.ShowTips("UIFishMarket_UnlockShelf", _maxUnlockPageIndex);
+        UITools.ShowTips("UIFishMarket_UnlockShelf", maxUnlockPageIndex);
         Send(new FishMarketEvent.RefreshAllPage());
-        Send(new TaskEvent.ShelfAllUnlocked { ShelfId = _maxUnlockPageIndex + 1 });
+        Send(new TaskEvent.ShelfAllUnlocked { ShelfId = maxUnlockPageIndex + 1 });
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class DataFishMarket
     /// <param name="pageIndex">From 1.</param>
     public bool TryAdAllGrid(int pageIndex)
     {
-        if (!_marketPageDic.ContainsKey(pageIndex)) return false;
+        if (!marketPageDic.ContainsKey(pageIndex)) return false;
 
         if (SalesOn(pageIndex).All(sale => sale.IsFinished())) UITools.ShowTips("UIFishMarket_NoObjectToSell");
         else if (TodayAutoTimes >= UITools.GetConstant().SellLimit) UITools.ShowTips("UIFishMarket_TimesNotEnought");

@@ -1,8 +1,8 @@
 public sealed partial class DataFishMarket
 {
-    int _maxHouseLevel = 1;
+    int maxHouseLevel = 1;
 
-    public int GetHouseLevelMax() => _maxHouseLevel;
+    public int GetHouseLevelMax() => maxHouseLevel;
 
     public int GetStoreMaxNum() => Tables.Warehouse[HouseLevel].BoxNumber;
 
@@ -46,7 +46,7 @@ public sealed partial class DataFishMarket
     /// <param name="force">Paid for with a video. Coins are still taken if there are enough.</param>
     public bool ReqHouseLevelup(bool force)
     {
-        if (HouseLevel >= _maxHouseLevel || Tables.Warehouse.GetTable(HouseLevel) is not { } level) return false;
+        if (HouseLevel >= maxHouseLevel || Tables.Warehouse.GetTable(HouseLevel) is not { } level) return false;
         if (force && TodayHouseTimes >= UITools.GetConstant().BuyWareHouse) return false;
         if (!Records.Player.CostCoin(level.Price, "仓库扩建", $"{HouseLevel}") && !force) return false;
 

@@ -21,7 +21,7 @@ public sealed partial class DataFishMarket : DataBase
     public int TodayGridTimes, LastGridTime;
     public int TodayHouseTimes, LastHouseTime;
 
-    readonly Timer _timer = Timer.CreatePepeatTimer(0, 1);
+    readonly Timer timer = Timer.CreatePepeatTimer(0, 1);
 
     static int Now => TimeUtil.GetNowUnixTimeSeconds();
 
@@ -30,9 +30,9 @@ public sealed partial class DataFishMarket : DataBase
     public override void OnCreate()
     {
         SetUpShelves();
-        _maxHouseLevel = Tables.Warehouse.GetKeys().Append(1).Max();
+        maxHouseLevel = Tables.Warehouse.GetKeys().Append(1).Max();
         ResetDailyCounts();
-        _timer.Reset();
+        timer.Reset();
         _eventGroup.AddListener<PlayerEvent.NewDay>(ResetDailyCounts);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class DataFishMarket : DataBase
     public override void OnUpdate()
     {
         base.OnUpdate();
-        if (_timer.Update(GameTime.Delta) && HasReward()) Send(new FishMarketEvent.RefreshPage());
+        if (timer.Update(GameTime.Delta) && HasReward()) Send(new FishMarketEvent.RefreshPage());
     }
 
     void ResetDailyCounts()

@@ -4,8 +4,8 @@ using Corvane.Resource;
 /// <summary>Loads every pickup performance at start-up and keeps it, so that a tap never waits for one.</summary>
 public sealed class ScriptObjectManager : ModuleSingleton<ScriptObjectManager>, IModule
 {
-    readonly Dictionary<string, ActionSO> _performanceDatas = [];
-    readonly List<AssetOperationHandle> _handles = [];
+    readonly Dictionary<string, ActionSO> performanceDatas = [];
+    readonly List<AssetOperationHandle> handles = [];
 
     public bool IsDone { get; private set; }
 
@@ -19,7 +19,7 @@ public sealed class ScriptObjectManager : ModuleSingleton<ScriptObjectManager>, 
 
     public IEnumerator LoadConfig(string performance) => Load([performance]);
 
-    public ActionSO? GetPerformance(string performanceName) => _performanceDatas.GetValueOrDefault(performanceName);
+    public ActionSO? GetPerformance(string performanceName) => performanceDatas.GetValueOrDefault(performanceName);
 
     IEnumerator Load(IEnumerable<string> names)
     {
@@ -40,7 +40,7 @@ public sealed class ScriptObjectManager : ModuleSingleton<ScriptObjectManager>, 
             handle.Release();
             return;
         }
-        _handles.Add(handle);
-        _performanceDatas[performance.AssetName] = performance;
+        handles.Add(handle);
+        performanceDatas[performance.AssetName] = performance;
     }
 }

@@ -26,7 +26,7 @@ public sealed class NodeInit : Procedure
         yield return UITools.OpenWindow<UITips>();
         yield return StartSdk();
 
-        var network = Device.Status.Network == Reachability.NotReachable ? "0" : "1";
+        var network = GameUtility.CheckNetworkState() ? "1" : "0";
         QuarloSdkUtilsReporterCommon.quarlo_game_init(initid: 0, "初始化", initresult: 1, network, initerror: "0");
         FsmManager.Instance.Transition(GuideManager.Instance.IsFinishGuide("GuideFirstBlood") ? nameof(NodeMain) : nameof(NodeTown));
     }

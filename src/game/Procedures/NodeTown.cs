@@ -3,10 +3,11 @@ using Corvane.Audio;
 /// <summary>One level on the beach.</summary>
 public sealed class NodeTown : Procedure
 {
+    GameWorld _gameWorld = new();
     bool _initWorld;
     int levelId, sceneId;
 
-    public GameWorld World { get; private set; } = new();
+    public GameWorld World => _gameWorld;
 
     public override void OnEnter()
     {
@@ -17,19 +18,19 @@ public sealed class NodeTown : Procedure
         var music = Dice.Pick(scene.Music);
 
         UILoading.Open(scene.Res, music);
-        World = new() { MusicName = music };
+        _gameWorld = new() { MusicName = music };
         LevelReport.BeachEntered(level);
     }
 
     public override void OnUpdate()
     {
-        if (_initWorld) World.Update();
+        if (_initWorld) _gameWorld.Update();
     }
 
     public override void OnExit()
     {
         _initWorld = false;
-        World.Destroy();
+        _gameWorld.Destroy();
         UITools.CloseWindow<UIMain>();
         UITools.CloseWindow<UIAllClear>();
 
@@ -40,7 +41,7 @@ public sealed class NodeTown : Procedure
     protected override void OnSceneLoadOver()
     {
         _initWorld = true;
-        World.Init(levelId, sceneId);
+        _gameWorld.Init(levelId, sceneId);
         UITools.CloseWindow<UIHome>();
         UITools.CloseWindow<UISelectChapter>();
     }

@@ -21,7 +21,7 @@ public sealed class DataRuntime : DataBase
     /// <summary>When the current day began.</summary>
     public DateTime LastRefreshTime = TimeUtil.UnixTimeBase;
 
-    readonly Timer _timer = Timer.CreatePepeatTimer(0, 1);
+    readonly Timer timer = Timer.CreatePepeatTimer(0, 1);
 
     public override void OnCreate()
     {
@@ -38,7 +38,7 @@ public sealed class DataRuntime : DataBase
     public override void OnUpdate()
     {
         base.OnUpdate();
-        if (!_timer.Update(GameTime.Delta) || Device.LocalTime.AddDays(-1) < LastRefreshTime) return;
+        if (!timer.Update(GameTime.Delta) || Device.LocalTime.AddDays(-1) < LastRefreshTime) return;
 
         LastRefreshTime = LastRefreshTime.AddDays(1);
         Send(new PlayerEvent.NewDay());

@@ -3,15 +3,14 @@ public static class DeviceHelper
     public const float STANDARD_PAD_WIDTH_HEIGHT_RATIO = 1.6f;
 
     const float ReferenceHeight = 1920;
-    const int Top = 1;
 
     static bool? _isPad;
 
-    /// <summary>How far to move a panel, in reference pixels, to clear the top (direction 1) or else the bottom of the screen.</summary>
+    /// <summary>How far to move a panel, in reference pixels, to clear the top or else the bottom of the screen.</summary>
     public static Vector2 GetSafeAreaOffset(int direction)
     {
         var safe = Device.SafeArea;
-        var pixels = direction == Top ? safe.Max.Y - Device.Screen.Y : safe.Min.Y;
+        var pixels = direction == SafeAreaAdapter.Top ? safe.Max.Y - Device.Screen.Y : safe.Min.Y;
         return new(0, pixels / (Device.Screen.Y / ReferenceHeight));
     }
 

@@ -44,6 +44,27 @@ public class ShellTests
     });
 
     [Fact]
+    public void TwoClicksInOneFrameReachNeitherAClosedWindowNorPastTheCurtain() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var (closings, energy) = (0, EnergyManager.Instance.GetEnergy());
+        UITools.OpenWindow<UISetting>();
+        ClickTwiceAtOnce(game.RunUntil<UISetting>().AddButtonListener("BtnClose", () => closings++).Owner);
+        Assert.Equal(1, closings);
+
+        ClickTwiceAtOnce(SceneObject.FindByName("BtnQuickBegin")!);
+        Assert.Equal(energy - Records.Runtime.CurrLevelTable!.ChanceTaken, EnergyManager.Instance.GetEnergy());
+
+        void ClickTwiceAtOnce(SceneObject button)
+        {
+            var point = Rig.TapPoint(button)!.Value;
+            foreach (var kind in new[] { InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp })
+                game.Stage.Host.Input.Enqueue(new(kind, point));
+            game.Step();
+        }
+    });
+
+    [Fact]
     public void TheCurtainStopsTapsAtOnceAndASceneThatFailsLeadsHome() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
@@ -152,6 +173,14 @@ public class ShellTests
             Assert.True(AudioPlayerSetting.MusicMute && !AudioPlayerSetting.SoundMute);
         });
     }
+
+    [Fact]
+    public void AFortuneIsShownInFull() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        Records.Player.AddCoins(5_000_000_000 - Records.Player.Coins, "", "");
+        Assert.Equal("5000000000", GameRig.TextOf("txtCoin"));
+    });
 
     [Fact]
     public void TheCheatsGrantCoinsAndEachTrophyOnce() => Sandbox.Run(() =>

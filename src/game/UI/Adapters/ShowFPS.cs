@@ -4,22 +4,22 @@ public sealed class ShowFPS : Component
     /// <summary>Seconds between two measurements.</summary>
     public float f_UpdateInterval = 0.5f;
 
-    float _lastInterval;
-    int _frames;
+    float f_LastInterval;
+    int i_Frames;
 
     public string Label { get; private set; } = LabelFor(0);
 
     protected override void OnCreate() => Enabled = Device.IsForDevelopers;
 
-    protected override void OnFirstFrame() => (_lastInterval, _frames) = (GameTime.Real, 0);
+    protected override void OnFirstFrame() => (f_LastInterval, i_Frames) = (GameTime.Real, 0);
 
     protected override void OnUpdate()
     {
-        _frames++;
+        i_Frames++;
         var now = GameTime.Real;
-        if (now <= _lastInterval + f_UpdateInterval) return;
-        Label = LabelFor(_frames / (now - _lastInterval));
-        (_lastInterval, _frames) = (now, 0);
+        if (now <= f_LastInterval + f_UpdateInterval) return;
+        Label = LabelFor(i_Frames / (now - f_LastInterval));
+        (f_LastInterval, i_Frames) = (now, 0);
     }
 
     protected override void OnGui() => Gui.Label(new Rect(0, Device.Screen.Y - 100, 400, 200), Label);

@@ -7,32 +7,32 @@ public sealed class UITypeWriterEffect : Component
     /// <summary>When off, a text is shown whole at once.</summary>
     public bool enableEff;
 
-    UILabel? _text;
-    string _content = "";
-    float _count;
-    int _countInt, _totalCount;
+    UILabel? text;
+    string content = "";
+    float count;
+    int countInt, totalCount;
 
     public static void StartText(UILabel text, string content) => text.Owner.GetOrAdd<UITypeWriterEffect>().SetContent(text, content);
 
     public void SetContent(UILabel text, string content)
     {
-        (_text, _content) = (text, content);
-        (_count, _countInt, _totalCount) = (0, 0, enableEff ? content.Length : 0);
+        (this.text, this.content) = (text, content);
+        (count, countInt, totalCount) = (0, 0, enableEff ? content.Length : 0);
         text.Text = enableEff ? "" : content;
         Enabled = enableEff;
     }
 
     protected override void OnUpdate()
     {
-        if (_countInt >= _totalCount) return;
-        if ((int)_count > _countInt) _text?.Text = _content[..++_countInt];
-        _count += GameTime.UnscaledDelta * speed;
+        if (countInt >= totalCount) return;
+        if ((int)count > countInt) text?.Text = content[..++countInt];
+        count += GameTime.UnscaledDelta * speed;
     }
 
     protected override void OnDisable()
     {
-        if (_text is null) return;
-        _text.Text = _content;
-        _count = _totalCount + 1;
+        if (text is null) return;
+        text.Text = content;
+        count = totalCount + 1;
     }
 }

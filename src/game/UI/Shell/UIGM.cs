@@ -46,7 +46,7 @@ public sealed class UIGM : CanvasWindow
     static void OnClickNewLevel()
     {
         var level = Records.Level;
-        level.LevelId = level.ChapterId * 1000 + Tables.Chapter[level.ChapterId].NumLevel;
+        level.LevelId = LevelHelper.GetLastLevelId(level.ChapterId);
         level.SetDirty();
     }
 
