@@ -18,7 +18,7 @@ public sealed class Host
 
     public required Action<LogEntry> Log { get; init; }
 
-    /// <summary>Filled by the host and emptied at the start of each frame.</summary>
+    /// <summary>Filled by the host and read at the start of each frame, as far as one tap.</summary>
     public Queue<InputEvent> Input { get; } = new();
 
     /// <summary>Without one, frames are not drawn.</summary>

@@ -33,6 +33,9 @@ public sealed partial class Stage : IDisposable
     /// </summary>
     public SceneObject? Interruption { get; set; }
 
+    /// <summary>Set while a deed that takes several frames is half done, so that a crash keeps all of it or none.</summary>
+    public bool HoldsCommits { get; set; }
+
     internal FrameClock Time { get; } = new();
 
     internal Roster<Routine> Routines { get; } = new();
@@ -61,7 +64,7 @@ public sealed partial class Stage : IDisposable
         SceneLoad.AdvanceAll();
 
         Service<Keyboard>().StartFrame();
-        while (Host.Input.TryDequeue(out var input)) Deliver(input);
+        DeliverInput();
 
         StartNewComponents();
         Call(Hook.Update);
@@ -85,7 +88,7 @@ public sealed partial class Stage : IDisposable
         Service<Mixer>().Run(Host.Audio, seconds);
 
         while (Doomed.TryDequeue(out var doomed)) doomed.DestroyNow();
-        Host.Preferences.Commit();
+        if (!HoldsCommits) Host.Preferences.Commit();
     }
 
     /// <summary>Runs the quit hooks and commits what they stored.</summary>
@@ -106,6 +109,17 @@ public sealed partial class Stage : IDisposable
     {
         foreach (var component in Hooked(hook))
             if (Interruption is null || component.Owner.IsUnder(Interruption)) component.Call(hook);
+    }
+
+    // A second tap waits for the next frame, by when the game has answered the first. After a stall many can be queued.
+    void DeliverInput()
+    {
+        var tapped = false;
+        while (Host.Input.TryPeek(out var input) && !(tapped && input.Kind == InputKind.PointerDown))
+        {
+            tapped |= input.Kind == InputKind.PointerUp;
+            Deliver(Host.Input.Dequeue());
+        }
     }
 
     void Deliver(InputEvent input)

@@ -99,6 +99,9 @@ public sealed class GameLauncher : Component
         CorvaneEngine.CreateModule<TaskManager>();
         var guides = CorvaneEngine.CreateModule<GuideManager>();
         WindowManager.Instance.WindowCreated += window => guides.CheckGuide(window, startGuide: true);
+
+        // A window takes a few frames to load. A tap on what it is about to cover would open a second one, or start a level under it.
+        PointerInput.Current.IsBlocked = WindowManager.Instance.IsLoading;
         TargetNum = 1;
 
         while (Wait) yield return null;

@@ -29,10 +29,11 @@ public sealed partial class Bot
     bool IsAtHome => IsInTown && !IsGuided && !GameRig.IsLoading && IsOpen<UIHome>() && Visited is null;
 
     /// <summary>Plays on from wherever the game is, until it stands at home and the condition holds.</summary>
-    public void PlayUntil(Func<bool> done)
+    /// <param name="ledger">Books that are already open.</param>
+    public void PlayUntil(Func<bool> done, Ledger? ledger = null)
     {
         Game.RunUntil(() => Game.Stage.Scenes.Count > 0 && !GameRig.IsLoading, Patience, "the game to start");
-        var ledger = new Ledger();
+        ledger ??= new();
         var (reached, reachedAt) = (Progress.Now, PlaySeconds);
         while (!(IsAtHome && done()))
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
 
@@ -20,4 +21,11 @@ static class ChildRun
         if (result is null) Console.Error.WriteLine($"\"{string.Join(' ', arguments)}\" ended with code {child.ExitCode} and no result.");
         return result;
     }
+
+    /// <summary>Runs the numbers from 0 through a job that waits for a child, that many at a time.</summary>
+    public static List<T> Each<T>(int count, int atOnce, Func<int, T> job) =>
+    [
+        .. Partitioner.Create(Enumerable.Range(0, count), EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel().WithDegreeOfParallelism(Math.Max(1, atOnce)).Select(job),
+    ];
 }

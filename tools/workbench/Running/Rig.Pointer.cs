@@ -63,7 +63,8 @@ public partial class Rig
         PointerInput.Current.TopHitAt(point)?.Target is { } hit && hit.IsUnder(target)
         && (target.Find<IClickHandler>() is null || PointerInput.HandlerOf<IClickHandler>(hit) == target);
 
-    static Vector2 PointOf(SceneObject target, Vector2 fraction)
+    /// <summary>Where on the screen that fraction of the object's width and height is.</summary>
+    public static Vector2 PointOf(SceneObject target, Vector2 fraction)
     {
         if (target is UIRect rect) return rect.LocalToScreen(rect.Area.At(fraction));
         var camera = Camera.Main ?? throw new InvalidOperationException($"No main camera shows {target}.");

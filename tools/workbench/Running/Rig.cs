@@ -66,12 +66,16 @@ public partial class Rig : IDisposable
     /// <summary>A baked asset, straight from its bundle.</summary>
     public T Load<T>(string location) where T : Asset => Stage.Service<BundleShelf>().Load<T>(location);
 
-    public void Step(int frames = 1)
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    public void Step(int frames = 1, float secondsEach = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Stage.Frame(FrameSeconds);
+            Clock.Advance(TimeSpan.FromSeconds(secondsEach));
+            Stage.Frame(secondsEach);
+            Stepped?.Invoke();
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class PointerInput
 
     public Roster<IRaycaster> Raycasters { get; } = new();
 
+    /// <summary>While this says so, the pointer hits nothing.</summary>
+    public Func<bool>? IsBlocked { get; set; }
+
     public Vector2 Position => _pointer.Position;
 
     public bool IsDown { get; private set; }
@@ -86,6 +89,8 @@ public sealed class PointerInput
     void Raycast(Vector2 screen)
     {
         _hits.Clear();
+        if (IsBlocked?.Invoke() == true) return;
+
         var graphics = _walk.Collect(only: null);
         for (var i = graphics.Length - 1; i >= 0; i--)
         {
