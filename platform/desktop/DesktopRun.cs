@@ -75,6 +75,7 @@ public sealed class DesktopRun
         window.Show();
         RunFrames(stage, window);
         stage.Quit();
+        if (!preferences.Flush()) Device.Fail($"The latest progress could not be saved in {Folder}. What was saved before is intact.");
         EngineLog.Info("Closed.");
         if (stage.Failure is { } failure) Console.Error.WriteLine(failure);
         return stage.ExitCode ?? 0;

@@ -57,6 +57,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         else TryWrite();
     }
 
+    /// <summary>Tries at once to write what is still unwritten, and tells whether all is saved.</summary>
+    public bool Flush()
+    {
+        TryWrite();
+        return _changed.Count == 0;
+    }
+
     public void Dispose()
     {
         TryWrite();

@@ -116,6 +116,13 @@ public sealed partial class DataExhibitionHall : DataBase
         Save();
     }
 
+    protected override void Forget(UnknownIds unknown)
+    {
+        unknown.RemoveFrom(_unlockedAreaID, "exhibition", Tables.Exhibition);
+        unknown.RemoveFrom(_gainedRewardExhibitions, "exhibition", Tables.Exhibition);
+        unknown.RemoveFrom(_unlockedHallID, "hall", Tables.Hall);
+    }
+
     static List<int> IdsOf<TRow>(Table<TRow> table, Predicate<TRow> wanted) where TRow : TableRow, new() =>
         table.GetValues().FindAll(wanted).ConvertAll(row => row.Id);
 

@@ -112,6 +112,12 @@ public sealed class DataPuzzle : DataBase
         CountPump();
     }
 
+    protected override void Forget(UnknownIds unknown)
+    {
+        unknown.RemoveFrom(RewardTrophyIds, "trophy", Tables.Trophy);
+        unknown.RemoveFrom(ScanLegendIds, "legend", Tables.Legendlist);
+    }
+
     void CountPump()
     {
         LotteryTimes++;

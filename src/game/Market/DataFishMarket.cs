@@ -46,6 +46,19 @@ public sealed partial class DataFishMarket : DataBase
         if (timer.Update(GameTime.Delta) && HasReward()) Send(new FishMarketEvent.RefreshPage());
     }
 
+    protected override void Forget(UnknownIds unknown)
+    {
+        foreach (var (boxId, sale) in GridInfos.ToArray())
+        {
+            if (!unknown.Has("box", boxId, Tables.Goodsbox) && Tables.Object.ContainsKey(sale.ObjectId)) continue;
+            GridInfos.Remove(boxId);
+            LayItems.Add(sale.ObjectId);
+        }
+        unknown.RemoveFrom(LayItems, "object", Tables.Object);
+        unknown.RemoveFrom(UnlockGridIds, "box", Tables.Goodsbox);
+        HouseLevel = unknown.Nearest("warehouse level", HouseLevel, Tables.Warehouse);
+    }
+
     void ResetDailyCounts()
     {
         if (Records.Runtime.IsBeforeToday(LastAutoTime)) TodayAutoTimes = 0;

@@ -68,4 +68,13 @@ public sealed class DataLevel : DataBase
 
     public void ReportLevelUnlock(int levelId) =>
         QuarloSdkUtilsReporterCommon.quarlo_game_unlock(Tables.Level[levelId].LevelTitle, $"{levelId}", "关卡解锁");
+
+    protected override void Forget(UnknownIds unknown)
+    {
+        LevelId = unknown.Nearest("level", LevelId, Tables.Level);
+        if (!unknown.Has("chapter", ChapterId, Tables.Chapter) && !unknown.Any) return;
+
+        ChapterId = LevelId / LevelHelper.IdsPerChapter;
+        NeedUnlockNextChapter &= LevelId == LevelHelper.GetLastLevelId(ChapterId);
+    }
 }

@@ -53,6 +53,13 @@ public sealed class DataPlayer : DataBase
         SetDirty();
     }
 
+    protected override void Forget(UnknownIds unknown)
+    {
+        if (TaskId == 0) return;
+        TaskId = unknown.Nearest("task", TaskId, Tables.Task);
+        if (unknown.Any) TaskProgress = 0;
+    }
+
     void Announce(long coins, bool gained, string reason, string subReason)
     {
         Send(new PlayerEvent.CoinChange { ChangedCoins = coins });

@@ -38,21 +38,44 @@ public abstract class DataBase
 
     protected static void Send(IEventMessage message) => EventManager.Instance.SendMessage(message);
 
-    /// <summary>Null where nothing readable is stored. An unreadable text is kept aside, since the next save will overwrite it.</summary>
+    /// <summary>Null where nothing readable is stored.</summary>
     protected static T? Read<T>(string key) where T : DataBase
     {
         var text = Preferences.GetText(key);
-        if (text == "") return null;
+        if (text == "" || Parse<T>(key, text) is not { } record) return null;
 
+        var unknown = new UnknownIds();
+        record.Forget(unknown);
+        if (!unknown.Any) return record;
+
+        var copy = KeepAside($"{key}.original", text);
+        GameLog.Warning($"The save {key} names {unknown}, which this version does not have. The rest is used, and all is kept as {copy}.");
+        record.SetDirty();
+        return record;
+    }
+
+    /// <summary>Takes out the ids that no table has, as in a save of another version, so that no screen stumbles over them.</summary>
+    protected virtual void Forget(UnknownIds unknown) { }
+
+    static T? Parse<T>(string key, string text) where T : DataBase
+    {
         try
         {
             return JsonConvert.DeserializeObject<T>(text) ?? throw new JsonException("It holds no record.");
         }
         catch (Exception error)
         {
-            Preferences.Set($"{key}.unreadable", text);
-            GameLog.Warning($"The save {key} cannot be read and is kept as {key}.unreadable. {error.Message}");
+            GameLog.Warning($"The save {key} cannot be read and is kept as {KeepAside($"{key}.unreadable", text)}. {error.Message}");
             return null;
         }
+    }
+
+    // The next save will overwrite the text. What was kept on an earlier occasion is not overwritten either.
+    static string KeepAside(string name, string text)
+    {
+        var key = name;
+        for (var number = 2; Preferences.GetText(key, fallback: text) != text; number++) key = $"{name}-{number}";
+        Preferences.Set(key, text);
+        return key;
     }
 }
