@@ -68,6 +68,8 @@ public sealed partial class PuzzleWorld
         }
         QuarloSdkUtilsReporterCommon.quarlo_game_bumpwater(PlayType, tabLegend.Id, tabLegend.LegendName, Records.Puzzle.LotteryTimes,
             specialitem: trophy?.Id ?? 0, isfree: _isFree ? 1 : 0);
+        DataManager.Instance.SaveDirty();
+        Stage.Current.HoldsCommits = false;
     }
 
     void ReportFind(int id, string name, int held) =>

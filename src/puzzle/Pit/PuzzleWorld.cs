@@ -21,7 +21,7 @@ public sealed partial class PuzzleWorld
         var pit = SceneObject.FindByName(PuzzleDefine.PitName)!;
         sink.Create(this, pit);
         pump.Create(this, pit.Child(PuzzleDefine.PumpName)!);
-        pit.Add<QuitNotice>().Quitting += SaveOwedFinds;
+        pit.Add<QuitNotice>().Quitting += StoreOwedFinds;
 
         tabLegend = Tables.Legendlist[legendId];
         RollNextPump();
@@ -43,6 +43,9 @@ public sealed partial class PuzzleWorld
 
         hasPump = true;
         (_owesFinds, _isFree) = (true, isFree);
+
+        // The price reaches the disk together with the finds, so that a crash while the water drains costs nothing.
+        Stage.Current.HoldsCommits = true;
         pump.PlayPumpWater();
         if (CorvaneEngine.Contains(typeof(AudioManager))) AudioManager.Instance.PlaySound("Audio/UI/flood");
         _pumping = Tween.Sequence()
@@ -91,12 +94,5 @@ public sealed partial class PuzzleWorld
             spwanPositions.RemoveAt(index);
             sceneObjects.Add(find);
         }
-    }
-
-    // The launcher's own last save may have been made already.
-    void SaveOwedFinds()
-    {
-        StoreOwedFinds();
-        DataManager.Instance.SaveDirty();
     }
 }

@@ -36,5 +36,6 @@ public sealed partial class Bot
         else if (Game.CanTap("BtnDlgOK")) Game.Tap(IsInTown ? "BtnDlgCancel" : "BtnDlgOK");
         else if (Array.Find(WaysOut, Game.CanTap) is { } way) Game.Tap(way);
         else if (IsOpen<UIBag>()) PackBag();
+        else if (IsOpen<UIPuzzleReward>()) WatchReveal();
     }
 }
