@@ -143,7 +143,7 @@ public class BagTests
     public void TheBotFinishesAHalfPackedBagAtTheEndOfARealLevel() => Sandbox.Run(() =>
     {
         using var game = InLevel(1001);
-        game.CombUntil(() => !World.GetAllObjects().Any());
+        game.CombUntil(() => !World.GetAllObjects().Any(item => item.GoesInBag));
         var bag = game.RunUntil<UIBag>();
         game.PutInBag(SlotOf(bag, "Starfish"), (1, 1));
         new Bot(game).PackBag();

@@ -8,7 +8,7 @@ public sealed class PointerTests : CanvasFixture
     int _clicks;
 
     [Fact]
-    public void EveryClickOfOneFrameArrivesOnceAtTheButtonAboveWhatWasHit()
+    public void QueuedClicksArriveOneAFrameAtTheButtonAboveWhatWasHit()
     {
         var button = Button("Button", AroundSpot);
         Image("Icon", new(25, 25, 50, 50), button.Owner);
@@ -19,7 +19,9 @@ public sealed class PointerTests : CanvasFixture
             Rig.Stage.Host.Input.Enqueue(new(InputKind.PointerDown, Spot));
             Rig.Stage.Host.Input.Enqueue(new(InputKind.PointerUp, Spot));
         }
-        Rig.Step(2);
+        Rig.Step();
+        Assert.Equal(1, _clicks);
+        Rig.Step(20);
         Assert.Equal((20, 20), (_clicks, sounds));
     }
 

@@ -20,7 +20,7 @@ public sealed class Ledger
         new EventGroup().AddListener<TaskEvent.GainObjects>(packed => packed.ObjectIds.ForEach(id => Count(id, 1)));
     }
 
-    /// <summary>Fails if a coin or a find has come or gone without a report.</summary>
+    /// <summary>Fails if a coin, a find or a trophy has come or gone without a report.</summary>
     public void Audit()
     {
         if (Records.Player.Coins != _coins)
@@ -33,9 +33,11 @@ public sealed class Ledger
                     $"The player has {copies} of object {id}, but the reports add up to {_finds.GetValueOrDefault(id)}.");
     }
 
-    // In the warehouse or in a box.
-    static Dictionary<int, int> FindsHeld() =>
-        Records.Market.LayItems.Concat(Records.Market.GridInfos.Values.Select(sale => sale.ObjectId)).CountBy(id => id).ToDictionary();
+    // In the warehouse or in a box. Trophies are reported as finds, under ids that no object has.
+    static Dictionary<int, int> FindsHeld() => Records.Market.LayItems
+        .Concat(Records.Market.GridInfos.Values.Select(sale => sale.ObjectId))
+        .Concat(Records.Puzzle.RewardTrophyIds)
+        .CountBy(id => id).ToDictionary();
 
     void Enter(string report, string json)
     {

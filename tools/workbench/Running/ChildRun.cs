@@ -22,6 +22,13 @@ static class ChildRun
         return result;
     }
 
+    /// <summary>Sends SIGTERM, and waits for the end.</summary>
+    public static void AskToEnd(Process process)
+    {
+        Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+        process.WaitForExit();
+    }
+
     /// <summary>Runs the numbers from 0 through a job that waits for a child, that many at a time.</summary>
     public static List<T> Each<T>(int count, int atOnce, Func<int, T> job) =>
     [

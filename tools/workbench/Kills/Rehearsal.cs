@@ -1,0 +1,128 @@
+using LowTide.Desktop;
+
+namespace LowTide.Workbench;
+
+/// <summary>The pointer at one moment of an errand, in seconds from its beginning.</summary>
+readonly record struct Stroke(float Time, Vector2 Point, bool IsDown);
+
+/// <param name="DeedsFrom">When the way there is behind the player, and things begin to change hands.</param>
+sealed record Errand(string Name, List<Stroke> Strokes, float DeedsFrom, float Seconds);
+
+/// <summary>
+/// Nothing can look into the real program, so it is played blind. This sets up a player with plenty to sell and to spend, and
+/// notes down where the pointer goes on errands that are the same each time. It needs a process of its own.
+/// </summary>
+sealed class Rehearsal
+{
+    const int Legend = 4, Cockle = 1001, RazorClam = 1005, Starfish = 1007;
+
+    /// <summary>Time for a real machine to load what a rig loads at once.</summary>
+    const float Slack = 1.5f;
+
+    readonly MemoryPreferenceStore _store = new();
+    readonly GameRig _game;
+    readonly Bot _bot;
+    readonly Dictionary<string, object> _save;
+    float _deedsFrom;
+
+    public Rehearsal()
+    {
+        _game = GameRig.AtHome(new() { Preferences = _store, StartTime = DateTime.Now.AddHours(-1), DrawsFrames = false });
+        _bot = new(_game);
+        Provide();
+        _save = new(_store.Values);
+        Cells = Tables.Object.GetValues().ToDictionary(row => row.Id, row => row.AreaNum);
+        Errands = [Record(Trade), Record(Pump), Record(Pack)];
+    }
+
+    public Errand[] Errands { get; }
+
+    /// <summary>How much of a bag each object takes.</summary>
+    public Dictionary<int, int> Cells { get; }
+
+    public void WriteSave(string file)
+    {
+        using var store = new SqlitePreferenceStore(file, entry => throw new IOException(entry.Text));
+        foreach (var (key, value) in _save) store[key] = value;
+    }
+
+    void Provide()
+    {
+        _game.SkipTo(1008);
+        _game.EnterPit(Legend);
+        GameRig.GivePumps(Legend, pumps: 1);
+        Records.Player.AddCoins(20_000, "", "");
+        Records.Market.ReqHouseLevelup(force: false);
+        Records.Market.ReqStoreObjects([.. Enumerable.Repeat(Cockle, 10), .. Enumerable.Repeat(RazorClam, 6)]);
+        _bot.GoHome();
+        _game.Tap("EntryFishMarket");
+        _bot.Tap("BtnAdd");
+        _bot.GoHome();
+    }
+
+    Errand Record(Action play)
+    {
+        var (strokes, start, pointer) = (new List<Stroke>(), GameTime.Real, PointerInput.Current);
+        _game.Stepped += Note;
+        play();
+        _game.Stepped -= Note;
+        var errand = new Errand(play.Method.Name, strokes, _deedsFrom - start, GameTime.Real - start);
+        _bot.GoHome();
+        return errand;
+
+        void Note()
+        {
+            if (pointer.IsDown || strokes is [.., { IsDown: true }]) strokes.Add(new(GameTime.Real - start, pointer.Position, pointer.IsDown));
+        }
+    }
+
+    // A tap on a box collects its sale or buys it, whichever is due.
+    void Trade()
+    {
+        _game.Tap("EntryFishMarket");
+        var boxes = _game.RunUntil<UIFishMarket>().BoxesOnShow.ToList();
+        _game.Run(Slack);
+        _deedsFrom = GameTime.Real;
+        foreach (var box in boxes)
+        {
+            _game.Tap(Rig.ScreenPoint(box.Part(box.TabBox.Price > 0 ? "CanBuy/BtnBuy" : "CanReward/IconReward")));
+            _game.Run(0.15f);
+        }
+        _game.Tap("BtnAdd");
+        _game.Tap("BtnSwitch");
+        _bot.Tap("BtnExpan");
+        _game.Run(0.3f);
+    }
+
+    void Pump()
+    {
+        _bot.PickLegend(Legend);
+        _game.RunUntil<UIPuzzle>();
+        _game.Run(Slack);
+        _deedsFrom = GameTime.Real;
+        _game.Tap("BtnPump");
+        _game.RunUntil<UIPuzzleReward>();
+        _game.Run(1);
+    }
+
+    // The first level is the same on every visit.
+    void Pack()
+    {
+        _bot.StartLevel(LevelHelper.FirstLevelId);
+        foreach (var starfish in GameRig.World.GetAllObjects().FindAll(item => item.Row.Id == Starfish).OrderBy(item => item.Room))
+        {
+            _game.Run(Slack);
+            _game.WalkTo(starfish.Room);
+            _game.Run(0.5f);
+            _game.PickUp(starfish);
+        }
+        _bot.ExitLevel();
+        var bag = _game.RunUntil<UIBag>();
+        _game.Run(Slack);
+        var (slot, cell) = GameRig.PlanPacking(bag)[0];
+        _game.PutInBag(slot, cell);
+        _deedsFrom = GameTime.Real;
+        _game.Tap("BtnPack");
+        _game.Run(0.8f);
+    }
+}
