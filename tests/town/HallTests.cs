@@ -128,6 +128,23 @@ public class HallTests
     });
 
     [Fact]
+    public void BuyingTheTopRoomOpensTheSecondHallFromTheNextVisitOn() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var bot = new Bot(game);
+        Records.Player.Coins = 20_000;
+        game.OpenHall(trophies: 16);
+        bot.VisitHall(buy: [2, 3, 4]);
+        Assert.Equal([1, 2, 3], Record.GetUnlockedAreaID());
+
+        game.OpenHall(trophies: 16);
+        bot.VisitHall(buy: [4]);
+        Assert.Equal([1, 2, 3, 4], Record.GetGainedRewardExhibitions());
+        Assert.Equal(16, Record.GetShowedReward().Count);
+        Assert.Null(UITools.GetWindow<UIExhibitionHall>());
+    });
+
+    [Fact]
     public void TheVisitorWalksToTheTopAndBackAndCarriesOnAfterAnAbsence() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
