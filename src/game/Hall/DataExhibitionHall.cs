@@ -118,9 +118,9 @@ public sealed partial class DataExhibitionHall : DataBase
 
     protected override void Forget(UnknownIds unknown)
     {
-        unknown.RemoveFrom(_unlockedAreaID, "exhibition", Tables.Exhibition);
-        unknown.RemoveFrom(_gainedRewardExhibitions, "exhibition", Tables.Exhibition);
-        unknown.RemoveFrom(_unlockedHallID, "hall", Tables.Hall);
+        unknown.RemoveFrom(unlockedAreaID, "exhibition", Tables.Exhibition);
+        unknown.RemoveFrom(gainedRewardExhibitions, "exhibition", Tables.Exhibition);
+        unknown.RemoveFrom(unlockedHallID, "hall", Tables.Hall);
     }
 
     static List<int> IdsOf<TRow>(Table<TRow> table, Predicate<TRow> wanted) where TRow : TableRow, new() =>
