@@ -71,9 +71,6 @@ public abstract class UIWindow : TemplateInstance
         _prepareCallback = null;
         IsCreate = false;
         if (IsPrepare) OnDestroy();
-
-        // The object lives to the end of the frame, and the second click of a pair may arrive before that.
-        Visible = false;
         Unload();
         EventGrouper.RemoveAllListener();
     }

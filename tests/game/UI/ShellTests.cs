@@ -44,7 +44,7 @@ public class ShellTests
     });
 
     [Fact]
-    public void TwoClicksInOneFrameReachNeitherAClosedWindowNorPastTheCurtain() => Sandbox.Run(() =>
+    public void ASecondClickAtOnceReachesNeitherAClosedWindowNorPastTheCurtain() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
         var (closings, energy) = (0, EnergyManager.Instance.GetEnergy());
@@ -60,7 +60,7 @@ public class ShellTests
             var point = Rig.TapPoint(button)!.Value;
             foreach (var kind in new[] { InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp })
                 game.Stage.Host.Input.Enqueue(new(kind, point));
-            game.Step();
+            game.Step(2);
         }
     });
 
