@@ -34,6 +34,8 @@ public class GuideBase
         _ => true,
     };
 
+    public virtual void Init() { }
+
     public virtual void OnStart()
     {
         isFinished = false;

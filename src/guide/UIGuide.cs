@@ -102,7 +102,7 @@ public sealed partial class UIGuide : CanvasWindow
         var goal = tips.PointFromWorld(to) with { Z = 0 };
         moveSeafood.Owner.LocalPosition = goal;
         moveSeafood.Owner.LocalScale = new(iconScale);
-        moveSeafood.Load($"UITexture/IconSeafood/{icon}", static image => image.SetNativeSize());
+        moveSeafood.LoadIcon(icon, static image => image.SetNativeSize());
         movehand.KillTweens();
         movehand.LocalPosition = clickHand.LocalPosition;
         movehand.MoveLocal(goal, DemonstrationSeconds).Loop();

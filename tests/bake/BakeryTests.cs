@@ -105,6 +105,16 @@ public sealed class BakeryTests : IDisposable
     [InlineData("keywords: [OIL]", "Sea: Oil is not allowed.")]
     public void AYamlMistakeNamesItsRow(string yaml, string expected) => Refused(expected, Data(yaml));
 
+    [Theory]
+    [InlineData("[]", "Lost needs at least one step")]
+    [InlineData("[{type: Juggle}]", "Juggle is not one of")]
+    [InlineData("[{type: 12}]", "12 is not one of")]
+    public void AGuideThatCouldNotRunIsRefused(string steps, string expected)
+    {
+        var guides = new GuideScreen().Recipes().OfType<DataRecipe>().Single();
+        Refused(expected, guides with { SourceFile = _package.Write("guides.yaml", $"guides: [{{id: Lost, steps: {steps}}}]") });
+    }
+
     static byte[] PixelOf(Sprite sprite, float along)
     {
         var point = sprite.Uv.At(new(along)) * new Vector2(sprite.Texture.Width, sprite.Texture.Height);

@@ -9,6 +9,8 @@ public class GuideTests
 
     static GuideStep? Step => Guides.currentGuide?.GetCurrentStep();
 
+    static Vector2 Hand => Rig.ScreenPoint(UITools.GetWindow<UIGuide>()!.GetUIElement("clickhand"));
+
     [Theory]
     [InlineData(1920)]
     [InlineData(2340)]
@@ -41,7 +43,7 @@ public class GuideTests
         void TapAllOver(GuideStep step)
         {
             if (step is GuideStep_ShowDialog or GuideStep_CollectNoForce) return;
-            var hand = Rig.ScreenPoint(UITools.GetWindow<UIGuide>()!.GetUIElement("clickhand"));
+            var hand = Hand;
             for (var y = 60; y < Device.Screen.Y; y += 120)
                 for (var x = 60; x < Device.Screen.X; x += 120)
                     if (Vector2.Distance(hand, new(x, y)) > 140) game.Tap(new Vector2(x, y));
@@ -121,11 +123,86 @@ public class GuideTests
     });
 
     [Fact]
+    public void AfterLeavingTheFirstLevelThePlayerIsStillLedThroughTheBagAndTheMarket() => Sandbox.Run(() =>
+    {
+        using var game = new GameRig();
+        var bot = new Bot(game);
+        game.RunUntil<UIMain>();
+        bot.FollowGuide();
+        bot.ExitLevel();
+        Assert.Equal((1001, 1), (Records.Level.LevelId, Bot.GuidesFinished));
+
+        bot.PlayUntil(() => Guides.IsFinishGuide("GuideMarket"));
+        Assert.Equal(3, Bot.GuidesFinished);
+    });
+
+    [Fact]
+    public void AHandWhoseTargetHasGoneGivesTheGameBack() => Sandbox.Run(() =>
+    {
+        using var game = DueFor(1002, "GuideMarket");
+        FollowUntil(game, step => step.data.targetKey == "BtnAdd");
+        UITools.CloseWindow<UIFishMarket>();
+        game.Step(3);
+        Assert.True(!Guides.IsInGuiding && game.CanTap("BtnQuickBegin"));
+    });
+
+    [Fact]
+    public void AStrayTapsHoleClosesInOnTheHandAndEndsWithItsStep() => Sandbox.Run(() =>
+    {
+        using var game = DueFor(1002, "GuideMarket");
+        FollowUntil(game, _ => true);
+        var background = UITools.GetWindow<UIGuide>()!.GetUIComponent<UIRawImage>("Background");
+        game.Tap(new Vector2(900, 200));
+        game.Step(15);
+        Assert.InRange(background.Material!.Find("_Radius")!.Value.X, 300, 350);
+        Assert.Equal(200 / 255f, background.Alpha);
+
+        game.Tap(Hand);
+        game.Run(3);
+        Assert.Equal(("BtnAdd", Step!.data.maskAlpha), (Step.data.targetKey, background.Alpha));
+    });
+
+    [Fact]
+    public void WithNoEnergyThePlayerIsStillLedToTheFirstTrophyForNothing() => Sandbox.Run(() =>
+    {
+        using var game = DueFor(1005, "GuidePuzzle", "GuidePump");
+        EnergyManager.Instance.CostEnergy(EnergyManager.Instance.GetEnergy());
+        var coins = Records.Player.Coins;
+        FollowToThePump(game);
+        game.RunUntil<UIPuzzleReward>();
+
+        Assert.Equal([1], Records.Puzzle.RewardTrophyIds);
+        Assert.Equal((coins, 0), (Records.Player.Coins, Records.Puzzle.LastCostTime));
+    });
+
+    [Fact]
+    public void WithAFullWarehouseTheGuidedPumpLeadsToTheMarketAndThePitWaits() => Sandbox.Run(() =>
+    {
+        using var game = DueFor(1005, "GuideMarket", "GuidePuzzle", "GuidePump");
+        var bot = new Bot(game);
+        Records.Market.ReqStoreObjects([.. Enumerable.Repeat(1001, 2 * Records.Market.GetStoreMaxNum())]);
+        bot.FollowGuide();
+        bot.LeaveMarket();
+        game.SkipTo(1005);
+        FollowToThePump(game);
+        Assert.Equal((Guides.Guides.Count, 0), (Bot.GuidesFinished, Records.Puzzle.RewardTrophyIds.Count));
+
+        bot.Tap("BtnDlgOK");
+        game.RunUntil<UIWareHouse>();
+        bot.Tap("UIWareHouse/BtnSwitch");
+        bot.Tap("UIFishMarket/BtnBack");
+        Records.Market.LayItems.Clear();
+        GameRig.GivePumps(1, 1);
+        bot.LeavePit();
+        bot.EnterCurrentLegend();
+        bot.Pump(free: false);
+        Assert.Equal([1], Records.Puzzle.RewardTrophyIds);
+    });
+
+    [Fact]
     public void WithNothingToSellTheMarketGuideGivesTheGameBack() => Sandbox.Run(() =>
     {
-        using var game = GameRig.AtHome();
-        Preferences.Remove("GuideMarket");
-        game.SkipTo(1002);
+        using var game = DueFor(1002, "GuideMarket");
         new Bot(game).FollowGuide();
         game.Step();
         Assert.True(Guides.IsFinishGuide("GuideMarket") && game.CanTap("BtnBack"));
@@ -137,5 +214,33 @@ public class GuideTests
         using var rig = new Rig();
         var kinds = rig.Load<GuideConfig>("GuideConfig/guideConfig").guides.SelectMany(guide => guide.steps).Select(step => step.type);
         Assert.Empty(Enum.GetValues<GuideStepType>().Except(kinds));
+    }
+
+    /// <summary>At home before that level, with those guides still to come.</summary>
+    static GameRig DueFor(int levelId, params string[] guides)
+    {
+        var game = GameRig.AtHome();
+        foreach (var guide in guides) Preferences.Remove(guide);
+        game.SkipTo(levelId);
+        return game;
+    }
+
+    /// <summary>Follows the guide until it asks for that step, and leaves the request unanswered.</summary>
+    static void FollowUntil(GameRig game, Predicate<GuideStep> wanted)
+    {
+        game.RunUntil(() => !GameRig.IsLoading && SceneObject.FindByName("UIGuide(Clone)") is not null);
+        Assert.Throws<OperationCanceledException>(new Bot(game) { GuideAsked = StopIfWanted }.FollowGuide);
+
+        void StopIfWanted(GuideStep step)
+        {
+            if (wanted(step)) throw new OperationCanceledException();
+        }
+    }
+
+    static void FollowToThePump(GameRig game)
+    {
+        new Bot(game).FollowGuide();
+        game.RunUntil<UIPuzzle>();
+        new Bot(game).FollowGuide();
     }
 }

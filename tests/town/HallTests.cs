@@ -170,6 +170,21 @@ public class HallTests
     });
 
     [Fact]
+    public void TheHallCanBeClosedWhileTheVisitorIsBeingSetUp() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        for (var frames = 0; frames < 5; frames++)
+        {
+            var hall = UITools.OpenWindow<UIExhibitionHall>();
+            game.RunUntil(() => hall.IsCreate);
+            game.Step(frames);
+            UITools.CloseWindow<UIExhibitionHall>();
+            game.Step(2);
+        }
+        Assert.Empty(game.TakeProblems());
+    });
+
+    [Fact]
     public void TheVisitorTalksAboutTheRoomThatHeIsIn() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();

@@ -6,7 +6,8 @@ public class MarketTests
 {
     static DataFishMarket Market => Records.Market;
 
-    static CfgGoodsboxTable NextBox => Tables.Goodsbox.GetValues().Single(box => Market.GetGridUnlockState(box.Id) == DataFishMarket.Buyable);
+    static CfgGoodsboxTable NextBox =>
+        Tables.Goodsbox.GetValues().Single(box => Market.GetGridUnlockState(box.Id) == DataFishMarket.Buyable);
 
     [Fact]
     public void AFindIsSoldFromABoxOfItsSizeAndItsCoinsAreCountedIn() => Sandbox.Run(() =>
@@ -62,7 +63,25 @@ public class MarketTests
         bot.LeaveMarket();
         game.Run(3);
 
-        Assert.DoesNotContain(AssetSystem.GetAllLoaders(), loader => loader.BundleInfo.BundleName.Contains("F_UI_", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(AssetSystem.GetAllLoaders(),
+            loader => loader.BundleInfo.BundleName.Contains("F_UI_", StringComparison.OrdinalIgnoreCase));
+    });
+
+    [Fact]
+    public void AShelfThatOpensBehindTheWarehouseStaysBehindIt() => Sandbox.Run(() =>
+    {
+        using var game = AtMarket(coins: 5000);
+        while (Market.UnlockGridIds.Count < 2) new Bot(game).BuyBox(NextBox);
+        game.Tap(Box(NextBox.Id).Part("CanBuy/BtnBuy"));
+        game.Tap("BtnSwitch");
+        game.Run(2);
+
+        var market = UITools.GetWindow<UIFishMarket>()!;
+        Assert.Equal(2, Market.GetPageUnlockMaxNum());
+        Assert.All(market.Go.AllBelow<UICanvas>(), canvas => Assert.Equal(CanvasWindow.WINDOW_HIDE_LAYER, canvas.Owner.Layer));
+        game.Tap("BtnSwitch");
+        new Bot(game).BuyBox(NextBox);
+        Assert.Equal(4, Market.UnlockGridIds.Count);
     });
 
     [Fact]

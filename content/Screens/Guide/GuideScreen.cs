@@ -11,9 +11,9 @@ public sealed class GuideScreen : ICatalog
         .. DataRecipe.Folder<GuideConfig>("GuideConfig", Mistakes),
     ];
 
-    static IEnumerable<string> Mistakes(GuideConfig config) => config.guides
-        .Where(guide => guide.steps.Count == 0 || guide.steps.Exists(step => !Enum.IsDefined(step.type)))
-        .Select(guide => $"{guide.id} needs at least one step, and each of a known kind.");
+    // A step of an unknown kind is refused as the file is read.
+    static IEnumerable<string> Mistakes(GuideConfig config) =>
+        config.guides.Where(guide => guide.steps.Count == 0).Select(guide => $"{guide.id} needs at least one step.");
 
     static UIRect Background() =>
         Layer("Background", Layer("rectMat"))
@@ -24,7 +24,8 @@ public sealed class GuideScreen : ICatalog
         Group("dialogs", (1000, 300),
             Picture("Speakers/gran", (330, 377)).Named("head").FromAtlas("Speakers").At(-330, 290),
             Sliced("panel", (1020, 330),
-                Text("", 44, (880, 200), TextAlign.Left).Named("dialogTxt").With(new UITypeWriterEffect { enableEff = true, speed = 60 }).At(0, 10)),
+                Text("", 44, (880, 200), TextAlign.Left).Named("dialogTxt")
+                    .With(new UITypeWriterEffect { enableEff = true, speed = 60 }).At(0, 10)),
             Badge("Gran Winnie", Hue.Coral, 290).At(-20, 160)).PopsIn();
 
     static UIRect ClickHand() =>

@@ -11,7 +11,7 @@ public sealed class HomeScreen : ICatalog
         [
             Backdrop("Home/town",
                 HarbourLife.Sea(),
-                Entry("EntryWarehouse", UnlockType.FishMarket, "warehouse", (410, 410), Sign("Warehouse", Hue.Wood, 270, 165)).At(320, 250),
+                Picture("Home/warehouse", (410, 410)).At(320, 250),
                 Entry("EntryFishMarket", UnlockType.FishMarket, "market", (560, 500),
                     Sign("Fish Market", Hue.Coral, 310, -228), HarbourLife.Smoke().At(108, 190),
                     Icon("alert", 84).Named("RedFishMarket").At(205, 70)).At(-225, 295),

@@ -38,7 +38,10 @@ public sealed class MarketArt : ICatalog
         };
         yield return crate;
         yield return crate with { Location = $"{Folder}lid{size}", Shape = () => Lid(width) };
-        yield return new ClayPicture($"{Folder}Booth_icon_money0{size}", () => Coins(size), 130 + 22 * size, 120 + 16 * size) { Pitch = 28 };
+        yield return new ClayPicture($"{Folder}Booth_icon_money0{size}", () => Coins(size), 130 + 22 * size, 120 + 16 * size)
+        {
+            Pitch = 28,
+        };
     }
 
     static Shape Crate(float width)
@@ -59,17 +62,21 @@ public sealed class MarketArt : ICatalog
 
     static Shape Coins(int tier)
     {
-        (float X, float Z, int High)[] stacks = [(0, 0, 2), (.72f, -.25f, 1), (-.7f, -.2f, 2), (.36f, -.8f, 4), (-.4f, -.8f, 5), (1.05f, -.9f, 2)];
+        (float X, float Z, int High)[] stacks =
+            [(0, 0, 2), (.72f, -.25f, 1), (-.7f, -.2f, 2), (.36f, -.8f, 4), (-.4f, -.8f, 5), (1.05f, -.9f, 2)];
         var heap = stacks.Take(new[] { 1, 3, 5, 6 }[tier - 1]).Select((stack, n) =>
             Group(Many(stack.High + tier / 2, i => Coin().At(stack.X + .03f * Scatter(i + 9 * n), .14f * i, stack.Z))));
         var ingot = tier == 4 ? Sack(0xF2542D).Scaled(1.35f).At(0, 0, -1.3f) : Coin().Turned(0, 0, 12).At(.3f, .05f, .3f);
         return Group(heap) + Coin().Turned(62, 0, 0).At(-.25f, .28f, .5f) + ingot;
 
-        static Shape Coin() => Cylinder(default, V(0, .13f, 0), .36f, Gold).Carved(Cylinder(V(0, .1f, 0), V(0, .3f, 0), .26f, 0xFFE16B)).Glossy();
+        static Shape Coin() =>
+            Cylinder(default, V(0, .13f, 0), .36f, Gold).Carved(Cylinder(V(0, .1f, 0), V(0, .3f, 0), .26f, 0xFFE16B)).Glossy();
     }
 
-    static Shape Sack(int cloth) => Blend(.12f, Egg(V(0, .45f, 0), V(.55f, .5f, .45f), cloth), Cone(V(0, .85f, 0), V(0, 1.2f, 0), .12f, .28f, cloth))
-        .Bumpy(.02f, p => MathF.Sin(Bearing(p) * 9) * Step(.5f, 1, p.Y)).Matte() + Ring(V(0, .95f, 0), .19f, .045f, 0xFFE16B);
+    static Shape Sack(int cloth) =>
+        Blend(.12f, Egg(V(0, .45f, 0), V(.55f, .5f, .45f), cloth), Cone(V(0, .85f, 0), V(0, 1.2f, 0), .12f, .28f, cloth))
+            .Bumpy(.02f, p => MathF.Sin(Bearing(p) * 9) * Step(.5f, 1, p.Y)).Matte()
+        + Ring(V(0, .95f, 0), .19f, .045f, 0xFFE16B);
 
     static Shape Sacks() => Sack(0xE8CFA0).At(.3f, 0, -.2f) + Sack(0xD6B27E).Scaled(.75f).At(-.4f, 0, .25f);
 
@@ -78,7 +85,8 @@ public sealed class MarketArt : ICatalog
             .Painted(0x8A5228, p => Stripes(Bearing(p) * 2.23f, .08f)).Carved(Cylinder(V(0, 1.06f, 0), V(0, 1.4f, 0), .35f, Pine)).Matte()
         + Ring(V(0, .26f, 0), .5f, .04f, 0x7F7298).Repeated(2, V(0, .58f, 0));
 
-    static Shape Lifebelt() => Ring(default, .5f, .18f, 0xFFF3DC).Painted(0xF2542D, p => Stripes(Bearing(p) * 2 / MathF.PI + .5f)).Turned(90, 0, 0);
+    static Shape Lifebelt() =>
+        Ring(default, .5f, .18f, 0xFFF3DC).Painted(0xF2542D, p => Stripes(Bearing(p) * 2 / MathF.PI + .5f)).Turned(90, 0, 0);
 
     static Shape Basket() => (
         Group(Many(3, i => Ring(V(0, .1f + .15f * i, 0), .66f + .09f * i, .095f, Pine)))
@@ -95,7 +103,8 @@ public sealed class MarketArt : ICatalog
             .Painted(0xDB6A28, p => Stripes(p.Y * 5.5f, .35f) * Step(.24f, .34f, MathF.Abs(p.X)))
             .Painted(Egg(V(0, .45f, .36f), V(.2f, .32f, .2f), bib)).Painted(Ball(V(.29f, 1.36f, .17f), .08f, 0xFF9EAA).Mirrored());
         var tail = Limb(.09f, .08f, fur, Curve(V(-.2f, .1f, -.2f), V(-.55f, .15f, 0), V(-.65f, .5f, 0), V(-.55f, .78f, 0)));
-        return (body + tail + Egg(V(.16f, .08f, .34f), V(.13f, .1f, .15f), bib).Mirrored() + Ball(V(.07f, .94f, .37f), .095f, bib).Mirrored()).Matte()
+        return (body + tail + Egg(V(.16f, .08f, .34f), V(.13f, .1f, .15f), bib).Mirrored() + Ball(V(.07f, .94f, .37f), .095f, bib).Mirrored())
+                .Matte()
             + Ball(V(0, 1, .45f), .045f, 0xF2547D) + Ring(V(0, .76f, .04f), .29f, .045f, 0x1899D6) + Ball(V(0, .68f, .38f), .065f, Gold)
             + Eye(V(.18f, 1.1f, .33f), .1f, V(0, .1f, 1)).Mirrored();
     }

@@ -34,7 +34,8 @@ public sealed class MarketScreen : ICatalog
     static UIRect PageTurner(string name, string icon, float side) =>
         Group("", default,
             RoundButton($"Btn{name}", Hue.Cream, 124, Icon(icon, 76)).At(420 * side, 610),
-            Bubble((120, 104), 0, Icon("coin", 70).At(0, 4)).Tappable($"Btn{name}CoinBubble").On(Centre, 420 * side, 690).Pivoted(Bottom).Hidden());
+            Bubble((120, 104), 0, Icon("coin", 70).At(0, 4)).Tappable($"Btn{name}CoinBubble")
+                .On(Centre, 420 * side, 690).Pivoted(Bottom).Hidden());
 
     static UIRect QuickSale() =>
         Sliced("Market/Pack_btn_red", (440, 160),
@@ -49,7 +50,8 @@ public sealed class MarketScreen : ICatalog
             .With(new UIMask()).With(view => new UIScrollView { Content = view.Part("SvContent") }).With(new UIPageView { smooting = 9 });
 
     static UIRect Page() =>
-        Group("PageItemTemplate", (1080, 1920), [.. Enumerable.Range(0, 3).Select(row => Row(gap: 10).Named($"Row{row + 1}").At(0, FirstRowY - RowStep * row))])
+        Group("PageItemTemplate", (1080, 1920),
+                [.. Enumerable.Range(0, 3).Select(row => Row(gap: 10).Named($"Row{row + 1}").At(0, FirstRowY - RowStep * row))])
             .OwnCanvas(20).Hidden();
 
     static UIRect Box(int size)
@@ -57,7 +59,9 @@ public sealed class MarketScreen : ICatalog
         Extent box = (MarketArt.CrateWidth(size), MarketArt.CrateHeight);
         return Group($"Box{size}Template", box,
             Picture($"Market/crate{size}", box, SizeMark(size)).Tappable("Frame"),
-            Group("Lock", box, Picture($"Market/lid{size}", box).Tinted(Color.Hex(0xB5A3CC)), Icon("lock", 84).Tinted(Color.Hex(0xCFC6DC)).At(0, 30)),
+            Group("Lock", box,
+                Picture($"Market/lid{size}", box).Tinted(Color.Hex(0xB5A3CC)),
+                Icon("lock", 84).Tinted(Color.Hex(0xCFC6DC)).At(0, 30)),
             ForSale(size, box),
             Selling(size, box),
             Sold(box)).Hidden();
@@ -91,7 +95,8 @@ public sealed class MarketScreen : ICatalog
         [
             Group("IconBg", default, Picture(null, (256, 256)).Named("IconItem")).Scaled(0.52f + 0.12f * size).At(0, 32 + 4 * size),
             .. PriceTag(),
-            Picture("round_cream", (76, 80), Picture("disc", (52, 52)).Tinted(Palette.Sand).At(0, 4), Progress()).Named("Cd").On(TopRight, -32, -44),
+            Picture("round_cream", (76, 80), Picture("disc", (52, 52)).Tinted(Palette.Sand).At(0, 4), Progress())
+                .Named("Cd").On(TopRight, -32, -44),
             Bubble((230, 90), 0, Text("", 40, (210, 60)).Named("TextCd").Bold().At(0, 4)).Named("CDTips").On(Top, 0, 10).PopsIn(),
         ]).PopsIn();
 
@@ -102,7 +107,8 @@ public sealed class MarketScreen : ICatalog
     static UIRect Sold(Extent box) =>
         Group("CanReward", box,
         [
-            Picture("Market/Booth_icon_money01", (150, 150), Group("", (box.Width, 240)).With(new UIImage { Color = Color.Clear }).At(0, -40))
+            Picture("Market/Booth_icon_money01", (150, 150),
+                    Group("", (box.Width, 240)).With(new UIImage { Color = Color.Clear }).At(0, -40))
                 .Tappable("IconReward").FromAtlas("Market").At(0, 44)
                 .Playing(Motion.Loop("hop", 1.3f).MoveY("", t => 16 * Motion.Bump(t, 0, 0.45f))),
             .. PriceTag(),

@@ -40,6 +40,7 @@ public sealed class WarehouseScreen : ICatalog
             Layer("Fill",
                 Picture("Market/basket", (250, 150)).At(0, -48),
                 Picture(null, (250, 250)).Named("IconItem").At(0, 30),
-                Sliced("Market/Booth_bg16", (170, 56), Headline("", 34, (160, 54)).Named("TextFlag")).Named("Flag").FromAtlas("Market").At(TopLeft, 0, -14),
+                Sliced("Market/Booth_bg16", (170, 56), Headline("", 34, (160, 54)).Named("TextFlag"))
+                    .Named("Flag").FromAtlas("Market").At(TopLeft, 0, -14),
                 Pill("TextPrice", "coin", (170, 56)).Named("Price").At(8, -140)));
 }

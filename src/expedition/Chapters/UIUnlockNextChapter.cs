@@ -30,7 +30,7 @@ public sealed class UIUnlockNextChapter : CanvasWindow
         unlockButton.Owner.Active = Gate.OwnsItem;
         buyButton.Owner.Active = !Gate.OwnsItem;
         imgNextChapter.Load(ChapterGate.PictureFolder + _table.ChapterIco);
-        imgSeaFood.Load($"UITexture/IconSeafood/{_table.ShowSeaFood}", OnHandleCompletedSeafood);
+        imgSeaFood.LoadIcon(_table.ShowSeaFood, OnHandleCompletedSeafood);
     }
 
     static void OnClickClose() => UITools.CloseWindow<UIUnlockNextChapter>();

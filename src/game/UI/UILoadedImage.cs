@@ -62,10 +62,15 @@ public sealed class UILoadedImage : Component
 
 public static class LoadedImages
 {
+    /// <summary>Where the icons of finds and trophies are.</summary>
+    public const string IconFolder = "UITexture/IconSeafood/";
+
     extension(UIImage image)
     {
         /// <inheritdoc cref="UILoadedImage.Show"/>
         public void Load(string location, Action<UIImage>? loaded = null) => image.Owner.GetOrAdd<UILoadedImage>().Show(location, loaded);
+
+        public void LoadIcon(string name, Action<UIImage>? loaded = null) => image.Load(IconFolder + name, loaded);
 
         public void Unload() => image.Load("");
     }

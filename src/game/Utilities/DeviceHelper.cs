@@ -6,6 +6,9 @@ public static class DeviceHelper
 
     static bool? _isPad;
 
+    /// <summary>How much a picture of the usual screen's shape has to grow to fill a taller one. It then loses its sides.</summary>
+    public static float TallScreenScale => Math.Max(1, GameDefine.Standard_Aspect * Device.Screen.Y / Device.Screen.X);
+
     /// <summary>How far to move a panel, in reference pixels, to clear the top or else the bottom of the screen.</summary>
     public static Vector2 GetSafeAreaOffset(int direction)
     {

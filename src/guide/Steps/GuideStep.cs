@@ -43,6 +43,8 @@ public abstract class GuideStep
         return step;
     }
 
+    public virtual void Init() { }
+
     public virtual void OnStart()
     {
         UITools.OpenWindow<UIGuide>();
@@ -55,7 +57,8 @@ public abstract class GuideStep
 
     public virtual void OnFinish()
     {
-        if (data.markFinished && GuideManager.Instance.currentGuide is { } guide) GuideManager.Instance.FinishGuide(guide.id, realFinish: false);
+        if (data.markFinished && GuideManager.Instance.currentGuide is { } guide)
+            GuideManager.Instance.FinishGuide(guide.id, realFinish: false);
         Stop();
     }
 

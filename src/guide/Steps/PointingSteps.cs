@@ -10,6 +10,9 @@ public abstract class PointingStep : GuideStep
 
     public override bool IsStranded => !findTarget && GameTime.Real - _started > PatienceSeconds;
 
+    /// <summary>The hand has been put on something that is no longer shown.</summary>
+    protected bool HasLostTarget => findTarget && !(target.Exists() && target.IsLive);
+
     public sealed override void Update()
     {
         if (findTarget) return;
@@ -32,7 +35,10 @@ public abstract class PointingStep : GuideStep
 /// <summary>Has the player tap a part of a screen.</summary>
 public sealed class GuideStep_ClickUI : PointingStep
 {
-    protected override SceneObject? FindTarget() => data.targetKey.Split('|').Select(SceneObject.FindByName).FirstOrDefault(found => found is not null);
+    public override bool IsStranded => base.IsStranded || HasLostTarget;
+
+    protected override SceneObject? FindTarget() =>
+        data.targetKey.Split('|').Select(SceneObject.FindByName).FirstOrDefault(found => found is not null);
 
     protected override void SetUp(UIGuide window, SceneObject target)
     {

@@ -39,8 +39,7 @@ sealed class ClueSlot
     public void Fill(CfgTrophyTable trophy)
     {
         (_text.Text, _caption.Text) = (trophy.LegendDes, trophy.TrophyName);
-        Icon.Load($"UITexture/IconSeafood/{trophy.TrophyRes}",
-            image => image.Owner.LocalScale = new(UITools.CalSpriteScale(image, IconBox, IconBox, 1)));
+        Icon.LoadIcon(trophy.TrophyRes, image => image.Owner.LocalScale = new(UITools.CalSpriteScale(image, IconBox, IconBox, 1)));
     }
 
     public void Uncover() => (_card.Active, Placeholder.Active) = (true, false);

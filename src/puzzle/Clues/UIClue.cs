@@ -33,7 +33,7 @@ public sealed class UIClue : CanvasWindow
         imgSuccess.Active = textContinue.Active = btnToCollection.Active = false;
         AddButtonListener("btnClick", OnCloseClue);
         AddButtonListener("btnStory", OnbtnStoryReview);
-        slots = [.. Enumerable.Range(1, MAX_NUM).Select(number => new ClueSlot(this, number, ToggleBubble))];
+        slots = [.. Enumerable.Range(1, MAX_NUM).Select(number => new ClueSlot(this, number, OnBtnClueBubble))];
         ArrangeSlots(tabLegend.TrophyPool.Count);
     }
 
@@ -136,7 +136,7 @@ public sealed class UIClue : CanvasWindow
         textContinue.Active = true;
     }
 
-    void ToggleBubble(ClueSlot slot)
+    void OnBtnClueBubble(ClueSlot slot)
     {
         var wasShown = slot.Description.Active;
         OnCloseClue();

@@ -83,13 +83,7 @@ public sealed class UIPuzzleItemCell
 
     public void OnDestroy() => imgBtn.Unload();
 
-    void PumpTips()
-    {
-        imgPumpTip.KillTweens();
-        imgPumpTip.LocalScale = Vector3.One;
-        imgPumpTip.Active = IsCurrent && DataPuzzle.PumpTips();
-        if (imgPumpTip.Active) imgPumpTip.Scale(1.2f, 0.75f).Eased(Ease.Linear).Delayed(0.1f).Yoyo();
-    }
+    void PumpTips() => imgPumpTip.ShowPulsing(IsCurrent && DataPuzzle.PumpTips());
 
     void OnBtnItem()
     {

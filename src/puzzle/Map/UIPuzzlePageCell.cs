@@ -5,12 +5,9 @@ public sealed class UIPuzzlePageCell : UIListCell
 
     readonly List<UIPuzzleItemCell> itemPuzzles = [];
 
-    /// <summary>On a screen that is taller than a page is drawn, the page grows to fill it and loses its sides.</summary>
-    public static float Magnification => Math.Max(1, GameDefine.Standard_Aspect * Device.Screen.Y / Device.Screen.X);
-
     public bool IsEmpty { get; private set; } = true;
 
-    UIRect PageBg => field ??= (UIRect)Owner.Child("PageBg")!;
+    UIRect PageBg => field ??= InitCompotent();
 
     public void SetData(UISelectPuzzle.PuzzlePageItem item, SceneObject itemTemplate)
     {
@@ -22,7 +19,7 @@ public sealed class UIPuzzlePageCell : UIListCell
             if (index < area.LegendList.Count) button.Refresh(area.LegendList[index], area.LegendPoint[index].ToVector3());
             else button.SetEmpty();
         }
-        PageBg.LocalScale = new(Magnification);
+        PageBg.LocalScale = new(DeviceHelper.TallScreenScale);
         Owner.Active = true;
         IsEmpty = false;
     }
@@ -46,4 +43,6 @@ public sealed class UIPuzzlePageCell : UIListCell
         itemPuzzles.ForEach(button => button.OnDestroy());
         itemPuzzles.Clear();
     }
+
+    UIRect InitCompotent() => (UIRect)Owner.Child("PageBg")!;
 }

@@ -61,7 +61,7 @@ public sealed class UISelectPuzzle : CanvasWindow, IListSource
 
     public int GetNumberOfCells(UIRecycledList list) => pageItems.Count;
 
-    public float GetCellViewSize(UIRecycledList list, int dataIndex) => UIPuzzlePageCell.Height * UIPuzzlePageCell.Magnification;
+    public float GetCellViewSize(UIRecycledList list, int dataIndex) => UIPuzzlePageCell.Height * DeviceHelper.TallScreenScale;
 
     public UIListCell GetCellView(UIRecycledList list, int dataIndex, int cellIndex)
     {

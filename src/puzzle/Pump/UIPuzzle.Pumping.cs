@@ -88,11 +88,7 @@ public sealed partial class UIPuzzle
         RefreshItems(anim);
     }
 
-    void RefreshTimes()
-    {
-        var limit = UITools.GetConstant().FreeCaseLimit;
-        txtRestTimes.Text = UITools.GetLanguage("UIFishMarket_BtnRestAuto", limit - Records.Puzzle.TodayFreeTimes, limit);
-    }
+    void RefreshTimes() => txtRestTimes.Text = Offers.VideosLeft(Records.Puzzle.TodayFreeTimes, UITools.GetConstant().FreeCaseLimit);
 
     /// <param name="anim">Shows the price being paid, and then clears the screen for the pump.</param>
     void RefreshItems(bool anim)
@@ -148,11 +144,5 @@ public sealed partial class UIPuzzle
         return left >= 0;
     }
 
-    void PumpTips()
-    {
-        imgPumpTip.KillTweens();
-        imgPumpTip.LocalScale = Vector3.One;
-        imgPumpTip.Active = DataPuzzle.PumpTips();
-        if (imgPumpTip.Active) imgPumpTip.Scale(1.2f, 0.75f).Eased(Ease.Linear).Delayed(0.1f).Yoyo();
-    }
+    void PumpTips() => imgPumpTip.ShowPulsing(DataPuzzle.PumpTips());
 }

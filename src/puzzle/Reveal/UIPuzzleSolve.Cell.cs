@@ -23,7 +23,7 @@ public sealed partial class UIPuzzleSolve
             Label(goName.Get<UILabel>());
             goItem.Active = true;
 
-            handle = ResourceManager.Instance.LoadAssetAsync<Sprite>(IconFolder + find.Icon);
+            handle = ResourceManager.Instance.LoadAssetAsync<Sprite>(LoadedImages.IconFolder + find.Icon);
             handle.Completed += OnLoaded;
         }
 

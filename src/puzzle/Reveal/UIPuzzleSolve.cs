@@ -4,7 +4,7 @@ using Corvane.Audio;
 [Window(1000, fullScreen: true)]
 public sealed partial class UIPuzzleSolve : CanvasWindow
 {
-    const string IconFolder = "UITexture/IconSeafood/", LowGlow = "F_UI_Acquire_Loop_Low", HighGlow = "F_UI_Acquire_Loop_High";
+    const string LowGlow = "F_UI_Acquire_Loop_Low", HighGlow = "F_UI_Acquire_Loop_High";
     const float StageBox = 840, GlowScale = 1.725f, FlightSeconds = 0.2f, GridBehindTrophy = 0.1f;
     const int RevealCurve = 1;
 
@@ -108,7 +108,7 @@ public sealed partial class UIPuzzleSolve : CanvasWindow
         // A trophy without a silhouette of its own is shown blacked out.
         var silhouette = trophy.TrophyShadow == "" ? trophy.TrophyRes : trophy.TrophyShadow;
         iconShadow.Color = silhouette == trophy.TrophyRes ? Color.Black : Color.White;
-        iconShadow.Load(IconFolder + silhouette, image => image.Owner.LocalScale = new(UITools.CalSpriteScale(image, StageBox, StageBox, 1)));
+        iconShadow.LoadIcon(silhouette, image => image.Owner.LocalScale = new(UITools.CalSpriteScale(image, StageBox, StageBox, 1)));
         txtDes.Text = trophy.LegendDes;
         tranGrid.Get<UIGroup>().Fade(GridBehindTrophy, 0.3f);
 

@@ -39,12 +39,23 @@ public sealed class UIStoryReview : CanvasWindow, IListSource
 /// <summary>One line, on its speaker's side.</summary>
 public sealed class UIStoryReviewCell : UIListCell
 {
+    SceneObject player = null!, assigner = null!;
+    UILabel textPlayer = null!, textAssigner = null!;
+    bool init;
+
     public void SetData(CfgChatlistTable info)
     {
+        if (!init) InitCompotent();
         Owner.Active = true;
-        Owner.Child("Player")!.Active = info.IsPlayers();
-        Owner.Child("Assigner")!.Active = !info.IsPlayers();
-        var path = info.IsPlayers() ? "Player/PlayerBubble/PlayerText" : "Assigner/AssignerBubble/AssignerText";
-        Owner.Child(path)!.Get<UILabel>().Text = info.ChatContent;
+        (player.Active, assigner.Active) = (info.IsPlayers(), !info.IsPlayers());
+        (info.IsPlayers() ? textPlayer : textAssigner).Text = info.ChatContent;
+    }
+
+    void InitCompotent()
+    {
+        (player, assigner) = (Owner.Child("Player")!, Owner.Child("Assigner")!);
+        textPlayer = player.Child("PlayerBubble/PlayerText")!.Get<UILabel>();
+        textAssigner = assigner.Child("AssignerBubble/AssignerText")!.Get<UILabel>();
+        init = true;
     }
 }

@@ -70,7 +70,7 @@ public sealed class UIExhibitionBooth : Component
     {
         if (!Records.Hall.GetShowedReward().Contains(TrophyID)) itemImg.Color = Color.Black;
         itemImg.Owner.LocalScale = row.TrophyScale.ToVector3();
-        itemImg.Load($"UITexture/IconSeafood/{row.TrophyShow}");
+        itemImg.LoadIcon(row.TrophyShow);
     }
 
     IEnumerator task_Effect()

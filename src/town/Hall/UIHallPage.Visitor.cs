@@ -26,7 +26,8 @@ public sealed partial class UIHallPage
         var start = Records.Hall.GetNpcRewardLocation(hallPageID);
         yield return null;
 
-        npc.SetUpNPC(bezier, start, Records.Hall, hallPageID);
+        // A window that was closed in this frame is still there until its end.
+        if (WindowManager.Instance.HasWindow<UIExhibitionHall>()) npc.SetUpNPC(bezier, start, Records.Hall, hallPageID);
     }
 
     UIExhibitionArea? NearestArea() => areaList.Count == 0

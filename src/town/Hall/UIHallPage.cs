@@ -7,7 +7,6 @@ public sealed partial class UIHallPage : Component
     public const string PanelFolder = "UIPanel/UIExhibitionAreas/";
 
     const int NameOrder = 101, VisitorOrder = 3;
-    const float DesignAspect = 0.5625f;
 
     /// <summary>The gap between two panels.</summary>
     public float space = 100;
@@ -98,7 +97,7 @@ public sealed partial class UIHallPage : Component
     void CreateExhibitionArea(List<int> areasID)
     {
         var rootHeight = ((UIRect)WindowManager.Instance.Root!.Go).Size.Y;
-        var scale = Math.Max(1, DesignAspect / (Device.Screen.X / Device.Screen.Y));
+        var scale = DeviceHelper.TallScreenScale;
         var height = AddPanel("UIExhibitionArea_First", 0, 1).Size.Y + space;
         var filler = 0f;
         foreach (var id in areasID)

@@ -18,7 +18,6 @@ public sealed class UIHome : CanvasWindow
     {
         BindEntry("EntryHouse", () => UITools.OpenWindow<UIExhibitionHall>());
         BindEntry("EntryFishMarket", () => UITools.OpenWindow<UIFishMarket>());
-        BindEntry("EntryWarehouse", Offers.OpenWarehouse);
         BindEntry("EntryPumpWater", () => UITools.OpenWindow<UISelectPuzzle>());
         _entryTask = BindEntry("EntryTask", () => UITools.OpenWindow<UITask>());
         AddButtonListener("BtnChapter", () => UITools.OpenWindow<UISelectChapter>());
@@ -31,9 +30,10 @@ public sealed class UIHome : CanvasWindow
         _taskIcon = GetUIComponent<UISkeleton>("TaskIcon");
         _goTaskFinishEffect = GetUIElement("GoTaskFinishEffect");
         _defaultCoinBornTrans = GetUIElement("DefaultCoinBornTrans");
-        _goRedFishMarket = Pulsing("RedFishMarket");
+        _goRedFishMarket = GetUIElement("RedFishMarket");
+        _goRedFishMarket.ShowPulsing(true);
         _exhibitionRewardTips = GetUIElement("ExhibitionRewardTips");
-        imgPumpTip = Pulsing("PumpTip");
+        imgPumpTip = GetUIElement("PumpTip");
         imgPumpTip.Active = false;
         coin = GetUIElement("Coin");
 
@@ -53,7 +53,11 @@ public sealed class UIHome : CanvasWindow
         RefreshNextLevel();
     }
 
-    public override void OnUpdate() => imgPumpTip.Active = DataPuzzle.PumpTips();
+    public override void OnUpdate()
+    {
+        var canPump = DataPuzzle.PumpTips();
+        if (canPump != imgPumpTip.Active) imgPumpTip.ShowPulsing(canPump);
+    }
 
     /// <summary>Flies coins that have already been credited into the purse.</summary>
     public void PlayRewardAnim(int price, SceneObject? bornTrans) => FlyCoins(price, bornTrans ?? _defaultCoinBornTrans, OnRefresh);
@@ -89,13 +93,6 @@ public sealed class UIHome : CanvasWindow
         var entry = GetUIComponent<UIUnlockEntry>(name);
         entry.OnClicked += open;
         return entry;
-    }
-
-    SceneObject Pulsing(string name)
-    {
-        var hint = GetUIElement(name);
-        hint.Scale(1.2f, 0.75f).Eased(Ease.Linear).Yoyo().Delayed(0.1f);
-        return hint;
     }
 
     void RefreshTask()

@@ -28,11 +28,6 @@ public sealed partial class UIFishMarket
 
     bool HasNextPage => CurrentPage < maxUnlockIndex - 1;
 
-    // The pages' canvases are made after the window's own were gathered, so they have to be told.
-    protected override void OnSortDepth(int depth) => SortPages();
-
-    protected override void OnSetVisible(bool visible) => SortPages();
-
     void BindPages()
     {
         txtTitle = GetUIComponent<UILabel>("TextTitle");
@@ -57,6 +52,7 @@ public sealed partial class UIFishMarket
             if (i == pageItems.Count) pageItems.Add(new(goPageTemplate.Copy(tranContent), goBoxTemplates));
             pageItems[i].Refresh(i + 1);
         }
+        CollectCanvases();
         pageView.MoveToIndex(0);
         RefreshSurroundings();
     }
@@ -104,7 +100,6 @@ public sealed partial class UIFishMarket
         {
             var shelf = i + 1;
             pageItems[i].SetSortingOrder(Depth + (shelf == Shelf ? FrontPageOrder : FrontPageOrder - 1 - shelf));
-            pageItems[i].SetLayer(Go.Layer);
         }
     }
 
@@ -122,7 +117,8 @@ public sealed partial class UIFishMarket
         static void Shake(SceneObject bubble, float side)
         {
             var swings = Tween.Sequence().TiedTo(bubble);
-            foreach (var (degrees, seconds) in Wobble) swings.Then(bubble.RotateLocal(new(0, 0, degrees * side), seconds).Eased(Ease.OutSine));
+            foreach (var (degrees, seconds) in Wobble)
+                swings.Then(bubble.RotateLocal(new(0, 0, degrees * side), seconds).Eased(Ease.OutSine));
         }
     }
 }

@@ -42,11 +42,7 @@ public sealed partial class UIFishMarket
         }
     }
 
-    void RefreshQuickSalesLeft()
-    {
-        var limit = UITools.GetConstant().SellLimit;
-        txtRestTimes.Text = UITools.GetLanguage("UIFishMarket_BtnRestAuto", limit - Market.TodayAutoTimes, limit);
-    }
+    void RefreshQuickSalesLeft() => txtRestTimes.Text = Offers.VideosLeft(Market.TodayAutoTimes, UITools.GetConstant().SellLimit);
 
     void RefreshQuickSaleButton()
     {

@@ -55,7 +55,8 @@ public sealed partial class UIFishMarket : CanvasWindow
 
     void RefreshCoins() => txtCoin.Text = $"{Records.Player.Coins}";
 
-    void OnSaleCollected(FishMarketEvent.FishReward sale) => CoinFlyIn.Play(sale.RewardNum, sale.tran!.Position, tranCoin, txtCoin, RefreshCoins);
+    void OnSaleCollected(FishMarketEvent.FishReward sale) =>
+        CoinFlyIn.Play(sale.RewardNum, sale.tran!.Position, tranCoin, txtCoin, RefreshCoins);
 
     void FillBoxes()
     {

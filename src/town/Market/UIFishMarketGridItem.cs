@@ -37,7 +37,8 @@ public sealed class UIFishMarketGridItem
         goParticleLock = LoadParticle(box.Name.Contains('4') ? "Particle/F_UI_Unlock_03" : "Particle/F_UI_Unlock_03_Low", box);
         goParticleLock.Active = false;
         goParticleLock.LocalPosition = goBuy.LocalPosition;
-        if (Array.Find(UnlockScales, entry => box.Name.Contains(entry.Size)) is { Scale: > 0 and var scale }) goParticleLock.LocalScale = new(scale);
+        if (Array.Find(UnlockScales, entry => box.Name.Contains(entry.Size)) is { Scale: > 0 and var scale })
+            goParticleLock.LocalScale = new(scale);
     }
 
     public bool IsEmpty { get; private set; } = true;
@@ -100,10 +101,11 @@ public sealed class UIFishMarketGridItem
 
     public void SetEmpty() => (IsEmpty, goItem.Active) = (true, false);
 
-    static int TierOf(int coins) => UITools.GetConstant() is var limits && coins >= limits.FourCoin ? 3
-        : coins >= limits.ThreeCoin ? 2
-        : coins >= limits.TwoCoin ? 1
-        : 0;
+    static int TierOf(int coins)
+    {
+        var limits = UITools.GetConstant();
+        return coins >= limits.FourCoin ? 3 : coins >= limits.ThreeCoin ? 2 : coins >= limits.TwoCoin ? 1 : 0;
+    }
 
     SceneObject LoadParticle(string location, SceneObject parent)
     {
@@ -114,7 +116,7 @@ public sealed class UIFishMarketGridItem
 
     void ShowSale(FishGridInfo sale, CfgObjectTable find)
     {
-        imgObject.Load($"UITexture/IconSeafood/{find.GoodsRes}", static image => image.SetNativeSize());
+        imgObject.LoadIcon(find.GoodsRes, static image => image.SetNativeSize());
         imgObject.Owner.LocalScale = find.GoodsScale.ToVector3();
         imgObject.Owner.LocalAngles = find.GoodsRotate.ToVector3();
         txtPrice.Text = $"+{find.Price}";

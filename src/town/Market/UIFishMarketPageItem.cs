@@ -34,7 +34,5 @@ public sealed class UIFishMarketPageItem(SceneObject goItem, SceneObject[] goTem
 
     public void SetSortingOrder(int order) => goItem.Get<UICanvas>().SortingOrder = order;
 
-    public void SetLayer(int layer) => goItem.Layer = layer;
-
     public void SetEmpty() => (IsEmpty, goItem.Active) = (true, false);
 }

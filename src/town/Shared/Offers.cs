@@ -10,12 +10,8 @@ public static class Offers
         return true;
     }
 
-    /// <summary>The market goes underneath, since the warehouse is its back room.</summary>
-    public static void OpenWarehouse()
-    {
-        UITools.OpenWindow<UIFishMarket>();
-        UITools.OpenWindow<UIWareHouse>();
-    }
+    /// <summary>Says how many of the day's videos are left.</summary>
+    public static string VideosLeft(int used, int limit) => UITools.GetLanguage("UIFishMarket_BtnRestAuto", limit - used, limit);
 
     /// <summary>Buys with coins if they suffice, else offers one of the day's videos, else says that the coins are short.</summary>
     /// <param name="pitch">The text of the video offer.</param>
@@ -29,12 +25,18 @@ public static class Offers
         else if (videosUsed < videoLimit)
         {
             placement.ReportOffered();
-            var times = UITools.GetLanguage("UIFishMarket_BtnRestAuto", videoLimit - videosUsed, videoLimit);
-            UITools.ShowAdDialog(pitch, () => buy(true), times, null, placement.Description);
+            UITools.ShowAdDialog(pitch, () => buy(true), VideosLeft(videosUsed, videoLimit), null, placement.Description);
         }
         else
         {
             UITools.ShowTips("Tips_NoMoney");
         }
+    }
+
+    // The market goes underneath, since the warehouse is its back room.
+    static void OpenWarehouse()
+    {
+        UITools.OpenWindow<UIFishMarket>();
+        UITools.OpenWindow<UIWareHouse>();
     }
 }

@@ -35,7 +35,7 @@ public sealed class UIWareHouseCell : UIListCell
         if (!filled) return;
 
         var find = Tables.Object[objectId];
-        place.Child("Fill/IconItem")!.Get<UIImage>().Load($"UITexture/IconSeafood/{find.GoodsRes}", Fit);
+        place.Child("Fill/IconItem")!.Get<UIImage>().LoadIcon(find.GoodsRes, Fit);
         place.Child("Fill/Flag")!.Get<UISprite>().SpriteName = GetSizeBg(find.Size);
         place.Child("Fill/Flag/TextFlag")!.Get<UILabel>().Text = GetSizeName(find.Size);
         place.Child("Fill/Price/TextPrice")!.Get<UILabel>().Text = $"{find.Price}";

@@ -34,7 +34,7 @@ public sealed partial class UITips
         else
         {
             handleObject.Release();
-            handleObject = ResourceManager.Instance.LoadAssetSync<Sprite>($"UITexture/IconSeafood/{imageName}");
+            handleObject = ResourceManager.Instance.LoadAssetSync<Sprite>(LoadedImages.IconFolder + imageName);
             picture.Image.Sprite = handleObject.AssetObject as Sprite;
             SetText("ExhibitionIncomeTipsText", $"{trophyIncome}");
         }
