@@ -42,8 +42,13 @@ sealed class GroundMap
     }
 
     public static Texture AsTexture(PackedColor[] pixels, int width, bool repeats = false) =>
-        new() { Width = width, Height = pixels.Length / width, Repeats = repeats,
-            Pixels = MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray() };
+        new()
+        {
+            Width = width,
+            Height = pixels.Length / width,
+            Repeats = repeats,
+            Pixels = MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray()
+        };
 
     public float DepthAt(Vector2 p) => _depth.At(p);
 

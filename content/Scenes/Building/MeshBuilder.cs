@@ -18,6 +18,10 @@ sealed class MeshBuilder
     }
 
     public Mesh ToMesh() =>
-        new() { Vertices = [.. _numbers.Keys], Indices = [.. _indices],
-            Bounds = Boxes.Around(_numbers.Keys.Select(vertex => vertex.Position)) };
+        new()
+        {
+            Vertices = [.. _numbers.Keys],
+            Indices = [.. _indices],
+            Bounds = Boxes.Around(_numbers.Keys.Select(vertex => vertex.Position))
+        };
 }
