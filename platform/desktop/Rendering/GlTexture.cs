@@ -17,18 +17,17 @@ class GlTexture : IDisposable
         var isDistance = texture.Format == PixelFormat.Distance;
         var (stored, given) = isDistance ? (GLEnum.R8, GLEnum.Red) : (GLEnum.Rgba8, GLEnum.Rgba);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var hasMipmaps = !isDistance && texture is not RenderTexture;
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)stored, width, height, 0, given, GLEnum.UnsignedByte, pixels);
-
         Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
-        if (isDistance || texture is RenderTexture) return;
 
-        Set(GLEnum.TextureMinFilter, thrifty ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, SmallestMipLevel);
+        // Told of the levels first, the driver sets aside the right amount, and need not move the picture later.
+        Set(GLEnum.TextureMinFilter, !hasMipmaps ? GLEnum.Linear : thrifty ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, hasMipmaps ? SmallestMipLevel : 0);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpeningBias);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)stored, width, height, 0, given, GLEnum.UnsignedByte, pixels);
+        if (hasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     public uint Handle { get; }
