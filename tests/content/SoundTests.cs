@@ -57,7 +57,7 @@ public class SoundTests
 
     static Vector2[] Decode(Sound sound)
     {
-        var samples = sound.Blocks.Length == 0 ? sound.Samples : new short[sound.Frames * Sound.Channels];
+        var samples = sound.Blocks.Length == 0 ? sound.Samples.ToArray() : new short[sound.Frames * Sound.Channels];
         for (var block = 0; block < sound.Blocks.Length / SoundCodec.BlockBytes; block++)
             SoundCodec.Decode(sound.Blocks, block, samples.AsSpan(block * SoundCodec.BlockSamples));
         return [.. Enumerable.Range(0, sound.Frames).Select(i => new Vector2(samples[2 * i], samples[2 * i + 1]) / short.MaxValue)];

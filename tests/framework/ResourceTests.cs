@@ -69,7 +69,7 @@ public class ResourceTests
         red.Release();
         snap.Release();
         game.Tidy();
-        Assert.Empty(sound.Samples);
+        Assert.Equal(0, sound.Frames);
         Assert.False(texture.IsDisposed, "The crab still shows it.");
 
         crab.Release();

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = LowTide.Engine.Texture;
 
@@ -10,9 +9,10 @@ namespace LowTide.Desktop;
 /// </summary>
 sealed class GlPictures(GL gl, bool thrifty)
 {
-    const long Room = 72 << 20;
+    const long Room = 64 << 20;
 
     readonly List<Picture> _held = [];
+    readonly byte[] _scratch = new byte[Bulk.PieceLength];
     long _frame;
 
     public void BeginFrame() => _frame++;
@@ -24,29 +24,18 @@ sealed class GlPictures(GL gl, bool thrifty)
         return picture.OnDevice!.Handle;
     }
 
-    unsafe Picture Send(Texture texture)
+    Picture Send(Texture texture)
     {
-        var size = texture.Width * texture.Height * (texture.Format == Engine.PixelFormat.Distance ? 1 : 4);
-        MakeRoom(size);
-
-        // Outside the managed heap, the expanded pixels are gone the moment that the device has its copy.
-        var pixels = NativeMemory.AllocZeroed((nuint)size);
-        try
-        {
-            texture.StoredPixels.CopyTo(new(pixels, size));
-            var picture = (Picture)(texture.Uploaded ??= new Picture(_held, size));
-            picture.OnDevice = new(gl, texture, pixels, thrifty);
-            _held.Add(picture);
-            return picture;
-        }
-        finally
-        {
-            NativeMemory.Free(pixels);
-        }
+        var picture = (Picture)(texture.Uploaded ??= new Picture(_held, texture.StoredPixels.Length));
+        MakeRoom(picture.Size);
+        picture.OnDevice = new(gl, texture, thrifty);
+        picture.OnDevice.Fill(texture.StoredPixels.Pieces(_scratch));
+        _held.Add(picture);
+        return picture;
     }
 
     // What is on the screen stays, however much it is.
-    void MakeRoom(int wanted)
+    void MakeRoom(long wanted)
     {
         while (_held.Sum(picture => picture.Size) + wanted > Room && _held.MinBy(picture => picture.LastDrawn) is { } oldest
             && oldest.LastDrawn < _frame - 1)

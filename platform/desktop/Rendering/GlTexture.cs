@@ -10,14 +10,14 @@ class GlTexture : IDisposable
     const int SmallestMipLevel = 2;
     const float SharpeningBias = -0.35f;
 
+    readonly int _width;
+    readonly bool _isDistance;
+
     /// <param name="thrifty">Reads one mip level, where blending two would double the cost.</param>
-    public unsafe GlTexture(GL gl, Texture texture, void* pixels, bool thrifty)
+    public unsafe GlTexture(GL gl, Texture texture, bool thrifty)
     {
-        (Gl, Handle) = (gl, gl.GenTexture());
-        var isDistance = texture.Format == PixelFormat.Distance;
-        var (stored, given) = isDistance ? (GLEnum.R8, GLEnum.Red) : (GLEnum.Rgba8, GLEnum.Rgba);
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        var hasMipmaps = !isDistance && texture is not RenderTexture;
+        (Gl, Handle, _width, _isDistance) = (gl, gl.GenTexture(), texture.Width, texture.Format == PixelFormat.Distance);
+        var hasMipmaps = !_isDistance && texture is not RenderTexture;
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -26,13 +26,33 @@ class GlTexture : IDisposable
         Set(GLEnum.TextureMinFilter, !hasMipmaps ? GLEnum.Linear : thrifty ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, hasMipmaps ? SmallestMipLevel : 0);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpeningBias);
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)stored, width, height, 0, given, GLEnum.UnsignedByte, pixels);
-        if (hasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        var stored = _isDistance ? GLEnum.R8 : GLEnum.Rgba8;
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)stored, (uint)_width, (uint)texture.Height, 0, Channels, GLEnum.UnsignedByte, null);
     }
 
     public uint Handle { get; }
 
     protected GL Gl { get; }
+
+    GLEnum Channels => _isDistance ? GLEnum.Red : GLEnum.Rgba;
+
+    /// <summary>Takes the pixels of a new texture in pieces, which may end in the middle of a row.</summary>
+    public void Fill(IEnumerable<ReadOnlyMemory<byte>> pieces)
+    {
+        var (pixel, bytesEach) = (0, _isDistance ? 1 : 4);
+        foreach (var piece in pieces)
+        {
+            for (var rest = piece.Span; rest.Length >= bytesEach;)
+            {
+                var ((y, x), count) = (Math.DivRem(pixel, _width), rest.Length / bytesEach);
+                var (width, height) = x == 0 && count >= _width ? (_width, count / _width) : (Math.Min(count, _width - x), 1);
+                Gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, Channels, GLEnum.UnsignedByte, rest);
+                pixel += width * height;
+                rest = rest[(width * height * bytesEach)..];
+            }
+        }
+        if (!_isDistance) Gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
 
     public virtual void Dispose() => Gl.DeleteTexture(Handle);
 
@@ -46,7 +66,7 @@ sealed class GlTarget : GlTexture
     readonly int _width, _height;
     readonly uint _resolved;
 
-    public unsafe GlTarget(GL gl, RenderTexture texture, int mostSamples) : base(gl, texture, null, thrifty: true)
+    public GlTarget(GL gl, RenderTexture texture, int mostSamples) : base(gl, texture, thrifty: true)
     {
         (_width, _height) = (texture.Width, texture.Height);
         Framebuffer = _resolved = BindNewFramebuffer();

@@ -27,7 +27,7 @@ sealed class AssetReader(ByteReader input, Type[] classes, IReadOnlyList<Asset> 
         if (type == typeof(string)) return Present() ? input.Text() : null;
 
         // A copy, so that what an asset expands goes with the asset and not with its bundle.
-        if (type == typeof(Bulk)) return input.Pick(bulks).Compress();
+        if (type == typeof(Bulk)) return input.Pick(bulks).AsStored();
         if (SavedTypes.ItemOf(type) is not { } item) return Checked(ReadReference(), type);
         if (!Present()) return null;
         return type.IsArray ? ReadArray(item) : ReadList(type, item);

@@ -2,55 +2,81 @@ using K4os.Compression.LZ4;
 
 namespace LowTide.Engine;
 
-/// <summary>Many bytes that a bundle holds compressed. Loading leaves them where they are, until someone asks for them.</summary>
+/// <summary>
+/// Many bytes, which loading leaves where they are in their bundle. They lie there as compressed pieces, or plain if they
+/// hardly shrink, as with sound.
+/// </summary>
 public sealed class Bulk
 {
-    const int BestCompression = 255;
+    public const int PieceLength = 256 << 10;
 
-    readonly ReadOnlyMemory<byte> _compressed;
+    const int BestCompression = 255;
+    const float WorthCompressing = 0.75f;
+
+    readonly ReadOnlyMemory<byte> _stored;
     byte[]? _bytes;
 
-    public Bulk(byte[] bytes) => (_bytes, Length) = (bytes, bytes.Length);
+    public Bulk(byte[] bytes) => (_stored, _bytes, Length) = (bytes, bytes, bytes.Length);
 
-    Bulk(int length, ReadOnlyMemory<byte> compressed) => (Length, _compressed) = (length, compressed);
+    Bulk(int length, ReadOnlyMemory<byte> stored) => (Length, _stored) = (length, stored);
 
     public int Length { get; }
 
-    /// <summary>Expands them for good.</summary>
-    public byte[] Bytes => _bytes ??= ToArray();
+    /// <summary>A copy that is made once and kept.</summary>
+    public byte[] Bytes => _bytes ??= Expand().ToArray();
 
-    /// <summary>Expands them without keeping them.</summary>
-    public void CopyTo(Span<byte> target)
+    /// <summary>Makes no copy of plain bytes.</summary>
+    public ReadOnlySpan<byte> Span => IsPlain ? _stored.Span : Bytes;
+
+    bool IsPlain => _stored.Length == Length;
+
+    /// <summary>The bytes in order, never more than a piece at a time. Each piece holds until the next is asked for.</summary>
+    public IEnumerable<ReadOnlyMemory<byte>> Pieces(byte[] scratch)
     {
-        if (_bytes is not null) _bytes.CopyTo(target);
-        else if (LZ4Codec.Decode(_compressed.Span, target) != Length) throw new BundleException("The data does not expand.");
+        var input = new ByteReader(_stored);
+        for (var left = Length; left > 0; left -= PieceLength)
+        {
+            var length = Math.Min(left, PieceLength);
+            if (IsPlain) yield return input.Take(length);
+            else if (LZ4Codec.Decode(input.Block().Span, scratch) == length) yield return scratch.AsMemory(0, length);
+            else throw new BundleException("The data does not expand.");
+        }
     }
 
     internal static Bulk Read(ByteReader input)
     {
-        var (length, compressed) = (input.Int(), input.Block());
-        if (length < 0 || length / BestCompression > compressed.Length) throw new BundleException($"The length {length} is impossible.");
-        return new(length, compressed);
-    }
-
-    internal byte[] ToArray()
-    {
-        var bytes = new byte[Length];
-        CopyTo(bytes);
-        return bytes;
-    }
-
-    /// <summary>A copy that holds only the compressed form.</summary>
-    internal Bulk Compress()
-    {
-        if (_bytes is null) return new(Length, _compressed);
-        var compressed = new byte[LZ4Codec.MaximumOutputSize(Length)];
-        return new(Length, compressed[..LZ4Codec.Encode(_bytes, compressed, LZ4Level.L03_HC)]);
+        var (length, stored) = (input.Int(), input.Block());
+        if (length < 0 || length / BestCompression > stored.Length) throw new BundleException($"The length {length} is impossible.");
+        return new(length, stored);
     }
 
     internal void Write(ByteWriter output)
     {
         output.Write(Length);
-        output.Block(Compress()._compressed.Span);
+        output.Block(_stored.Span);
+    }
+
+    /// <summary>The same bytes, without whatever has been expanded of them.</summary>
+    internal Bulk AsStored() => new(Length, _stored);
+
+    internal ReadOnlyMemory<byte> Expand()
+    {
+        if (IsPlain) return _stored;
+        var (bytes, at) = (new byte[Length], 0);
+        foreach (var piece in Pieces(new byte[Math.Min(Length, PieceLength)]))
+        {
+            piece.CopyTo(bytes.AsMemory(at));
+            at += piece.Length;
+        }
+        return bytes;
+    }
+
+    internal Bulk Compress()
+    {
+        if (!IsPlain) return AsStored();
+        using var output = new ByteWriter();
+        var compressed = new byte[LZ4Codec.MaximumOutputSize(Math.Min(Length, PieceLength))];
+        foreach (var piece in Pieces([])) output.Block(compressed.AsSpan(0, LZ4Codec.Encode(piece.Span, compressed, LZ4Level.L03_HC)));
+        return output.BaseStream.Length < Length * WorthCompressing ? new(Length, output.ToArray()) : AsStored();
     }
 }

@@ -13,7 +13,7 @@ public readonly record struct StoredReference(string Location, string ClassName)
 /// <param name="Bulks">Those that its fields hold.</param>
 public sealed record StoredAsset(string Location, StoredClass[] Classes, StoredReference[] References, Bulk Fields, Bulk[] Bulks)
 {
-    const int Signature = 'L' | 'T' << 8 | 'B' << 16 | '2' << 24;
+    const int Signature = 'L' | 'T' << 8 | 'B' << 16 | '3' << 24;
 
     public string Name => Asset.NameOf(Location);
 
@@ -50,7 +50,7 @@ public sealed record StoredAsset(string Location, StoredClass[] Classes, StoredR
     {
         var classes = Array.ConvertAll(Classes, stored =>
             types.Find(stored) ?? throw new BundleException($"{stored.Name} is not a class of this version of the game."));
-        var assets = new AssetReader(new(Fields.ToArray()), classes, referred, Bulks).Read();
+        var assets = new AssetReader(new(Fields.Expand()), classes, referred, Bulks).Read();
         assets[0].Location = Location;
         assets[0].Name = Name;
         return assets;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LowTide.Engine;
 
 /// <summary>Recorded stereo sound: plain samples for a short effect, or packed blocks that music is decoded from as it plays.</summary>
@@ -6,11 +8,21 @@ public sealed class Sound : Asset
     public const int Rate = 48_000;
     public const int Channels = 2;
 
+    [Saved] Bulk _samples = new([]), _blocks = new([]);
+
     /// <summary>Left and right in turn.</summary>
-    public short[] Samples = [];
+    public ReadOnlySpan<short> Samples
+    {
+        get => MemoryMarshal.Cast<byte, short>(_samples.Span);
+        init => _samples = new(MemoryMarshal.AsBytes(value).ToArray());
+    }
 
     /// <summary>See <see cref="SoundCodec"/>.</summary>
-    public byte[] Blocks = [];
+    public ReadOnlySpan<byte> Blocks
+    {
+        get => _blocks.Span;
+        init => _blocks = new(value.ToArray());
+    }
 
     /// <summary>The length in sample pairs.</summary>
     public int Frames => Samples.Length / Channels + Blocks.Length / SoundCodec.BlockBytes * SoundCodec.BlockFrames;
@@ -18,5 +30,5 @@ public sealed class Sound : Asset
     public float Seconds => (float)Frames / Rate;
 
     /// <summary>Whatever is playing the sound falls silent.</summary>
-    public override void Unload() => (Samples, Blocks) = ([], []);
+    public override void Unload() => _samples = _blocks = new([]);
 }

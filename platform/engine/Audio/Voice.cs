@@ -44,13 +44,14 @@ sealed class Voice
             Skip(mix.Length);
             return;
         }
+        var samples = _sound.Samples;
         foreach (ref var output in mix)
         {
             if (_position >= frames && !KeepGoing()) return;
             var index = (int)_position;
-            var sample = Read(index);
-            if (_position > index) sample = Vector2.Lerp(sample, Read(loops || index + 1 < frames ? (index + 1) % frames : index),
-                (float)(_position - index));
+            var sample = Read(samples, index);
+            var next = index + 1 < frames ? index + 1 : loops ? 0 : index;
+            if (_position > index) sample = Vector2.Lerp(sample, Read(samples, next), (float)(_position - index));
             _gain += (target - _gain) * Glide;
             output += sample * (_gain / FullScale);
             _position += pitch;
@@ -75,9 +76,9 @@ sealed class Voice
 
     void Free() => (Source, _sound) = (null, null!);
 
-    Vector2 Read(int frame)
+    Vector2 Read(ReadOnlySpan<short> samples, int frame)
     {
-        if (_sound.Samples is { Length: > 0 } samples) return new(samples[2 * frame], samples[2 * frame + 1]);
+        if (!samples.IsEmpty) return new(samples[2 * frame], samples[2 * frame + 1]);
 
         var (block, within) = Math.DivRem(frame, SoundCodec.BlockFrames);
         if (block != _decodedBlock) SoundCodec.Decode(_sound.Blocks, _decodedBlock = block, _block);
