@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LowTide.Tests.Desktop;
 
 /// <summary>Pixels from the real renderer, through a camera at the origin that sees 10 units across at a distance of 5.</summary>
@@ -93,6 +95,32 @@ public sealed class DrawingTests : IDisposable
 
         _camera.Effect.SetKeyword("GREEN", true);
         Assert.Equal([Red with { G = 0.5f }], Look((50, 80)));
+    }
+
+    [Fact]
+    public void ALargePictureArrivesWholeAndComesBackAfterGivingWay()
+    {
+        var card = Card(new(0, 0, 5), Color.White);
+        card.Owner.LocalScale = new(5);
+        card.Material = Shaded("result = texelFetch(shown, ivec2(gl_FragCoord.xy) * 21, 0);", "uniform sampler2D shown;");
+        Color[] colours = [Red, Green, Blue, Color.White, Color.Black];
+        var pictures = Array.ConvertAll(colours, Chequered);
+
+        foreach (var i in (int[])[0, 1, 2, 3, 4, 0])
+        {
+            card.Material.Set("shown", pictures[i]);
+            Assert.Equal([colours[i], Blue, Blue, colours[i]], Look((0, 0), (99, 0), (0, 99), (99, 99)));
+        }
+
+        // Its rows are no whole part of a piece, and five of it are more than the device keeps.
+        static Texture Chequered(Color colour)
+        {
+            const int Length = 2101;
+            var pixels = new PackedColor[Length * Length];
+            for (var i = 0; i < pixels.Length; i++) pixels[i] = (i % Length < Length / 2 == i < pixels.Length / 2 ? colour : Blue).Packed();
+            var made = new Texture { Width = Length, Height = Length, Pixels = MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray() };
+            return (Texture)StoredAsset.From("Picture", made).Restore(new([]), [])[0];
+        }
     }
 
     [Fact]

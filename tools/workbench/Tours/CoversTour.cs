@@ -5,6 +5,8 @@ sealed class CoversTour : Tour
 {
     const int Columns = 3, Rows = 6;
 
+    public override bool IsTimed => false;
+
     protected override void Play()
     {
         var pairs = Pairs();

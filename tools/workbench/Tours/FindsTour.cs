@@ -7,6 +7,8 @@ sealed class FindsTour : Tour
 {
     const int Columns = 3, Rows = 4;
 
+    public override bool IsTimed => false;
+
     protected override void Play()
     {
         using var rig = new Rig(Setup);
@@ -18,7 +20,6 @@ sealed class FindsTour : Tour
                 rig.Load<Template>(find.ModelLocation).Spawn(room).Position = new(0.7f - place % Columns * 0.7f, 0, 1.2f - place / Columns);
             rig.Run(0.5f);
             Shot($"finds-{number + 1}");
-            if (number == 0) Measure(rig, "finds", "3d");
             room.DestroyNow();
         }
     }

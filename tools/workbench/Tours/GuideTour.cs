@@ -3,6 +3,8 @@ namespace LowTide.Workbench;
 /// <summary>Everything that the guides ask of a new player, as the bot comes to it.</summary>
 sealed class GuideTour : Tour
 {
+    public override bool IsTimed => false;
+
     protected override void Play()
     {
         using var game = new GameRig(Setup);

@@ -43,6 +43,8 @@ sealed class LevelTour : Tour
 /// <summary>The last boss wears the player out.</summary>
 sealed class LevelPowerTour : Tour
 {
+    public override bool IsTimed => false;
+
     protected override void Play()
     {
         using var game = GameRig.InLevel(5008, Setup);

@@ -3,6 +3,8 @@ namespace LowTide.Workbench;
 /// <summary>Each ordinary performance that turns up on a few beaches: as the tool arrives, and as the find is held up.</summary>
 sealed class PickupsTour : Tour
 {
+    public override bool IsTimed => false;
+
     protected override void Play()
     {
         using var game = GameRig.AtHome(Setup);

@@ -1,12 +1,16 @@
+using LowTide.Desktop;
+
 namespace LowTide.Workbench;
 
 /// <summary>Walks through every room of every beach, in the last level that is played there.</summary>
 sealed class RoomsTour : Tour
 {
+    int _mostTriangles;
+
     protected override void Play()
     {
         using var game = GameRig.AtHome(Setup);
-        foreach (var scene in Tables.Scene.GetValues())
+        foreach (var scene in Tables.Scene.GetValues().AsEnumerable().Reverse())
         {
             game.EnterLevel(Tables.Level.GetValues().Last(level => level.SceneIds is [var only] && only == scene.Id).Id);
             game.Run(3);
@@ -27,7 +31,17 @@ sealed class RoomsTour : Tour
         var name = $"room-{scene.Id}-{x}-{y}";
         Shot(name);
         if ((x, y) == (0, 0) && scene.Id % 100 == 1) SetOff(game, $"room-{scene.Id}-walking");
-        if ((x, y) == (1, scene.RoomNum.y - 2) && scene.Id % 100 == 3) Measure(game, name, "3d");
+        if (IsBusiestYet(game) || ((x, y) == (1, scene.RoomNum.y - 2) && scene.Id % 100 == 3)) Measure(game, name, "3d");
+    }
+
+    // The largest beaches come first, so few rooms set a record.
+    bool IsBusiestYet(GameRig game)
+    {
+        if (Timekeeper is null || Setup.Renderer is not GlRenderer renderer) return false;
+        game.Stage.Draw();
+        if (renderer.Triangles <= _mostTriangles) return false;
+        _mostTriangles = renderer.Triangles;
+        return true;
     }
 
     void SetOff(GameRig game, string name)

@@ -5,6 +5,8 @@ namespace LowTide.Workbench;
 /// <summary>The screens that frame the game: the title, the curtain, the settings and the overlay's dialogs.</summary>
 sealed class ShellTour : Tour
 {
+    public override bool IsTimed => false;
+
     protected override void Play()
     {
         using var game = new GameRig(Setup);

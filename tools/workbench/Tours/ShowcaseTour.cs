@@ -2,6 +2,8 @@ namespace LowTide.Workbench;
 
 sealed class ShowcaseTour : Tour
 {
+    public override bool IsTimed => false;
+
     protected override void Play()
     {
         using var rig = new Rig(Setup);

@@ -13,6 +13,9 @@ abstract class Tour
 
     public Action<Rig, string, string>? Timekeeper { get; set; }
 
+    /// <summary>False for a tour that only takes pictures, which the benchmark then leaves out.</summary>
+    public virtual bool IsTimed => true;
+
     /// <summary>Tells whether the tour came to its end with nothing unexpected in the log.</summary>
     public bool TryPlay()
     {

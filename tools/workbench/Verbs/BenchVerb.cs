@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace LowTide.Workbench;
 
 sealed class BenchVerb : Verb
@@ -28,11 +26,17 @@ sealed class BenchVerb : Verb
         if (startSeconds is null) _problems++;
         else Hold("start", "seconds", startSeconds.Value, MostStartSeconds);
 
-        var tours = Roll.Of<Tour>().Keys.Select(name => ChildRun.Of<Result>("bench", "--only", name) ?? new(0, null, 0, [], 1)).ToList();
+        var tours = Roll.Of<Tour>().Where(tour => tour.Value.IsTimed)
+            .Select(tour => ChildRun.Of<Result>("bench", "--only", tour.Key) ?? new(0, null, 0, [], 1)).ToList();
+
+        var walkMb = ChildRun.Of<WalkVerb.Result>("walk")?.PeakMb;
+        if (walkMb is null) _problems++;
+        else Hold("the walk", "MB at the peak", walkMb.Value, MostMegabytes);
+
         return new(
             FrameMeter.Percentile(tours.Where(tour => tour.Scenes.Count > 0).Select(tour => tour.FloorMs), 50),
             startSeconds,
-            tours.Max(tour => tour.PeakMb),
+            Math.Max(walkMb ?? 0, tours.Max(tour => tour.PeakMb)),
             [.. tours.SelectMany(tour => tour.Scenes)],
             _problems + tours.Sum(tour => tour.Problems));
     }
@@ -50,7 +54,7 @@ sealed class BenchVerb : Verb
         };
         if (!tour.TryPlay()) _problems++;
 
-        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        var peakMb = WalkVerb.PeakMb;
         Hold(tour.GetType().Name, "MB at the peak", peakMb, MostMegabytes);
         return new(meter.FloorMs, null, peakMb, scenes, _problems);
     }
