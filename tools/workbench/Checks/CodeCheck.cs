@@ -8,12 +8,12 @@ namespace LowTide.Workbench;
 sealed partial class CodeCheck : Check
 {
     [GeneratedRegex("""(?:GetLanguage|ShowTips)\("(?<name>[^"]+)"[,)]""")]
-    private static partial Regex LanguageKey { get; }
+    static partial Regex LanguageKey { get; }
 
     [GeneratedRegex("""
         "(?<name>(?:Audio|Entity|GuideConfig|Instances|Particle|Performance|QTEConfigs|Scene|UIBag|UIPanel|UITexture)/[\w/.]*\w)"(?!\s*\+)
         """)]
-    private static partial Regex Location { get; }
+    static partial Regex Location { get; }
 
     protected override void Run()
     {
