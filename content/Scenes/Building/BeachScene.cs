@@ -15,63 +15,74 @@ public static class BeachScene
     {
         var waterline = new Waterline(beach);
         var props = new Dresser(beach, waterline).Dress();
-        var scenery = new Scenery(beach.Coast, props);
-        var clay = new Material { Shader = Asset.At<Shader>("Shaders/Clay"), Keywords = ["SWAY"] };
+        var (min, max) = (beach.Extent.Min, beach.Extent.Max);
         return new()
         {
             Roots =
             [
-                MainCamera(beach.Coast),
-                new SceneObject("Ground").Holding(Ground(beach, waterline, new(beach, waterline, props))),
-                new SceneObject(SceneryName).Holding(scenery.Chunks().Select(mesh => View("Props", mesh, clay))),
-                new SceneObject("Reflections")
-                    .Holding(scenery.Reflections(waterline).Select(mesh => View("Props", mesh, clay, ReflectionLayer))),
+                MainCamera(beach.Coast, new(0, ThirdPersonCamera.OffsetY, 0), new(50, 180, 0), fieldOfView: 40)
+                    .With(new ThirdPersonCamera())
+                    .With(new EnableDepthBuffer())
+                    .With(new PostProcessExample { PostProcessMat = Asset.At<Material>("Materials/Ink"), Enabled = false }),
+                Ground(waterline, props, GridLines(min.X, max.X), GridLines(min.Y, max.Y)),
+                .. Dressing(new(beach.Coast, props), waterline),
                 new SceneObject("Life").Holding([.. Life(beach), .. Placement.LampsOf(props).Select(Halo)]),
             ],
         };
     }
 
-    static SceneObject MainCamera(Coast coast)
+    internal static SceneObject MainCamera(Coast coast, Vector3 position, Vector3 angles, float fieldOfView)
     {
         const int unseen = 1 << CanvasWindow.WINDOW_SHOW_LAYER | 1 << CanvasWindow.WINDOW_HIDE_LAYER | 1 << ReflectionLayer;
-        var overhead = new Vector3(0, ThirdPersonCamera.OffsetY, 0);
-        return new SceneObject("MainCamera") { Tag = Camera.MainTag, LocalPosition = overhead, LocalAngles = new(50, 180, 0) }
-            .With(new Camera { FieldOfView = 40, Near = .3f, Far = 20, Background = Sky, LayerMask = ~unseen, Light = coast.Light })
-            .With(new ThirdPersonCamera())
-            .With(new EnableDepthBuffer())
-            .With(new PostProcessExample { PostProcessMat = Asset.At<Material>("Materials/Ink"), Enabled = false });
+        return new SceneObject("MainCamera") { Tag = Camera.MainTag, LocalPosition = position, LocalAngles = angles }
+            .With(new Camera { FieldOfView = fieldOfView, Near = .3f, Far = 20, Background = Sky, LayerMask = ~unseen, Light = coast.Light });
     }
+
+    internal static SceneObject[] Dressing(Scenery scenery, ILand land) =>
+        [Views(SceneryName, scenery.Chunks()), Views("Reflections", scenery.Reflections(land), ReflectionLayer)];
+
+    internal static SceneObject Views(string name, IEnumerable<Mesh> props, int layer = 0)
+    {
+        var clay = new Material { Shader = Asset.At<Shader>("Shaders/Clay"), Keywords = ["SWAY"] };
+        return new SceneObject(name).Holding(props.Select(mesh => View("Props", mesh, clay, layer)));
+    }
+
+    /// <summary>Water costs twice as much to draw, so the ground that it never reaches is a mesh of its own.</summary>
+    internal static SceneObject Ground(ILand land, IReadOnlyList<Placement> props, float[] across, float[] ahead)
+    {
+        var (dry, wet, map) = (new MeshBuilder(), new MeshBuilder(), new GroundMap(land, props));
+        foreach (var (near, far) in ahead.Zip(ahead[1..]))
+        {
+            foreach (var (left, right) in across.Zip(across[1..]))
+            {
+                var cell = Rect.Between(new(left, near), new(right, far));
+                var isWet = Enumerable.Range(0, 25).Any(sample => map.DepthAt(cell.At(new(sample % 5 / 4f, sample / 5 / 4f))) > -FurthestLap);
+                (isWet ? wet : dry).AddQuad(Corner(new(left, near)), Corner(new(left, far)), Corner(new(right, far)), Corner(new(right, near)));
+            }
+        }
+
+        var painted = map.Paint();
+        return new SceneObject("Ground").Holding(
+            View("Land", dry.ToMesh(), Shore(land, painted)),
+            View("Water", wet.ToMesh(), Flooded(Shore(land, painted), land.Coast), ToolForWater.WaterLayer)
+                .With(new ToolForWater { TextureSize = ToolForWater.TexSize._256, ReflecetLayer = 1 << ReflectionLayer }));
+
+        MeshVertex Corner(Vector2 p) =>
+            new(Beach.ToWorld(p) with { Y = land.Height(p) }, Vector3.UnitY, new Color(map.PatternAt(p), Surf(p), 0).Packed());
+
+        float Surf(Vector2 p) => land.Coast.IsFlooded ? .15f : Clay.Step(-1, -.4f, land.Offshore(p));
+    }
+
+    static float[] GridLines(float from, float to) =>
+        Clay.Along((int)MathF.Round((to - from) / GroundCell) + 1, share => float.Lerp(from, to, share));
 
     static SceneObject View(string name, Mesh mesh, Material material, int layer = 0) =>
         new SceneObject(name) { Layer = layer }.With(new MeshView { Mesh = mesh, Material = material });
 
-    /// <summary>Water costs twice as much to draw, so the ground that it never reaches is a mesh of its own.</summary>
-    static IEnumerable<SceneObject> Ground(Beach beach, Waterline waterline, GroundMap map)
-    {
-        var (land, water, extent, coast) = (new MeshBuilder(), new MeshBuilder(), beach.Extent, beach.Coast);
-        var cells = Vector2.Round(extent.Size / GroundCell);
-        for (var i = 0; i < cells.X * cells.Y; i++)
-        {
-            Vector2 At(float x, float y) => extent.At(new Vector2(i % (int)cells.X + x, i / (int)cells.X + y) / cells);
-            var isWet = Enumerable.Range(0, 25).Any(sample => map.DepthAt(At(sample % 5 / 4f, sample / 5 / 4f)) > -FurthestLap);
-            var (a, b, c, d) = (Corner(At(0, 0)), Corner(At(0, 1)), Corner(At(1, 1)), Corner(At(1, 0)));
-            (isWet ? water : land).Add(a, b, c, a, c, d);
-        }
-
-        var painted = map.Paint();
-        yield return View("Land", land.ToMesh(), Shore(beach, painted));
-        yield return View("Water", water.ToMesh(), Flooded(Shore(beach, painted), coast), ToolForWater.WaterLayer)
-            .With(new ToolForWater { TextureSize = ToolForWater.TexSize._256, ReflecetLayer = 1 << ReflectionLayer });
-
-        MeshVertex Corner(Vector2 p) => new(Beach.ToWorld(p), Vector3.UnitY, new Color(map.PatternAt(p), Surf(p), 0).Packed());
-
-        float Surf(Vector2 p) => coast.IsFlooded ? .15f : Clay.Step(-1, -.4f, waterline.Offshore(p));
-    }
-
-    static Material Shore(Beach beach, Texture map) => new Material { Shader = Asset.At<Shader>("Shaders/Shore"), Surface = Surface.Ground }
+    static Material Shore(ILand land, Texture map) => new Material { Shader = Asset.At<Shader>("Shaders/Shore"), Surface = Surface.Ground }
         .Set("map", map)
-        .Set("mapArea", -new Vector4(beach.Extent.Min, 1 / beach.Extent.Width, 1 / beach.Extent.Height))
-        .Set("tile", Asset.At<Texture>(beach.Coast.TileLocation));
+        .Set("mapArea", -new Vector4(land.Extent.Min, 1 / land.Extent.Width, 1 / land.Extent.Height))
+        .Set("tile", Asset.At<Texture>(land.Coast.TileLocation));
 
     static Material Flooded(Material shore, Coast coast) => shore
         .SetKeyword("WATER", true)
@@ -93,10 +104,10 @@ public static class BeachScene
         }
     }
 
-    static SceneObject Halo(Lamp lamp) =>
+    internal static SceneObject Halo(Lamp lamp) =>
         Emitting("Halo", lamp.At, Streams.Halo(lamp.Reach * .22f, Color.Hex(lamp.Colour, .24f)) with { Glow = .8f });
 
-    static SceneObject Emitting(string name, Vector3 at, params ParticleStream[] streams)
+    internal static SceneObject Emitting(string name, Vector3 at, params ParticleStream[] streams)
     {
         var emitter = Streams.Emitter(streams);
         emitter.HeadStart = 4;

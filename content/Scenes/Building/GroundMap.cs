@@ -4,38 +4,37 @@ using static LowTide.Content.Clay;
 
 namespace LowTide.Content.Shore;
 
-/// <summary>Paints all that never moves on a beach's flat ground: colours, relief, the water's tint and the props' shadows.</summary>
+/// <summary>Paints all that never moves on a shore's ground: colours, relief, the water's tint and the props' shadows.</summary>
 sealed class GroundMap
 {
     // Shore.glsl reads the distance from the waterline back over this range.
     const float ShoreFrom = -.18f, ShoreSpan = .5f;
     const float FootHeight = .03f, SlabsPerUnit = 1.75f;
 
-    static readonly Vector3 Shade = V(.72f, .64f, .86f), ShadeOnWater = V(.62f, .74f, .88f);
+    static readonly Vector3 Shade = V(.72f, .64f, .86f), ShadeOnWater = V(.62f, .74f, .88f), Sodden = V(.86f, .79f, .78f);
     static readonly Vector2 ShadowPerHeight = new(.56f, .2f);
 
-    readonly Beach _beach;
+    readonly ILand _land;
     readonly Coast _coast;
-    readonly Waterline _waterline;
     readonly Field _depth, _height, _tone, _growth, _moss, _shadow, _toProp;
     readonly Field[] _lamplight;
 
-    public GroundMap(Beach beach, Waterline waterline, IReadOnlyList<Placement> props)
+    public GroundMap(ILand land, IReadOnlyList<Placement> props)
     {
-        (_beach, _coast, _waterline) = (beach, beach.Coast, waterline);
-        _depth = NewField().FillSmooth(waterline.Depth).Blurred(2);
+        (_land, _coast) = (land, land.Coast);
+        _depth = NewField().FillSmooth(land.Depth).Blurred(2);
         _tone = NewField().FillSmooth(p => .5f + .4f * Lumps(p, 1.3f, 1) + .15f * Lumps(p, 4, 2));
         _growth = NewField().FillSmooth(p => .6f * Lumps(p, 1.9f, 3) + .28f * Lumps(p, 6, 4) + .14f * Lumps(p, 15, 5));
         (_shadow, _toProp) = (NewField(), NewField().Fill(_ => 1));
         foreach (var prop in props) CastShadow(prop);
-        if (_coast.Terrain == Terrain.Mud) _shadow.Change(beach.Extent, (p, shadow) => Max(shadow, Dapple(p)));
+        if (_coast.Terrain == Terrain.Mud) _shadow.Change(land.Extent, (p, shadow) => Max(shadow, Dapple(p)));
         _shadow.Blurred(2);
         _toProp.Spread().Blurred(1);
 
         _moss = NewField().Fill(MossAt);
         _height = NewField().Fill(HeightAt);
         if (_coast.Terrain != Terrain.Rock)
-            foreach (var site in beach.Sites) Tread(site);
+            foreach (var site in land.Sites) Tread(site);
 
         var lamps = Placement.LampsOf(props);
         _lamplight = [.. Enumerable.Range(0, 3).Select(channel => Lamplight(lamps, channel))];
@@ -56,7 +55,7 @@ sealed class GroundMap
     public float PatternAt(Vector2 p) => _coast.Terrain switch
     {
         Terrain.Sand =>
-            (.25f + .75f * Step(-.35f, .35f, Lumps(p, 1.1f, 6))) * Step(1.4f, .3f, Max(DepthAt(p) * .7f, _waterline.Offshore(p))),
+            (.25f + .75f * Step(-.35f, .35f, Lumps(p, 1.1f, 6))) * Step(1.4f, .3f, Max(DepthAt(p) * .7f, _land.Offshore(p))),
         Terrain.Mud => Step(-.08f, -.4f, DepthAt(p)) * Step(-.45f, .2f, Lumps(p, 1.4f, 6)),
         _ => Step(.3f, 0, DepthAt(p)),
     };
@@ -70,9 +69,9 @@ sealed class GroundMap
 
     static Vector3 Mix(Vector3 from, int to, float share) => Vector3.Lerp(from, Rgb(to), share);
 
-    Field NewField() => new(_beach.Extent);
+    Field NewField() => new(_land.Extent);
 
-    float Lumps(Vector2 p, float perUnit, int seed) => Noise(new(p * perUnit, _beach.Id + seed * 17));
+    float Lumps(Vector2 p, float perUnit, int seed) => Noise(new(p * perUnit, _land.Id + seed * 17));
 
     Vector4 Paint(int x, int y)
     {
@@ -95,6 +94,7 @@ sealed class GroundMap
         var colour = Mix(Rgb(_coast.Ground.Light), _coast.Ground.Dark, Math.Clamp(_tone[x, y], 0, 1));
         var damp = depth + .05f * growth;
         colour = Mix(colour, _coast.Ground.Wet, .55f * Step(-.115f, -.095f, damp) + .35f * Step(-.3f, 0, damp));
+        colour *= Vector3.Lerp(Vector3.One, Sodden, Step(.02f, -.3f, _land.Height(_depth.PlaceOf(x, y))));
 
         if (_coast.Terrain == Terrain.Sand) return Mix(colour, _coast.Ground.Growth, .5f * Step(0, .7f, growth) * Step(-.1f, -.3f, depth));
 
@@ -105,7 +105,7 @@ sealed class GroundMap
     Vector3 WaterColour(int x, int y)
     {
         var (depth, tone, (shallow, middle, deep)) = (_depth[x, y], _tone[x, y], _coast.Water);
-        var offshore = Min(Max(0, _waterline.Offshore(_depth.PlaceOf(x, y)) + .3f), depth * 1.5f);
+        var offshore = Min(Max(0, _land.Offshore(_depth.PlaceOf(x, y)) + .3f), depth * 1.5f);
         var hollow = _coast.IsFlooded ? .5f * depth * tone : 0;
         var inshore = Mix(Rgb(shallow), middle, Step(0, _coast.IsFlooded ? .6f : .42f, depth + .12f * tone - .06f));
         return Mix(inshore, deep, Step(0, 1.1f, offshore + hollow));
@@ -134,7 +134,7 @@ sealed class GroundMap
     float HeightAt(Vector2 p)
     {
         var depth = _depth.At(p);
-        var bank = .05f * Step(.14f, -.2f, depth) + .022f * _moss.At(p);
+        var bank = .05f * Step(.14f, -.2f, depth) + .022f * _moss.At(p) + .45f * _land.Height(p);
         if (_coast.Terrain != Terrain.Rock) return bank + .035f * Step(.3f, -.1f, _toProp.At(p)) + .07f * _tone.At(p);
 
         var slab = Paving.At(p * SlabsPerUnit + .2f * new Vector2(Lumps(p, 2.2f, 7), Lumps(p, 2.2f, 8)), .2f);

@@ -17,6 +17,8 @@ sealed class MeshBuilder
         }
     }
 
+    public void AddQuad(MeshVertex a, MeshVertex b, MeshVertex c, MeshVertex d) => Add(a, b, c, a, c, d);
+
     public Mesh ToMesh() =>
         new()
         {

@@ -5,23 +5,23 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
 {
     const float MirroredFromHeight = .15f;
 
-    static readonly Vector3 Sun = Vector3.Normalize(new(.45f, .8f, .4f));
-
-    // The corners of the space from which a prop can be in view, measured from the prop.
-    static readonly Vector3[] Eyes = [new(-1.2f, 3, 1), new(1.2f, 3, 1), new(-1.2f, 3, 5.5f), new(1.2f, 3, 5.5f)];
+    public static readonly Vector3 Sun = Vector3.Normalize(new(.45f, .8f, .4f));
 
     readonly Lamp[] _lamps = Placement.LampsOf(props);
+
+    /// <summary>The corners of the space from which a prop can be in view, measured from the prop.</summary>
+    public Vector3[] Eyes { get; init; } = [new(-1.2f, 3, 1), new(1.2f, 3, 1), new(-1.2f, 3, 5.5f), new(1.2f, 3, 5.5f)];
 
     /// <summary>Small enough for most to be out of view, and few enough to be cheap to draw.</summary>
     public IEnumerable<Mesh> Chunks() => Merge(props, prop => prop.Mesh, eyeSide: 1);
 
     /// <summary>Coarse copies of the taller props near water, which are all that the water mirrors.</summary>
-    public IEnumerable<Mesh> Reflections(Waterline waterline) => Merge(
-        props.Where(prop => prop.Prop.HasFooting && prop.Height > MirroredFromHeight && IsByWater(prop, waterline)),
+    public IEnumerable<Mesh> Reflections(ILand land) => Merge(
+        props.Where(prop => prop.Prop.HasFooting && prop.Height > MirroredFromHeight && IsByWater(prop, land)),
         prop => prop.Sketch, eyeSide: -1);
 
-    static bool IsByWater(Placement prop, Waterline waterline) =>
-        waterline.Depth(prop.At - Vector2.UnitY * prop.Height * .7f) > -.2f;
+    static bool IsByWater(Placement prop, ILand land) =>
+        land.Depth(prop.At - Vector2.UnitY * prop.Height * .7f) > -.2f;
 
     /// <param name="eyeSide">-1 for an eye that looks up from under the water.</param>
     IEnumerable<Mesh> Merge(IEnumerable<Placement> placements, Func<Prop, Mesh> meshOf, int eyeSide)
@@ -57,7 +57,7 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
         }
     }
 
-    static bool IsEverSeen(Vector3 a, Vector3 b, Vector3 c, int eyeSide)
+    bool IsEverSeen(Vector3 a, Vector3 b, Vector3 c, int eyeSide)
     {
         var facing = Vector3.Cross(b - a, c - a);
         return (a.Y > 0 || b.Y > 0 || c.Y > 0)

@@ -1,7 +1,7 @@
 namespace LowTide.Content.Shore;
 
 /// <summary>Where a beach's water lies.</summary>
-sealed class Waterline(Beach beach)
+sealed class Waterline(Beach beach) : ILand
 {
     const float SeaFrom = 4.3f, Softness = .12f, Meander = .075f;
 
@@ -19,10 +19,16 @@ sealed class Waterline(Beach beach)
            select pool with { X = at.X, Y = at.Y },
     ];
 
-    /// <summary>How far the point is out to sea; negative short of it.</summary>
+    public int Id => beach.Id;
+
+    public Coast Coast => beach.Coast;
+
+    public Rect Extent => beach.Extent;
+
+    public IEnumerable<Site> Sites => beach.Sites;
+
     public float Offshore(Vector2 p) => p.Y - (beach.Rows.Length - 1) * Beach.RoomSize.Y - SeaFrom + .1f * MathF.Sin(p.X * 2.1f + beach.Id);
 
-    /// <summary>How far the point is from the land; negative on it.</summary>
     public float Depth(Vector2 p)
     {
         var lumps = new Vector3(p * 2.6f, beach.Id);

@@ -111,7 +111,7 @@ public sealed class PuzzleSinkEntity(int entityID) : PuzzleEntity(entityID)
 
 public sealed class PuzzlePumpEntity(int entityID) : PuzzleEntity(entityID)
 {
-    public const string PumpingClip = "pumping";
+    const string PumpingClip = "struggle";
 
     SceneObject goPumpEffect = null!;
 

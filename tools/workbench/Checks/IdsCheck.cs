@@ -51,7 +51,7 @@ sealed class IdsCheck : Check
         Link(Tables.Otherpool, row => [row.ObjectID], Tables.Object.GetKeys(), "object");
 
         static IEnumerable<int> Costs(CfgLegendlistTable row, ItemType kind) =>
-            new[] { row.Item1, row.Item2, row.Item3 }.Where(cost => cost.ItemType == kind).Select(cost => cost.ItemId);
+            row.Costs().Where(cost => cost.ItemType == kind).Select(cost => cost.ItemId);
     }
 
     void Link<TRow>(Table<TRow> table, Func<TRow, IEnumerable<int>> named, List<int> known, string what) where TRow : TableRow, new()

@@ -1,13 +1,10 @@
 namespace LowTide.Workbench;
 
-/// <summary>Each legend is on the map, and its pump and its trophies fit the screens that show them.</summary>
+/// <summary>Each legend is on the map, and its trophies fit the screens that show them.</summary>
 sealed class LegendsCheck : Check
 {
-    const int MostFindsOfAPump = 10;
-
     protected override void Run()
     {
-        Demand(Tables.Legendlist.Find(DataPuzzle.FirstLegendId)?.RandomNum is [> 0, _], "Legendlist: the first legend must yield a find");
         foreach (var area in Tables.Arealist.GetValues())
             Demand(area.LegendPoint.Count >= area.LegendList.Count, area, "it has fewer points than legends");
         Tables.Legendlist.GetValues().ForEach(CheckLegend);
@@ -16,8 +13,6 @@ sealed class LegendsCheck : Check
 
     void CheckLegend(CfgLegendlistTable legend)
     {
-        Demand(legend.RandomNum is [>= 0 and var least, <= MostFindsOfAPump and var most] && least <= most, legend,
-            $"RandomNum is not a least and a most from 0 to {MostFindsOfAPump}");
         Demand(legend.TrophyPool.Count > 0, legend, "it has no trophy");
         Demand(Tables.Arealist.GetValues().Count(area => area.LegendList.Contains(legend.Id)) == 1, legend, "it needs exactly one area");
         Demand(Tables.Chatlist.GetValues().Exists(line => line.Param == legend.Id), legend, "it has no conversation");

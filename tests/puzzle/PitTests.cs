@@ -1,0 +1,147 @@
+using Corvane.Window;
+using LowTide.Publisher;
+
+namespace LowTide.Tests.Puzzle;
+
+public class PitTests
+{
+    const int Pearl = 1901, SeaGlass = 1902;
+
+    static int Goods => Records.Market.GetLayObjects().Count;
+
+    static float WaterHeight => SceneObject.FindByName("water")!.LocalPosition.Y;
+
+    static int FindsInPit => Enumerable.Range(100, 30).Count(id => IsShown($"Entity{id}"));
+
+    [Fact]
+    public void TheFirstPumpLeadsFromTheIntroductionToTheStampAndBackToTheMap() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        GameRig.GivePumps(1, 1);
+        game.EnterPit(1, firstVisit: true);
+        new Bot(game).CloseClueBoard();
+        Assert.True(IsShown("testImage") && !game.CanTap("BtnPump"));
+        game.RunUntil(() => game.CanTap("BtnPump"));
+
+        game.Tap("BtnPump");
+        game.Run(2.3f);
+        Assert.True(IsShown("PumpEffect") && WaterHeight < -0.25f && !game.CanTap("BtnBack"));
+        Assert.Equal((0, 0, 0), (Records.Market.GetObjectNums(Pearl), Goods, FindsInPit));
+        game.RunUntil<UIPuzzleReward>();
+        Assert.Equal([1], Records.Puzzle.RewardTrophyIds);
+        Assert.Equal((Goods + 1, false), (FindsInPit, IsShown("PumpEffect")));
+
+        // The trophy comes second, and waits. Of an impatient player's taps only one sends it on.
+        game.Tap("BtnTap");
+        var reveal = game.RunUntil<UIPuzzleSolve>();
+        game.Run(6);
+        Assert.Equal((1, Tables.Trophy[1].LegendDes), (Landed(reveal), GameRig.TextOf("TextDes")));
+        for (var tap = 0; tap < 3; tap++) game.Tap(Device.Screen / 2);
+        game.Run(0.6f);
+        Assert.Equal((2, false), (Landed(reveal), IsShown("BtnContinue")));
+        game.RunUntil(() => IsShown("BtnContinue"));
+        Assert.Equal(Goods + 1, Landed(reveal));
+
+        game.Tap("UIPuzzleSolve/Mask");
+        Assert.Equal(0, FindsInPit);
+        Assert.Equal(PuzzleDefine.DefaultWaterHeight, WaterHeight, precision: 4);
+        game.RunUntil<UIClue>();
+        Assert.Equal("Clues 1/1", GameRig.TextOf("TextReward"));
+        new Bot(game).CloseClueBoard();
+        game.RunUntil<UISelectPuzzle>();
+        Assert.False(WindowManager.Instance.HasWindow<UIPuzzle>());
+    });
+
+    [Fact]
+    public void CoinsMakeUpForMissingItemsIfThereAreEnough() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        Records.Market.ReqStoreObjects([Pearl]);
+        Records.Player.CostCoin((int)Records.Player.Coins, "", "");
+        game.EnterPit(8);
+        var legend = Tables.Legendlist[8];
+        var topUp = (legend.Item1.Num - 1) * Tables.Object[Pearl].PitValue + legend.Item2.Num * Tables.Object[SeaGlass].PitValue;
+        Assert.Equal(($"{topUp}", UITools.GetNotEnoughtStr($"1/{legend.Item1.Num}")), (GameRig.TextOf("TextAdd"), GameRig.TextOf("TextPrice")));
+
+        Records.Player.AddCoins(topUp - 1, "", "");
+        game.Tap("BtnPumpAdd");
+        Assert.Equal((0, 1), (Records.Puzzle.LotteryTimes, Records.Market.GetObjectNums(Pearl)));
+
+        Records.Player.AddCoins(8, "", "");
+        game.Tap("BtnPumpAdd");
+        Assert.Equal((1, 0, "7"), (Records.Puzzle.LotteryTimes, Records.Market.GetObjectNums(Pearl), GameRig.TextOf("TextCoin")));
+        Assert.True(IsShown("BtnPumpCD"));
+    });
+
+    [Fact]
+    public void AFreePumpNeedsItsVideoAndThenCoolsDownWithoutHintsPilingUp() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        GameRig.GivePumps(9, 4);
+        var screen = game.EnterPit(9);
+        game.Run(2);
+        var tweens = Tween.LiveCount;
+        List<string> pumps = [];
+        LocalPublisher.Current.Analytics.Logged += (name, fields) => pumps.AddRange(name == "quarlo_game_bumpwater" ? [fields] : []);
+
+        game.Tap("BtnAuto");
+        new Bot(game).Tap("BtnSkipVideo");
+        game.Run(5);
+        Assert.Single(game.TakeProblems());
+        Assert.Equal((0, 0), (Records.Puzzle.TodayFreeTimes, Goods));
+
+        new Bot(game).Pump(free: true);
+        Assert.Equal((1, true), (Records.Puzzle.TodayFreeTimes, IsShown("TextAutoCD")));
+        Assert.False(screen.GetUIComponent<UIButton>("BtnAuto").Interactable);
+        Assert.Equal(4 * Tables.Legendlist[9].Item1.Num, Records.Market.GetObjectNums(Pearl));
+        new Bot(game).Pump(free: false);
+        game.Run(3);
+        Assert.Equal([true, false], pumps.Select(fields => fields.Contains("\"isfree\":1")));
+        Assert.Equal((true, tweens), (IsShown("PumpTip"), Tween.LiveCount));
+    });
+
+    [Fact]
+    public void AFullWarehouseStopsBothPumps() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        GameRig.GivePumps(2, 1);
+        Records.Market.ReqStoreObjects([.. Enumerable.Repeat(1001, Records.Market.GetStoreMaxNum())]);
+        game.EnterPit(2);
+        foreach (var button in new[] { "BtnPump", "BtnAuto" })
+        {
+            game.Tap(button);
+            new Bot(game).Tap("BtnCancel");
+            game.Run(6);
+        }
+        Assert.Equal((0, 1), (Records.Puzzle.LotteryTimes, Records.Market.GetObjectNums(Pearl)));
+    });
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(3)]
+    public void QuittingDuringAPumpStoresItsFindsOnce(float afterSeconds)
+    {
+        var save = new MemoryPreferenceStore();
+        Sandbox.Run(() =>
+        {
+            using var game = GameRig.AtHome(new() { Preferences = save });
+            GameRig.GivePumps(1, 1);
+            game.EnterPit(1);
+            game.Tap("BtnPump");
+            game.Run(afterSeconds);
+            game.Stage.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            using var rig = new ModuleRig(new() { Preferences = save });
+            var range = Tables.Legendlist[1].RandomNum;
+            Assert.InRange(Goods, range[0], range[1]);
+            Assert.Equal([1], Records.Puzzle.RewardTrophyIds);
+            Assert.Equal(0, Records.Market.GetObjectNums(Pearl));
+        });
+    }
+
+    static bool IsShown(string name) => SceneObject.FindByName(name) is not null;
+
+    static int Landed(UIPuzzleSolve reveal) => reveal.GetUIElement("GridItem").Children.Count(cell => cell.Child("IconItem")!.Active);
+}
