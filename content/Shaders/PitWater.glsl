@@ -19,7 +19,7 @@ in float depth;
 
 void main() {
     vec2 moving = textureLod(tile, uv, 0).ba;
-    float rim = .012 + .07 * moving.y * min(depth * 14, 1) * clamp((world.y + .33) * 6, 0, 1);
+    float rim = .02 + .07 * moving.y * min(depth * 14, 1) * clamp((world.y + .33) * 6, 0, 1);
     float white = clamp((rim - depth) * 160, 0, 1) * clamp((world.y + .36) * 12, 0, 1);
     float murk = clamp(depth * 2.8, 0, 1);
 

@@ -11,7 +11,8 @@ public class DrawTests
         var pumps = RollMany(legendId: 2);
 
         Assert.Equal([2, 3, 4], pumps.Select(finds => finds.Count(find => !find.IsTrophy)).Distinct().Order());
-        AssertShares(pumps.SelectMany(finds => finds).Where(find => !find.IsTrophy).Select(find => find.TabObject!.Id), (1001, .25), (1003, .75));
+        AssertShares(pumps.SelectMany(finds => finds).Where(find => !find.IsTrophy).Select(find => find.TabObject!.Id), (1001, .25),
+            (1003, .75));
         AssertShares(pumps.Select(TrophyOf), (0, .6), (2, .1), (3, .3));
         Assert.DoesNotContain(pumps, finds => finds[^1].IsTrophy);
     });

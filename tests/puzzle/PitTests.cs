@@ -61,7 +61,8 @@ public class PitTests
         game.EnterPit(8);
         var legend = Tables.Legendlist[8];
         var topUp = (legend.Item1.Num - 1) * Tables.Object[Pearl].PitValue + legend.Item2.Num * Tables.Object[SeaGlass].PitValue;
-        Assert.Equal(($"{topUp}", UITools.GetNotEnoughtStr($"1/{legend.Item1.Num}")), (GameRig.TextOf("TextAdd"), GameRig.TextOf("TextPrice")));
+        Assert.Equal(($"{topUp}", UITools.GetNotEnoughtStr($"1/{legend.Item1.Num}")),
+            (GameRig.TextOf("TextAdd"), GameRig.TextOf("TextPrice")));
 
         Records.Player.AddCoins(topUp - 1, "", "");
         game.Tap("BtnPumpAdd");
@@ -110,7 +111,7 @@ public class PitTests
         foreach (var button in new[] { "BtnPump", "BtnAuto" })
         {
             game.Tap(button);
-            new Bot(game).Tap("BtnCancel");
+            new Bot(game).Tap("BtnDlgCancel");
             game.Run(6);
         }
         Assert.Equal((0, 1), (Records.Puzzle.LotteryTimes, Records.Market.GetObjectNums(Pearl)));

@@ -34,8 +34,9 @@ public static class BeachScene
     internal static SceneObject MainCamera(Coast coast, Vector3 position, Vector3 angles, float fieldOfView)
     {
         const int unseen = 1 << CanvasWindow.WINDOW_SHOW_LAYER | 1 << CanvasWindow.WINDOW_HIDE_LAYER | 1 << ReflectionLayer;
-        return new SceneObject("MainCamera") { Tag = Camera.MainTag, LocalPosition = position, LocalAngles = angles }
-            .With(new Camera { FieldOfView = fieldOfView, Near = .3f, Far = 20, Background = Sky, LayerMask = ~unseen, Light = coast.Light });
+        Camera camera = new() { FieldOfView = fieldOfView, Near = .3f, Far = 20, Background = Sky, LayerMask = ~unseen };
+        camera.Light = coast.Light;
+        return new SceneObject("MainCamera") { Tag = Camera.MainTag, LocalPosition = position, LocalAngles = angles }.With(camera);
     }
 
     internal static SceneObject[] Dressing(Scenery scenery, ILand land) =>
@@ -56,8 +57,10 @@ public static class BeachScene
             foreach (var (left, right) in across.Zip(across[1..]))
             {
                 var cell = Rect.Between(new(left, near), new(right, far));
-                var isWet = Enumerable.Range(0, 25).Any(sample => map.DepthAt(cell.At(new(sample % 5 / 4f, sample / 5 / 4f))) > -FurthestLap);
-                (isWet ? wet : dry).AddQuad(Corner(new(left, near)), Corner(new(left, far)), Corner(new(right, far)), Corner(new(right, near)));
+                var isWet = Enumerable.Range(0, 25)
+                    .Any(sample => map.DepthAt(cell.At(new(sample % 5 / 4f, sample / 5 / 4f))) > -FurthestLap);
+                (isWet ? wet : dry).AddQuad(Corner(new(left, near)), Corner(new(left, far)), Corner(new(right, far)),
+                    Corner(new(right, near)));
             }
         }
 

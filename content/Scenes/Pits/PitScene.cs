@@ -5,7 +5,7 @@ namespace LowTide.Content.Shore;
 /// <summary>Turns the description of a sand pit into its scene.</summary>
 static class PitScene
 {
-    const float FineCell = .075f, CoarseCell = .25f;
+    const float FineCell = .09f, CoarseCell = .3f, EdgingGirth = .115f;
 
     // PitWater.glsl reads the height of the bottom back over this range.
     const float LowestBottom = -.4f, BottomSpan = .5f;
@@ -29,7 +29,8 @@ static class PitScene
                 new SceneObject("Life").Holding([.. Life(pit), .. Placement.LampsOf(props).Select(BeachScene.Halo)]),
 
                 // The game looks for clips on everything that it takes charge of.
-                new SceneObject(PuzzleDefine.PitName).With(new AnimBehaviour()).Holding(Water(pit), Spawns(), Bed(pit), Pump.Hose(), Pump.Build()),
+                new SceneObject(PuzzleDefine.PitName).With(new AnimBehaviour())
+                    .Holding(Water(pit), Spawns(), Bed(pit), Pump.Hose(), Pump.Build()),
             ],
         };
     }
@@ -49,43 +50,51 @@ static class PitScene
     static IEnumerable<Placement> Edging(Pit pit) =>
         from i in Enumerable.Range(0, 17)
         let degrees = (i - 8) * 17.5f
-        let prop = pit.Edging[i % pit.Edging.Length]
-        select new Placement(prop, Pit.Round(degrees, 1.13f), (.115f + .02f * Scatter(i)) / Math.Max(.115f, prop.Girth), -degrees, i % 2 == 0);
+        let prop = InTurn(pit.Edging, i).Distant
+        let size = (EdgingGirth + .02f * Scatter(i)) / Math.Max(EdgingGirth, prop.Girth)
+        select new Placement(prop, Pit.Round(degrees, 1.13f), size, -degrees, Mirrored: i % 2 == 0);
 
     static IEnumerable<Placement> Greenery(Pit pit)
     {
-        (float X, float Y)[] tufts =
-            [(-.66f, -1.86f), (.7f, -1.84f), (-.6f, -2.5f), (.6f, -2.48f), (-1.3f, -.05f), (1.32f, -.02f), (-.3f, .58f), (.36f, .56f), (-1.2f, -1.4f), (1.2f, -1.4f)];
+        Vector2[] tufts = [new(.68f, -1.85f), new(.6f, -2.5f), new(1.3f, -.05f), new(.33f, .57f)];
         Prop[] plants = [.. pit.Coast.Plants.Where(plant => plant.Habitat != Habitat.Water)];
-        foreach (var (i, (x, y)) in tufts.Index()) yield return new(plants[i % plants.Length], new(x, y), y < -1.5f ? .7f : 1, i * 50, false);
-        for (var i = 0; i < 14; i++)
-            yield return new(pit.Coast.Bits[i % pit.Coast.Bits.Length], new(.75f * Scatter(i * 3), -2.6f + .5f * Scatter(i * 3 + 1)), .6f, i * 70, false);
+        foreach (var (i, at) in tufts.SelectMany(at => new[] { at with { X = -at.X }, at }).Index())
+            yield return new(InTurn(plants, i), at, at.Y < Pit.Middle.Y ? .7f : 1, i * 50, false);
+        for (var i = 0; i < 12; i++)
+            yield return new(InTurn(pit.Coast.Bits, i), new(.75f * Scatter(i * 3), -2.6f + .5f * Scatter(i * 3 + 1)), .6f, i * 70, false);
     }
+
+    static Prop InTurn(Prop[] props, int turn) => props[turn % props.Length];
 
     /// <summary>Weed and pebbles round the foot of the wall.</summary>
     static SceneObject Bed(Pit pit)
     {
         Prop[] kinds = [Plants.Eelgrass, pit.Coast.Bits[0], Plants.Dulse, pit.Coast.Bits[0], Plants.SeaLettuce];
-        Placement[] growth = [.. Enumerable.Range(0, 13).Select(i => new Placement(kinds[i % kinds.Length], Pit.Round(i * 27.7f, .79f), .7f, i * 40, false))];
-        return BeachScene.Views("Bed", new Scenery(pit.Coast, growth) { Eyes = Eyes }.Chunks()).Do(bed => bed.LocalPosition = new(0, Pit.Bottom, 0));
+        var growth = Enumerable.Range(0, 10).Select(i => new Placement(InTurn(kinds, i), Pit.Round(i * 36 + 14, .83f), .7f, i * 40, false));
+        return BeachScene.Views("Bed", new Scenery(pit.Coast, [.. growth]) { Eyes = Eyes }.Chunks())
+            .Do(bed => bed.LocalPosition = new(0, Pit.Bottom, 0));
     }
 
-    /// <summary>Rows of two, three, three and two.</summary>
     static SceneObject Spawns()
     {
-        (float X, float Y)[] places =
-            [(-.24f, .6f), (.24f, .6f), (-.48f, .2f), (0, .2f), (.48f, .2f), (-.48f, -.22f), (0, -.22f), (.48f, -.22f), (-.24f, -.62f), (.24f, -.62f)];
+        Vector2[] places =
+        [
+            new(-.24f, .6f), new(.24f, .6f),
+            new(-.48f, .2f), new(0, .2f), new(.48f, .2f),
+            new(-.48f, -.22f), new(0, -.22f), new(.48f, -.22f),
+            new(-.24f, -.62f), new(.24f, -.62f),
+        ];
         return new SceneObject("Spawns").Holding(places.Select((place, i) =>
-            new SceneObject($"Spawn{i}") { LocalPosition = Beach.ToWorld(Pit.Middle + new Vector2(place.X, place.Y)) with { Y = Pit.Bottom + .01f } }));
+            new SceneObject($"Spawn{i}") { LocalPosition = Beach.ToWorld(Pit.Middle + place) with { Y = Pit.Bottom + .01f } }));
     }
 
     /// <summary>A level sheet that knows how high the bottom lies under each of its points.</summary>
     static SceneObject Water(Pit pit)
     {
-        const int spokes = 60, rings = 20;
+        const int spokes = 48, rings = 13;
         MeshVertex Corner(int spoke, int ring)
         {
-            var p = Pit.Round(spoke % spokes * 360f / spokes, 1.08f * ring / rings);
+            var p = Pit.Round(spoke % spokes * 360f / spokes, 1.08f * MathF.Sqrt((float)ring / rings));
             return new(Beach.ToWorld(p - Pit.Middle), Vector3.UnitY, new Color((pit.Height(p) - LowestBottom) / BottomSpan, 0, 0).Packed());
         }
 
@@ -111,7 +120,8 @@ static class PitScene
             Color.From(new(Rgb(pit.Sky[row]) / pit.Coast.Light.Sunlight, 0)).Packed());
 
         var sky = new MeshBuilder();
-        for (var row = 1; row < heights.Length; row++) sky.AddQuad(Corner(1, row - 1), Corner(1, row), Corner(-1, row), Corner(-1, row - 1));
+        for (var row = 1; row < heights.Length; row++)
+            sky.AddQuad(Corner(1, row - 1), Corner(1, row), Corner(-1, row), Corner(-1, row - 1));
         return sky.ToMesh();
     }
 

@@ -37,11 +37,11 @@ public sealed class Pits : ICatalog
         Air = () => [],
     }, [0xFFFBE0, 0xB4F4EC, 0x62D8F0, 0x34B4EC])
     {
-        Edging = [Rocks.Sandstone[0], Heads[0], Rocks.Sandstone[1], Heads[1]],
-        Skyline = [At(Clouds(0xFFFFFF), 0, 2.95f) with { Mirrored = true }],
+        Edging = [Rocks.Sandstone[0], Rocks.Sandstone[1], Heads[0], Rocks.Sandstone[0], Rocks.Sandstone[1], Heads[1]],
+        Skyline = [At(Clouds(0xFFFFFF), 0, 2.95f)],
         Props =
         [
-            At(PirateShip, -.05f, 1.9f, 1.05f), At(Volcano, -1.35f, 2.7f), At(Palm, 1.45f, 2.5f, .9f), At(Reef, 1, 1.2f, .8f),
+            At(PirateShip, .05f, 1.8f, .92f), At(Volcano, -1.35f, 2.7f), At(Palm, 1.45f, 2.5f, .9f),
             At(Palm, -1.12f, .4f, 1.9f), At(Palm, 1.2f, .3f, 1.55f, 180), At(Barrels, -.62f, .66f, .8f), At(Anchor, .7f, .62f, .75f),
             At(Chest, .44f, -2.14f, .72f, 20),
         ],
@@ -61,11 +61,14 @@ public sealed class Pits : ICatalog
         Skyline = [At(Clouds(0xFFB4B0), 0, 2.95f), At(SettingSun, -.95f, 2.97f)],
         Props =
         [
-            At(Palace, .1f, 1.95f, 1.1f), At(Columns, -1.05f, 1.4f, 1.2f), At(Columns, 1.25f, 1.5f, 1, 160), At(Lighthouse, -1.75f, 2.7f, .9f),
-            At(StoneLantern, -1, .35f, 1.15f), At(StoneLantern, 1, .35f, 1.15f), At(FloatingLantern, -.5f, 1.2f), At(FloatingLantern, .65f, 1.15f),
+            At(Palace, .1f, 1.95f, 1.1f), At(Columns, -1.05f, 1.4f, 1.2f), At(Columns, 1.25f, 1.5f, 1, 160),
+            At(Lighthouse, -1.75f, 2.7f, .9f),
+            At(StoneLantern, -1, .35f, 1.15f), At(StoneLantern, 1, .35f, 1.15f), At(FloatingLantern, -.5f, 1.2f),
+            At(FloatingLantern, .65f, 1.15f),
             At(Amphoras, .46f, -2.14f, .68f), At(Lantern, .14f, -2.22f, .8f),
         ],
     };
 
-    static Placement At(Prop prop, float x, float y, float size = 1, float turn = 0) => new(prop, new(x, y), size, turn, Mirrored: false);
+    static Placement At(Prop prop, float x, float y, float size = 1, float turn = 0) =>
+        new(y > Pit.Middle.Y ? prop.Distant : prop, new(x, y), size, turn, Mirrored: false);
 }

@@ -17,7 +17,7 @@ static class Pump
         var pump = new Model(Cart() + Boiler() + Funnel(), Gesture.Breathe(.025f))
             .With("Wheel", Flywheel(), Hub, Gesture.Sway(0, 0, 50, cycles: 2))
             .With("Lever", Lever(), Fulcrum, Gesture.Sway(0, 0, 13, cycles: 2))
-            .Build(PuzzleDefine.PumpName, Span, 7000);
+            .Build(PuzzleDefine.PumpName, Span, 5200);
         (pump.LocalPosition, pump.LocalAngles) = (Place, new(0, -14, 0));
         return pump.Holding(Spout());
     }
@@ -25,20 +25,21 @@ static class Pump
     /// <summary>Over the bank and down to the bottom.</summary>
     public static SceneObject Hose()
     {
-        Vector3[] path = [Place + V(0, .14f, -.05f), Place + V(-.16f, .1f, -.17f), Place + V(-.3f, .12f, -.34f), Place + V(-.33f, -.03f, -.47f),
-            Place + V(-.33f, Pit.Bottom + .04f, -.6f)];
-        var hose = Group(Along(16, t => Stalk(u => .03f + .009f * float.SinPi(u), Rubber, 0x58CCB0, Through(path, t * .94f), Through(path, t * .94f + .06f))))
-            + Ball(path[^1], .055f, Brass).Glossy();
-        return new SceneObject("Hose").With(new MeshView { Mesh = hose.ToMesh(1200), Material = Asset.At<Material>("Materials/Clay") });
+        Vector3[] bends = [V(0, .14f, -.05f), V(-.16f, .1f, -.17f), V(-.3f, .12f, -.34f), V(-.33f, -.03f, -.47f), V(-.33f, -.3f, -.6f)];
+        var ribs = Along(16, t => Ring(default, .027f, .009f, 0x58CCB0).Turned(90, 0, 0)
+            .Facing(Through(bends, t * .9f + .05f) - Through(bends, t * .9f)).At(Through(bends, t * .9f)));
+        var hose = (Limb(.028f, .028f, Rubber, Curve(bends)) + Group(ribs) + Ball(bends[^1], .055f, Brass)).Glossy().At(Place);
+        return new SceneObject("Hose").With(new MeshView { Mesh = hose.ToMesh(1800), Material = Asset.At<Material>("Materials/Clay") });
     }
 
     static SceneObject Spout() => new SceneObject("PumpEffect") { Active = false, LocalPosition = new(0, Span * .92f, 0) }.With(Emitter(
         Puffs(0, .13f, Aqua, Foam).Tossed(.3f).Flowing(70) with { Tilt = (0, 7), Speed = (1.7f, 2.1f), Gravity = 4.5f, Life = .55f },
-        Drops(0, .26f).Flowing(70) with { Tilt = (8, 24), Speed = (1.5f, 2.1f), Gravity = 4.5f, Life = (.8f, 1) },
+        Drops(0, .2f).Flowing(80) with { Tilt = (8, 24), Speed = (1.5f, 2.1f), Gravity = 4.5f, Life = (.8f, 1) },
         Ripple(.11f, .5f).Flowing(12).After(.7f) with { Offset = new(0, .02f - Span * .92f, 0), Area = new(.9f, 0, .5f) }));
 
     static Shape Cart() =>
-        Block(V(0, .14f, 0), V(1.15f, .12f, .8f), .04f, PaleWood).Matte() + Block(V(.42f, .05f, 0), V(.16f, .12f, .9f), .04f, Wood).Matte().Mirrored();
+        Block(V(0, .14f, 0), V(1.15f, .12f, .8f), .04f, PaleWood).Matte()
+            + Block(V(.42f, .05f, 0), V(.16f, .12f, .9f), .04f, Wood).Matte().Mirrored();
 
     static Shape Boiler()
     {

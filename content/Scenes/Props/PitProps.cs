@@ -12,10 +12,12 @@ static class PitProps
     public static Prop Stake { get; } = new(260, () => HarbourProps.Post(.042f, .17f, roped: true));
 
     public static Prop Ashlar { get; } = new(200, () =>
-        Block(V(0, .05f, 0), V(.23f, .14f, .13f), .018f, Marble).Painted(Verdigris, p => .7f * Step(.1f, .5f, Noise(p * 13))).Matte().Turned(6, 0, 5));
+        Block(V(0, .05f, 0), V(.23f, .14f, .13f), .018f, Marble).Painted(Verdigris, p => .7f * Step(.1f, .5f, Noise(p * 13))).Matte()
+            .Turned(6, 0, 5));
 
     public static Prop Pier { get; } = new(3600, () =>
-        Group(Many(12, i => Block(V(.012f * Scatter(i), .17f, -.12f * i), V(.44f, .035f, .105f), .012f, i % 2 == 0 ? PaleWood : 0xCC9658).Matte()))
+        Group(Many(12, i => Block(V(.012f * Scatter(i), .17f, -.12f * i), V(.44f, .035f, .105f), .012f, i % 2 == 0 ? PaleWood : 0xCC9658)
+            .Matte()))
         + Group(Many(4, i => HarbourProps.Post(.042f, .32f, roped: true).At(.24f, 0, -.44f * i).Mirrored())));
 
     public static Prop Headland { get; } = new(2600, () =>
@@ -24,19 +26,25 @@ static class PitProps
 
     public static Prop Volcano { get; } = new(1200, () =>
         Blend(.12f, Cone(default, V(0, .5f, 0), .46f, .11f, 0x8C6C9C), Egg(default, V(.75f, .14f, .27f), 0x8C6C9C))
-            .Bumpy(.012f, p => Sin(Bearing(p) * 9) * Step(0, .2f, Reach(p))).Painted(0x48B860, p => Step(.22f, .19f, p.Y + .05f * Noise(p * 8)))
+            .Bumpy(.012f, p => Sin(Bearing(p) * 9) * Step(0, .2f, Reach(p)))
+            .Painted(0x48B860, p => Step(.22f, .19f, p.Y + .05f * Noise(p * 8)))
             .Painted(0xFF7838, p => Step(.42f, .44f, p.Y + .03f * Sin(Bearing(p) * 7))).Above(-.02f).Matte());
 
     public static Prop PirateShip { get; } = new(4600, () =>
     {
-        var hull = Egg(V(0, .24f, 0), V(.58f, .32f, .2f), DarkWood).Below(.22f) + Block(V(-.38f, .25f, 0), V(.28f, .2f, .28f), .03f, DarkWood);
-        var flag = Slab(.016f, .008f, Pitch, (0, .86f), (0, 1), (-.24f, 1.01f), (-.2f, .93f), (-.24f, .85f)) + Ball(V(-.1f, .94f, .012f), .034f, Cream);
-        return (hull.Painted(Sun, p => Step(.018f, .012f, Abs(p.Y - .18f))).Matte() + Ball(V(.24f, .11f, .165f), .03f, Pitch).Repeated(3, V(-.2f, 0, .008f))
-            + Pole(.014f, Wood, V(.48f, .2f, 0), V(.76f, .34f, 0)) + Mast(1, .24f).At(-.1f, 0, 0) + Mast(.76f, .17f).At(.3f, 0, 0) + flag.At(-.1f, 0, 0))
+        var hull = Egg(V(0, .24f, 0), V(.58f, .32f, .2f), DarkWood).Below(.22f)
+            + Block(V(-.38f, .25f, 0), V(.28f, .2f, .28f), .03f, DarkWood);
+        var flag = Slab(.016f, .008f, Pitch, (0, .86f), (0, 1), (-.24f, 1.01f), (-.2f, .93f), (-.24f, .85f))
+            + Ball(V(-.1f, .94f, .012f), .034f, Cream);
+        return (hull.Painted(Sun, p => Step(.018f, .012f, Abs(p.Y - .18f))).Matte()
+            + Ball(V(.24f, .11f, .165f), .03f, Pitch).Repeated(3, V(-.2f, 0, .008f))
+            + Pole(.014f, Wood, V(.48f, .2f, 0), V(.76f, .34f, 0)) + Mast(1, .24f).At(-.1f, 0, 0) + Mast(.76f, .17f).At(.3f, 0, 0)
+            + flag.At(-.1f, 0, 0))
             .Turned(0, -12, 3);
 
         static Shape Mast(float height, float halfWidth) => Pole(.017f, Wood, V(0, .1f, 0), V(0, height, 0))
-            + Slab(.02f, .01f, Cream, (-halfWidth, .34f), (0, .38f), (halfWidth, .34f), (halfWidth * .8f, height * .8f), (-halfWidth * .8f, height * .8f))
+            + Slab(.02f, .01f, Cream, (-halfWidth, .34f), (0, .38f), (halfWidth, .34f), (halfWidth * .8f, height * .8f),
+                (-halfWidth * .8f, height * .8f))
                 .Painted(Coral, p => Stripes(p.X * 7)).Bent(-.5f).Matte().At(0, 0, .06f);
     });
 

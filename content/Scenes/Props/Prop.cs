@@ -34,6 +34,15 @@ public sealed class Prop(int triangles, Func<Shape> shape, Func<Shape>? glowing 
     /// <summary>With far fewer triangles, for a reflection.</summary>
     public Mesh Sketch => field ??= Coarsen(Mesh);
 
+    /// <summary>With fewer triangles, for a place where it is seen small.</summary>
+    public Prop Distant => field ??= new(Math.Max(100, triangles * 2 / 5), shape, glowing)
+    {
+        Habitat = Habitat,
+        Sway = Sway,
+        HasFooting = HasFooting,
+        Lamp = Lamp,
+    };
+
     /// <summary>All of it in one shape, to be painted.</summary>
     public Shape Whole() => glowing is null ? shape() : shape() + glowing();
 

@@ -17,40 +17,42 @@ public sealed class PumpScreen : ICatalog
         .. Enumerable.Range(0, Slots + 1).Select(PriceTag),
         Piece(UITools.WindowFolder + nameof(UIPuzzle), () =>
             Layer("", Layer("Head", BelowNotch(Head())), Layer("Foot", AboveHomeBar(Foot()))).OwnCanvas(0).WithManifest()
-                .With(new Animator { States = [Spread(UIPuzzle.SpreadOut, 0, 1, Ease.InBack), Spread(UIPuzzle.SpreadIn, 1, 0, Ease.OutCubic)] })),
+                .With(new Animator
+                {
+                    States = [Spread(UIPuzzle.SpreadOut, 0, 1, Ease.InBack), Spread(UIPuzzle.SpreadIn, 1, 0, Ease.OutCubic)],
+                })),
     ];
 
     static Motion Spread(string name, float from, float to, Ease ease) => Motion.Hold(name, 0.35f)
         .MoveY("Head", t => 480 * float.Lerp(from, to, ease.At(t)))
         .MoveY("Foot", t => -720 * float.Lerp(from, to, ease.At(t)));
 
-    static UIRect[] Head() =>
-    [
-        BackButton("BtnBack"),
-        Purse().At(TopRight, -40, -60),
-        ClueCounter().On(TopRight, -200, -222),
-    ];
+    static UIRect[] Head() => [BackButton("BtnBack"), Purse().At(TopRight, -40, -60)];
 
     // The flying card, its curve and the counter's text share a parent.
     static UIRect ClueCounter() => Group("", default,
         Button("NumBg", Hue.Cream, (330, 116), Picture("Pump/clue", (116, 132)).Named("ConTrolImage").At(-160, 0)),
-        Picture("Pump/clue", (150, 170), UIEffects.Twinkle("", 170, 170, 14)).Named("testImage").At(-340, -720).Hidden().PopsIn(),
-        Picture(null, default).Named("ControlPoint").At(-620, -160).Hidden(),
+        Picture("Pump/clue", (150, 170), UIEffects.Twinkle("", 170, 170, 14)).Named("testImage").At(-335, 560).Hidden().PopsIn(),
+        Picture(null, default).Named("ControlPoint").At(60, 860).Hidden(),
         Text("", 46, (250, 80)).Named("TextReward").Bold().At(28, 11));
 
     static UIRect[] Foot() =>
     [
-        Headline("", 50, (980, 80)).Named("TextTitle").On(Bottom, 0, 500),
-        Picture("Pump/Pump_bg03_1", default, Row(0, [.. Enumerable.Range(1, Slots).Select(Slot)])).Named("ItemBg").FromAtlas("Pump").On(Bottom, 0, 372),
+        Headline("", 48, (610, 80), TextAlign.Left).Named("TextTitle").On(Bottom, -190, 530),
+        Picture("Pump/Pump_bg03_1", default, Row(0, [.. Enumerable.Range(1, Slots).Select(Slot)])).Named("ItemBg").FromAtlas("Pump")
+            .On(Bottom, 0, 372),
         Group("", PaidSize,
             Button("BtnPump", Hue.Coral, PaidSize, Headline("Pump!", 88, (480, 130))),
             Button("BtnPumpAdd", Hue.Coral, PaidSize,
                 Headline("Pump!", 72, (260, 120)).At(-126, 0),
-                Sliced("pill", (220, 84), Icon("coin", 84).On(Left, 24), Headline("", 50, (150, 76)).Named("TextAdd").Tinted(Palette.Gold).At(28, 2))
+                Sliced("pill", (220, 84), Icon("coin", 84).On(Left, 24),
+                    Headline("", 50, (150, 76)).Named("TextAdd").Tinted(Palette.Gold).At(28, 2))
                     .At(136, 0)),
-            Button("BtnPumpCD", Hue.Stone, PaidSize, Clock("CdPumpClock").At(-180, 0), Headline("", 64, (340, 110)).Named("TextPumpCD").At(56, 0)),
+            Button("BtnPumpCD", Hue.Stone, PaidSize, Clock("CdPumpClock").At(-180, 0),
+                Headline("", 64, (340, 110)).Named("TextPumpCD").At(56, 0)),
             Icon("alert", 72).Named("PumpTip").On(TopRight, -22, -14)).On(Bottom, 215, 170),
         FreePump().On(Bottom, -305, 180),
+        ClueCounter().On(Bottom, 335, 525),
     ];
 
     static UIRect FreePump() =>
@@ -67,7 +69,7 @@ public sealed class PumpScreen : ICatalog
         Picture("disc", (92, 92), Icon("clock", 66)).Named(name).Tinted(Palette.Gold).Set<UIImage>(dial => dial.Fill = ImageFill.Clockwise);
 
     static UIRect Slot(int number) => Group($"Item{number}", (SlotWidth, TagHeight),
-        Picture(null, default).Named("IconItem").FromAtlas("IconSeafood").At(-58, 6),
+        Picture(null, default).Named("IconItem").FromAtlas("IconSeafood").At(-62, 6),
         Text("", 48, (124, 70)).Named("TextPrice").Bold().At(62, 4),
         Group("CostIcon", default,
             Picture(null, default).Named("IconCost").FromAtlas("IconSeafood").At(-46, 0),

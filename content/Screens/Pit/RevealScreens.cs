@@ -16,11 +16,11 @@ public sealed class RevealScreens : ICatalog
             TapArea("BtnTap"),
             Layer("BtnTapBg",
                 BelowNotch(Title("Low tide!", 680, Hue.Sea).On(Top, 0, -250).PopsIn()),
-                AboveHomeBar(Sliced("pill", (680, 110), Prompt("", "Tap to gather your finds")).On(Bottom, 0, 150).PopsIn(0.1f))),
+                AboveHomeBar(Sliced("pill", (680, 110), Prompt("", "Tap to gather your finds")).On(Bottom, 0, 110).PopsIn(0.1f))),
         ]),
         Window<UIPuzzleSolve>(() =>
         [
-            Dim(0.84f),
+            Dim(0.76f),
             TapArea("Mask"),
             Group("GridItem", (1020, 1400)).At(0, 10).With(new UIGroup())
                 .With(new UIGrid { CellSize = CellSize, Columns = 3, Alignment = Centre }),
@@ -41,8 +41,8 @@ public sealed class RevealScreens : ICatalog
 
     static UIRect Stage() => TapArea("Des").Holding(
         Group("PosTarget", default,
-            UIEffects.GlowRays(LowGlow, 250, grand: false),
-            UIEffects.GlowRays(HighGlow, 400),
+            UIEffects.GlowRays(LowGlow, 300, grand: false),
+            UIEffects.GlowRays(HighGlow, 350).Holding(Picture("glow", (520, 520)).Tinted(Palette.Cream)),
             Picture(null, default, UIEffects.Twinkle("", 300, 300)).Named("IconTarget"),
             Picture(null, default).Named("IconShadow").Playing(Motion.Loop("wobble", 0.6f).TurnZ("", t => 3 * Motion.Wave(t))),
             UIEffects.StarBurst("F_UI_Acquire_Once", 420)).At(0, 200),

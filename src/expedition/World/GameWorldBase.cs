@@ -21,7 +21,7 @@ public abstract class GameWorldBase
     {
         var halfWidth = MathF.Tan(float.DegreesToRadians(standard / 2)) * BattleDefine.Standard_Aspect;
         return aspect >= BattleDefine.Standard_Aspect
-            ? BattleDefine.Standard_Fov
+            ? standard
             : 2 * float.RadiansToDegrees(MathF.Atan(halfWidth / aspect));
     }
 

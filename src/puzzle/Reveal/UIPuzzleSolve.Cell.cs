@@ -18,7 +18,8 @@ public sealed partial class UIPuzzleSolve
         {
             Find = find;
             imgItem = goItem.Child("IconItem")!.Get<UIImage>();
-            (goName, goFlag, goGlow) = (goItem.Child("TextName")!, goItem.Child("Flag")!, goItem.Child(find.IsTrophy ? HighGlow : LowGlow)!);
+            (goName, goFlag, goGlow) =
+                (goItem.Child("TextName")!, goItem.Child("Flag")!, goItem.Child(find.IsTrophy ? HighGlow : LowGlow)!);
             goGlow.LocalScale = new(CellGlowScale);
             Label(goName.Get<UILabel>());
             goItem.Active = true;

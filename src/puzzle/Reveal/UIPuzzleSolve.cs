@@ -5,7 +5,7 @@ using Corvane.Audio;
 public sealed partial class UIPuzzleSolve : CanvasWindow
 {
     const string LowGlow = "F_UI_Acquire_Loop_Low", HighGlow = "F_UI_Acquire_Loop_High";
-    const float StageBox = 840, GlowScale = 1.725f, FlightSeconds = 0.2f, GridBehindTrophy = 0.1f;
+    const float StageBox = 840, GlowScale = 1.725f, FlightSeconds = 0.2f;
     const int RevealCurve = 1;
 
     readonly List<PuzzleSolveItem> solveItems = [];
@@ -110,7 +110,7 @@ public sealed partial class UIPuzzleSolve : CanvasWindow
         iconShadow.Color = silhouette == trophy.TrophyRes ? Color.Black : Color.White;
         iconShadow.LoadIcon(silhouette, image => image.Owner.LocalScale = new(UITools.CalSpriteScale(image, StageBox, StageBox, 1)));
         txtDes.Text = trophy.LegendDes;
-        tranGrid.Get<UIGroup>().Fade(GridBehindTrophy, 0.3f);
+        tranGrid.Get<UIGroup>().Fade(0, 0.3f);
 
         entrance
             .Wait(0.7f)

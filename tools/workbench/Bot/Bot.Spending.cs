@@ -70,7 +70,7 @@ public sealed partial class Bot
     {
         if (OpenLegend is not { } legend || Records.Market.IsHouseFull()) return false;
 
-        var price = new[] { legend.Item1, legend.Item2, legend.Item3 }.Sum(cost => cost.ItemType switch
+        var price = legend.Costs().Sum(cost => cost.ItemType switch
         {
             ItemType.None => 0,
             ItemType.Res => cost.Num * times,
