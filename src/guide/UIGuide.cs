@@ -77,6 +77,7 @@ public sealed partial class UIGuide : CanvasWindow
         dialogObj.AnchoredPosition = step.dialogPosition;
         dialogObj.Active = step.dialogTxt != "";
         if (dialogObj.Active) UITypeWriterEffect.StartText(dialogTxt, step.dialogTxt);
+        GetUIElement("continueText").Active = step.type == GuideStepType.ShowDialog;
         if (step.headIcon != "") headSprite.SpriteName = step.headIcon;
         hand.LocalAngles = new(0, 0, step.handRotation);
 

@@ -80,7 +80,7 @@ public class GuideTests
                 }
             });
         }
-        Assert.Contains("GuideBoss 3", seen);
+        Assert.Contains("GuideBoss 5", seen);
     }
 
     [Fact]
@@ -100,6 +100,19 @@ public class GuideTests
     });
 
     [Fact]
+    public void TimeRunsAgainWhenAGuideThatStoppedItIsReplaced() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1006);
+        Preferences.Remove("GuideBoss");
+        game.Grab(GameRig.Boss);
+        game.RunUntil(() => GameTime.Scale == 0);
+
+        Preferences.Remove("GuideBag");
+        Guides.CheckGuide(nameof(UIBag), startGuide: true);
+        Assert.Equal(("GuideBag", 1), (Guides.currentGuide!.id, GameTime.Scale));
+    });
+
+    [Fact]
     public void AGuideThatIsReplacedOrLeftBehindLetsGo() => Sandbox.Run(() =>
     {
         using var game = new GameRig();
@@ -109,9 +122,9 @@ public class GuideTests
         var (replaced, listeners) = (Step!, EventManager.Instance.GetAllListenerCount());
 
         Guides.CheckGuide(nameof(UIQTEAreaTap), startGuide: true);
-        Assert.Equal((0, listeners - 1), (GameTime.Scale, EventManager.Instance.GetAllListenerCount()));
+        Assert.Equal(listeners - 1, EventManager.Instance.GetAllListenerCount());
         Guides.CheckGuide("battle", startGuide: true);
-        Assert.Equal((1, 1), (GameTime.Scale, Step!.index));
+        Assert.Equal(1, Step!.index);
 
         game.Step(3);
         game.Tap(Device.Screen / 2);

@@ -26,7 +26,8 @@ public sealed class GuideScreen : ICatalog
             Sliced("panel", (1020, 330),
                 Text("", 44, (880, 200), TextAlign.Left).Named("dialogTxt")
                     .With(new UITypeWriterEffect { enableEff = true, speed = 60 }).At(0, 10)),
-            Badge("Gran Winnie", Hue.Coral, 290).At(-20, 160)).PopsIn();
+            Badge("Gran Winnie", Hue.Coral, 290).At(-20, 160),
+            Group("", default, Prompt("continueText")).At(270, -148).Scaled(0.85f)).PopsIn();
 
     static UIRect ClickHand() =>
         Group("clickhand", (190, 190),
