@@ -34,7 +34,7 @@ public class GuideTests
     });
 
     [Fact]
-    public void TapsAnywhereButOnTheHandDoNothing() => Sandbox.Run(() =>
+    public void TapsAnywhereButOnTheHandsTargetDoNothing() => Sandbox.Run(() =>
     {
         using var game = new GameRig();
         var bot = new Bot(game) { GuideAsked = TapAllOver };
@@ -43,10 +43,10 @@ public class GuideTests
         void TapAllOver(GuideStep step)
         {
             if (step is GuideStep_ShowDialog or GuideStep_CollectNoForce) return;
-            var hand = Hand;
+            var target = UITools.GetWindow<UIGuide>()!.HandTarget!;
             for (var y = 60; y < Device.Screen.Y; y += 120)
                 for (var x = 60; x < Device.Screen.X; x += 120)
-                    if (Vector2.Distance(hand, new(x, y)) > 140) game.Tap(new Vector2(x, y));
+                    if (!PointerInput.Current.HitsAt(new(x, y)).Any(hit => hit.Target.IsUnder(target))) game.Tap(new Vector2(x, y));
             Assert.Same(step, Step);
         }
     });

@@ -29,8 +29,10 @@ public sealed class GuideScreen : ICatalog
             Badge("Gran Winnie", Hue.Coral, 290).At(-20, 160),
             Group("", default, Prompt("continueText")).At(270, -148).Scaled(0.85f)).PopsIn();
 
+    // Only taps that land on the target get through, so the hand can reach far enough to cover all of a wide one.
     static UIRect ClickHand() =>
         Group("clickhand", (190, 190),
+                Group("", (620, 460)).With(new UIImage { Color = Color.Clear }),
                 Group("clickEffect", default, UIEffects.Beacon(""), Group("Hand", default, Finger().Playing(Tapping()))),
                 Caption("clickText"))
             .With(new UIImage { Color = Color.Clear }).With(new GuideEventHandler());

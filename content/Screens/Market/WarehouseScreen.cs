@@ -19,8 +19,8 @@ public sealed class WarehouseScreen : ICatalog
                 Well((270, 78), Text("", 46, (250, 70)).Named("TextGridNum").Bold().At(0, -2)).At(210, 8)).At(0, 705).SlidesIn(0, 90),
             Button("BtnExpan", Hue.Leaf, (520, 190),
                 Headline("", 52, (460, 70)).Named("TextAdd").At(0, 34),
-                Icon("coin", 60).At(-86, -36),
-                Headline("", 48, (220, 64), TextAlign.Left).Named("TextCost").At(66, -36)).At(0, -800).PopsIn(),
+                Sliced("badge_cream", (270, 68), Icon("coin", 54).At(Left, 10), Headline("", 46, (190, 64)).Named("TextCost").At(26, 2))
+                    .At(0, -38)).At(0, -800).PopsIn(),
             Headline("The biggest on the coast!", 52, (560, 150)).Named("TextMax").Tinted(Palette.Gold).At(0, -800),
             UIEffects.Confetti("Cheer").At(0, -500).Set<ParticleEmitter>(confetti => confetti.PlayOnEnable = false),
             BelowNotch(BackButton("BtnSwitch"), Purse().At(TopRight, -40, -60)),
