@@ -2,17 +2,24 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
-  libxtst6 fontconfig fonts-droid-fallback)
+# SDL opens the libraries for drawing, windows and sound by name as it starts. The bake reads the Chinese typeface.
+game_packages=(
+  libgl1 libglx-mesa0 libgl1-mesa-dri
+  libx11-6 libx11-xcb1 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+  libasound2
+  fontconfig fonts-droid-fallback
+)
 tool_packages=(xvfb xdotool)
 
 # Installs those of the Debian packages that are missing, or names them where it may not. Other systems bring their own.
 install_packages() {
   command -v dpkg-query >/dev/null || return 0
   local present package missing=() as_root=()
-  present=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+
+  # A package that a later release has renamed still provides its old name.
+  present=$(dpkg-query -W -f '${db:Status-Status} ${Package} ${Provides}\n' | grep '^installed ' | tr ',\n' '  ')
   for package; do
-    grep -qx "installed $package" <<<"$present" || missing+=("$package")
+    [[ $present == *" $package "* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
