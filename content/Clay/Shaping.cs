@@ -59,10 +59,6 @@ public static class Shaping
     public static Shape Below(this Shape shape, float y, float softness = .03f) =>
         shape.Each(piece => new Displaced(piece, 0, (p, distance) => -Union.Join(-distance, y - p.Y, softness)));
 
-    /// <summary>Leaves only a skin. Slice or carve it to see inside.</summary>
-    public static Shape Hollow(this Shape shape, float thickness) =>
-        shape.Each(piece => new Displaced(piece, thickness / 2, (_, distance) => Abs(distance) - thickness / 2));
-
     /// <summary>Raises the surface by the depth times a pattern from -1 to 1. Slopes steeper than about 1 in 1 leave holes.</summary>
     public static Shape Bumpy(this Shape shape, float depth, Func<Vector3, float> pattern) =>
         shape.Each(piece => new Displaced(piece, depth, (p, distance) => distance - depth * pattern(p)));

@@ -54,18 +54,9 @@ public sealed class UIEffects : ICatalog
     public static UIRect ConfettiRain(string name, float width = 1080) =>
         Custom(name, Paper(0, 0).Flowing(18) with { Area = new(width, 0, 0), Life = (3.5f, 5) });
 
-    public static UIRect CoinFountain(string name, float reach = 260) =>
-        Custom(name, Flash(reach * 0.6f, Pale), Coins(14, reach), Sparks(8, reach));
-
     /// <summary>The small flash of a coin arriving.</summary>
     public static UIRect CoinHit(string name, float reach = 90) =>
         Custom(name, Ring(reach * 0.8f, Gold, 0.3f), Sparks(5, reach) with { Size = (26, 48), Life = (0.3f, 0.5f) });
-
-    public static UIRect TapRing(string name, float reach = 110) =>
-        Custom(name, Ring(reach, Color.White), Streaks(8, reach * 1.15f, Color.White));
-
-    public static UIRect DustPuff(string name, float reach = 140) =>
-        Custom(name, Puffs(9, reach, Colors(0xFFFFFF, 0xFFF3DC)) with { Tilt = (50, 105), Size = (reach * 0.35f, reach * 0.6f) });
 
     public static UIRect Splash(string name, float reach = 220) =>
         Custom(name, Ring(reach * 0.7f, Aqua), Puffs(7, reach * 0.55f, Foam, Aqua), Drops(16, reach) with { Tilt = (0, 50) });

@@ -61,7 +61,8 @@ public static class Arranging
 
         public UIRect Stretched(float inset = 0) => rect.Stretched(inset, inset, inset, inset);
 
-        public UIRect Stretched(float left, float bottom, float right, float top) => rect.Do(_ => rect.Stretch(new(left, bottom, right, top)));
+        public UIRect Stretched(float left, float bottom, float right, float top) =>
+            rect.Do(_ => rect.Stretch(new(left, bottom, right, top)));
 
         /// <summary>Anticlockwise.</summary>
         public UIRect Turned(float degrees) => rect.Do(_ => rect.LocalAngles = new(0, 0, degrees));
@@ -72,12 +73,13 @@ public static class Arranging
 
         public UIRect Bold() => rect.Set<UILabel>(label => label.Bold = true);
 
-        /// <summary>Its graphic stops taps.</summary>
-        public UIRect Blocking() => rect.Set<UIGraphic>(graphic => graphic.RaycastTarget = true);
+        /// <summary>Its graphic stops taps. Without a graphic of its own it gets an invisible one.</summary>
+        public UIRect Blocking() => rect.Find<UIGraphic>() is null
+            ? rect.With(new UIImage { Color = Color.Clear })
+            : rect.Set<UIGraphic>(graphic => graphic.RaycastTarget = true);
 
-        /// <summary>Makes a button of it. Without a graphic of its own it gets an invisible one.</summary>
-        public UIRect Tappable(string name) =>
-            (rect.Find<UIGraphic>() is null ? rect.With(new UIImage { Color = Color.Clear }) : rect.Blocking()).Named(name).With(new UIButton());
+        /// <summary>Makes a button of it.</summary>
+        public UIRect Tappable(string name) => rect.Blocking().Named(name).With(new UIButton());
 
         /// <summary>Lets the game choose its sprite by name from a folder under "UITexture/".</summary>
         public UIRect FromAtlas(string folder) => rect.With(new UISprite { Atlas = Asset.At<SpriteAtlas>($"UITexture/{folder}") });

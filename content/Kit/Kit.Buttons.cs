@@ -15,7 +15,9 @@ public static partial class Kit
 
     /// <summary>A button that says that a video is its price.</summary>
     public static UIRect VideoButton(string name, string text, float width = 480) =>
-        Button(name, Hue.Leaf, (width, 150), Icon("video", 92).At(78 - width / 2, 0), Headline(text, 56, (width - 170, 110)).Named("Text").At(50, 0));
+        Button(name, Hue.Leaf, (width, 150),
+            Icon("video", 92).At(78 - width / 2, 0),
+            Headline(text, 56, (width - 170, 110)).Named("Text").At(50, 0));
 
     public static UIRect SquareButton(string name, string icon, Hue hue, float size = 120) =>
         Sliced($"square_{hue.Name}", (size, size + 8), Icon(icon, size * 0.66f).At(0, 9)).Tappable(name);
@@ -31,7 +33,7 @@ public static partial class Kit
 
     /// <summary>An invisible button that covers its parent.</summary>
     public static UIRect TapArea(string name) =>
-        Layer(name).With(new UIImage { Color = Color.Clear }).With(new UIButton { Sinks = false, Dims = false });
+        Layer(name).Blocking().With(new UIButton { Sinks = false, Dims = false });
 
     static UIRect[] OnFace(UIRect[] face, float lift)
     {

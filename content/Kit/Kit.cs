@@ -25,7 +25,8 @@ public static partial class Kit
     public static UIRect Screen(string name, params UIRect[] children)
     {
         var camera = new SceneObject("UICamera").Add(new Camera { Order = 10, LayerMask = 1 << CanvasWindow.WINDOW_SHOW_LAYER });
-        var screen = Group(name, (1080, 1920), children).With(new UICanvas { Camera = camera }).With(new UIScaler()).With(new UIRaycaster());
+        var screen = Group(name, (1080, 1920), children)
+            .With(new UICanvas { Camera = camera }).With(new UIScaler()).With(new UIRaycaster());
         screen.Layer = CanvasWindow.WINDOW_SHOW_LAYER;
         camera.Owner.SetParent(screen);
         return screen;
@@ -35,7 +36,8 @@ public static partial class Kit
     public static Sprite Art(string name) => Asset.At<Sprite>(name.Contains('/') ? $"UITexture/{name}" : $"UITexture/Kit/{name}");
 
     /// <summary>Shows nothing, and only holds its children.</summary>
-    public static UIRect Group(string name, Extent size, params UIRect[] children) => new UIRect(name) { SizeDelta = size }.Holding(children);
+    public static UIRect Group(string name, Extent size, params UIRect[] children) =>
+        new UIRect(name) { SizeDelta = size }.Holding(children);
 
     /// <summary>A group that covers its parent.</summary>
     public static UIRect Layer(string name, params UIRect[] children) => Group(name, default, children).Stretched();
@@ -66,7 +68,7 @@ public static partial class Kit
 
     /// <summary>Shades what lies under a dialog, and stops taps.</summary>
     public static UIRect Dim(float opacity = 0.66f) =>
-        Layer("").With(new UIImage { Color = Color.Hex(0x2A1740, opacity) }).With(new UIAppear { FromAlpha = 0, FromScale = 1 });
+        Layer("").With(new UIImage { Color = Palette.Shade with { A = opacity } }).With(new UIAppear { FromAlpha = 0, FromScale = 1 });
 
     /// <summary>A dialog's framed board. It pops in, and its frame takes about 60 pixels on each side.</summary>
     public static UIRect Panel(Extent size, params UIRect[] children) => Sliced("panel", size, children).Blocking().PopsIn();
@@ -78,15 +80,22 @@ public static partial class Kit
 
     /// <summary>A speech bubble whose tail points down, <paramref name="tailX"/> from its middle.</summary>
     public static UIRect Bubble(Extent size, float tailX, params UIRect[] children) =>
-        Sliced("bubble", size, [Picture("bubble_tail", (64, 56)).On(Bottom, tailX, -10), .. children]);
+        Sliced("bubble", size, [BubbleTail().On(Bottom, tailX, -10), .. children]);
+
+    public static UIRect BubbleTail() => Picture("bubble_tail", (64, 56));
+
+    /// <summary>A hand that points up, with its fingertip as its pivot.</summary>
+    public static UIRect PointingHand(float width) => Picture("Level/hand", (width, MathF.Round(width * 212 / 168))).Pivoted(new(0.4f, 1));
 
     /// <summary>A ribbon across the top edge of a panel.</summary>
     public static UIRect Title(string text, float width = 680, Hue? hue = null, string name = "") =>
-        Sliced($"ribbon_{(hue ?? Hue.Sea).Name}", (width, 160), Headline(text, 64, (width - 190, 100)).Named(name).At(0, 18)).On(Top, 0, -22);
+        Sliced($"ribbon_{(hue ?? Hue.Sea).Name}", (width, 160), Headline(text, 64, (width - 190, 100)).Named(name).At(0, 18))
+            .On(Top, 0, -22);
 
     /// <summary>Ink on a light ground. It wraps, and shrinks if it has to.</summary>
     public static UIRect Text(string text, float size, Extent box, TextAlign align = TextAlign.Centre) =>
-        Group("", box).With(new UILabel { Text = text, FontSize = size, MinFontSize = Math.Min(size, 34), Align = align, Color = Palette.Ink });
+        Group("", box)
+            .With(new UILabel { Text = text, FontSize = size, MinFontSize = Math.Min(size, 34), Align = align, Color = Palette.Ink });
 
     /// <summary>Bold white letters with an ink outline, for any ground.</summary>
     public static UIRect Headline(string text, float size, Extent box, TextAlign align = TextAlign.Centre) =>
@@ -117,12 +126,13 @@ public static partial class Kit
 
     /// <summary>An empty recycled list that covers its parent. Add a mask if it has to be clipped.</summary>
     public static UIRect ScrollingList(string name) =>
-        Layer(name, Layer("")).With(new UIImage { Color = Color.Clear })
+        Layer(name, Layer("")).Blocking()
             .With(list => new UIScrollView { Content = (UIRect)list.Children[0] }).With(new UIRecycledList());
 
     /// <summary>The mark on a button that has something waiting behind it.</summary>
     public static UIRect Alert(string name) =>
-        Icon("alert", 60).Named(name).On(TopRight, -10, -10).Playing(Motion.Loop("throb", 1.4f).Scale("", t => 1 + 0.18f * Motion.Bump(t, 0, 0.4f)));
+        Icon("alert", 60).Named(name).On(TopRight, -10, -10)
+            .Playing(Motion.Loop("throb", 1.4f).Scale("", t => 1 + 0.18f * Motion.Bump(t, 0, 0.4f)));
 
     static UIRect Line(UILine line, UIRect[] children)
     {

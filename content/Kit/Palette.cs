@@ -21,6 +21,7 @@ public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x3B2440);
     public static readonly Color SoftInk = Color.Hex(0x7A5A72);
+    public static readonly Color Shade = Color.Hex(0x2A1740);
     public static readonly Color Cream = Color.Hex(0xFFF3DC);
     public static readonly Color Coral = Color.Hex(0xF2542D);
     public static readonly Color Sea = Color.Hex(0x1899D6);

@@ -24,7 +24,7 @@ public sealed class ShowcaseScene : ICatalog
 
     static UIRect List() =>
         Group("List", (700, 360), Column(12, [.. Rows.Select(Line)]).Named("Rows").At(Top)).At(0, 6)
-            .With(new UIImage { Color = Color.Clear }).With(new UIMask()).With(list => new UIScrollView { Content = list.Part("Rows") });
+            .Blocking().With(new UIMask()).With(list => new UIScrollView { Content = list.Part("Rows") });
 
     static UIRect Line((string Find, string Caption) row) => Well((690, 124),
         Picture($"IconSeafood/{row.Find}", (110, 110)).At(Left, 16),

@@ -34,7 +34,7 @@ public sealed class BagPieces : ICatalog
                         .With(flag => new UISeafoodItemSizeFlag { sprite = flag.Get<UISprite>(), text = flag.Part<UILabel>("SizeText") }),
                     Pill("Price", "coin", (160, 54)).Tinted(Color.White).Named("PriceTag").On(Bottom, 8, 6)
                         .With(tag => new UISeafoodItemPriceTag { _priceText = tag.Part<UILabel>("Price") })))
-            .With(new UIImage { Color = Color.Clear })
+            .Blocking()
             .With(slot => new UISeafoodItemContainer
             {
                 _body = slot.Part("Body"),

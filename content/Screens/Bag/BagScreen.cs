@@ -109,7 +109,7 @@ public sealed class BagScreen : ICatalog
         var view = new UIScrollView { Content = slots, Horizontal = true, Vertical = false };
         var frames = SlotRow().With(new UIBagPickedUpSeafoodsScrollViewFollower { _tmpItem = frame, _followingScrollView = view });
         var list = Group("PickedUpSeafoods", (1080, 340), frame, frames, slots)
-            .With(new UIImage { Color = Color.Clear }).With(view).With(new UIBagPickedUpSeafoodsController { _scrollView = view });
+            .Blocking().With(view).With(new UIBagPickedUpSeafoodsController { _scrollView = view });
         return Group("", default, Group("", default, Picture("BagScene/tray", (1080, 380)).At(0, -12), list).SlidesIn(0, -600, 0.08f));
     }
 

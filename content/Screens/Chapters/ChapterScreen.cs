@@ -46,7 +46,7 @@ public sealed class ChapterScreen : ICatalog
     {
         var content = Group("", default);
         return Layer(name, content).Stretched(0, 0, 0, HeaderHeight)
-            .With(new UIImage { Color = Color.Clear }).With(new UIMask())
+            .Blocking().With(new UIMask())
             .With(new UIScrollView { Content = content })
             .With(new UIRecycledList { Padding = new(40, 60, 40, 84), Gap = 20 });
     }

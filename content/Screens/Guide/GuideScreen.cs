@@ -35,7 +35,7 @@ public sealed class GuideScreen : ICatalog
                 Group("", (620, 460)).With(new UIImage { Color = Color.Clear }),
                 Group("clickEffect", default, UIEffects.Beacon(""), Group("Hand", default, Finger().Playing(Tapping()))),
                 Caption("clickText"))
-            .With(new UIImage { Color = Color.Clear }).With(new GuideEventHandler());
+            .Blocking().With(new GuideEventHandler());
 
     static UIRect Demonstration() =>
         Layer("moveEffect",
@@ -44,8 +44,7 @@ public sealed class GuideScreen : ICatalog
 
     static UIRect Caption(string name) => Sliced("bubble", (380, 110), Text("", 42, (340, 90)).Named(name).Bold().At(0, 4)).PopsIn();
 
-    // The fingertip is the pivot.
-    static UIRect Finger() => Picture("Level/hand", (168, 212)).Pivoted(new(0.4f, 1)).Turned(18);
+    static UIRect Finger() => PointingHand(168).Turned(18);
 
     static Motion Tapping() => Motion.Loop("tap", 1)
         .Move("", t => new Vector3(22, -44, 0) * Motion.Bump(t, 0, 0.85f))

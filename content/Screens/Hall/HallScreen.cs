@@ -63,7 +63,7 @@ public sealed class HallScreen : ICatalog
     static UIRect Roof() =>
         Storey(RoofHeight,
             Picture("Hall/roof", (1080, RoofHeight)).At(Bottom).Blocking(),
-            Layer("Mask").With(new UIImage { Color = Color.Hex(0x2A1740, 0.45f) }));
+            Layer("Mask").With(new UIImage { Color = Palette.Shade with { A = 0.45f } }));
 
     static UIRect PiggyBank() =>
         Group("", (300, 280),

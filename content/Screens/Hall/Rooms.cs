@@ -164,5 +164,5 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
                     Headline("", 50, (150, 80), TextAlign.Left).Named("TextPrice").At(120, 0)).At(0, -118),
                 Headline("Follow the legends further out to sea", 40, (440, 130)).Named("NotOpenNote").Tinted(Palette.Cream).At(0, -108))
                 .At(Top))
-            .With(new UIImage { Color = Color.Clear });
+            .Blocking();
 }

@@ -59,7 +59,7 @@ public sealed class Visitor : ICatalog
         Kit.Group($"Bubble{side}", default,
                 Sliced("bubble", (560, 200), Text("", 38, (500, 160)).Named($"Text{side}").Bold().At(0, 4)).At(0, 34)
                     .Pivoted(new(0.82f, 0)),
-                Picture("bubble_tail", (64, 56)).At(0, 24))
+                BubbleTail().At(0, 24))
             .On(Top).OwnCanvas(0).Hidden();
 
     static UIRect Cutout(string view) => Layer(view,

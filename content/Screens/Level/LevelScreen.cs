@@ -53,7 +53,7 @@ public sealed class LevelScreen : ICatalog
     static UIRect Callout(string name, string icon, string text, Vector2 tail)
     {
         var pointsUp = tail.Y > 0.5f;
-        var point = Picture("bubble_tail", (64, 56)).On(tail, (0.5f - tail.X) * 150, pointsUp ? 10 : -10).Turned(pointsUp ? 180 : 0);
+        var point = BubbleTail().On(tail, (0.5f - tail.X) * 150, pointsUp ? 10 : -10).Turned(pointsUp ? 180 : 0);
         return Sliced("bubble", (150, 112),
                 point.With(new UILayoutElement { Ignored = true }),
                 Icon(icon, 72),
@@ -68,7 +68,7 @@ public sealed class LevelScreen : ICatalog
     static UIRect Hand() =>
         Group("HandTemplate", default,
                 UIEffects.Beacon("", 150),
-                Picture("Level/hand", (150, 189)).Named("Hand").Pivoted(new(0.4f, 1)).Turned(24))
+                PointingHand(150).Named("Hand").Turned(24))
             .Playing(Motion.Loop("point", 0.9f).Move("Hand", t => new Vector3(0.4f, -0.9f, 0) * (24 + 40 * Motion.Bump(t))))
             .Hidden();
 

@@ -108,7 +108,7 @@ public sealed class MarketScreen : ICatalog
         Group("CanReward", box,
         [
             Picture("Market/Booth_icon_money01", (150, 150),
-                    Group("", (box.Width, 240)).With(new UIImage { Color = Color.Clear }).At(0, -40))
+                    Group("", (box.Width, 240)).Blocking().At(0, -40))
                 .Tappable("IconReward").FromAtlas("Market").At(0, 44)
                 .Playing(Motion.Loop("hop", 1.3f).MoveY("", t => 16 * Motion.Bump(t, 0, 0.45f))),
             .. PriceTag(),

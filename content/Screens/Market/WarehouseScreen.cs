@@ -11,7 +11,7 @@ public sealed class WarehouseScreen : ICatalog
         [
             Backdrop("Market/storeroom"),
             Group("Scroller", (1000, 1250), Group("Shelves", default)).At(0, 5)
-                .With(new UIImage { Color = Color.Clear }).With(new UIMask())
+                .Blocking().With(new UIMask())
                 .With(view => new UIScrollView { Content = view.Part("Shelves") }).With(new UIRecycledList { Padding = new(0, 10, 0, 0) }),
             Shelf(),
             Sliced("plank", (760, 130),

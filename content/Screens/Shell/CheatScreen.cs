@@ -17,7 +17,8 @@ public sealed class CheatScreen : ICatalog
                     Row(gap: 24, Cheat("BtnAddCoin", "Add coins", Hue.Sun), Cheat("BtnAddEnergy", "Add energy", Hue.Sun)),
                     Row(gap: 24, Cheat("BtnUnlockNewChapter", "End of coast", Hue.Leaf), Cheat("BtnMaxLevel", "Last level", Hue.Leaf)),
                     Row(gap: 24, Cheat("BtnMaxLegend", "All trophies", Hue.Leaf), Cheat("BtnClearClueRecord", "Clear legends", Hue.Coral)),
-                    Row(gap: 24, Cheat("BtnClearWareHouse", "Clear stock", Hue.Coral), Cheat("BtnClearExhibition", "Clear hall", Hue.Coral)))
+                    Row(gap: 24, Cheat("BtnClearWareHouse", "Clear stock", Hue.Coral),
+                        Cheat("BtnClearExhibition", "Clear hall", Hue.Coral)))
                     .At(0, -10)),
         ]),
     ];
@@ -25,7 +26,9 @@ public sealed class CheatScreen : ICatalog
     static UIRect Cheat(string name, string text, Hue hue) => Button(name, text, hue, 400, 128);
 
     static UIRect NumberField() =>
-        Well((824, 130), Text("", 56, (760, 100)).Named("Number").Bold(), Text("Type an amount", 48, (760, 100)).Named("Hint").Tinted(Palette.SoftInk))
+        Well((824, 130),
+                Text("", 56, (760, 100)).Named("Number").Bold(),
+                Text("Type an amount", 48, (760, 100)).Named("Hint").Tinted(Palette.SoftInk))
             .Named("InputField").Blocking()
             .With(field => new UIInputField { Label = field.Part<UILabel>("Number"), Placeholder = field.Part("Hint"), MaxLength = 12 });
 }

@@ -39,5 +39,6 @@ public static class Logo
     static Shape Stroke(params (float X, float Y)[] points) => Limb(Rope, Rope, 0, [.. points.Select(point => V(-point.X, point.Y, 0))]);
 
     static Shape Round(float width, float height, float from, float to) =>
-        Stroke(Along(40, t => float.SinCosPi(float.Lerp(from, to, t) / 180) is var (sin, cos) ? (width * cos, height * (1 + sin)) : default));
+        Stroke(Along(40, t =>
+            float.SinCosPi(float.Lerp(from, to, t) / 180) is var (sin, cos) ? (width * cos, height * (1 + sin)) : default));
 }

@@ -18,7 +18,8 @@ public sealed class PublisherScreens : ICatalog
     ];
 
     public IEnumerable<Recipe> Recipes() => Creatures.Select(creature =>
-        new ClayPicture($"UITexture/Video/{creature.Find}", () => Cast.Named(creature.Find).Model().Portrait, 600, 480) { Pitch = 0, Outline = 7 });
+        new ClayPicture($"UITexture/Video/{creature.Find}", () => Cast.Named(creature.Find).Model().Portrait, 600, 480)
+        { Pitch = 0, Outline = 7 });
 
     public static UIRect Build() => Layer("Publisher", Video(), Form()).OwnCanvas(Order).With(screens => new LocalScreens
     {

@@ -49,7 +49,8 @@ public sealed class TitleArt : ICatalog
     {
         var pail = Cone(V(0, 0, 0), V(0, .9f, 0), .42f, .56f, 0x2FA8E6).Carved(Cone(V(0, .6f, 0), V(0, 1, 0), .44f, .51f, 0xF3D9A4))
             .Painted(0xFFF3DC, p => Step(.02f, 0, MathF.Abs(p.Y - .42f - .05f * MathF.Sin(Bearing(p) * 8)) - .06f));
-        var spade = Blend(.04f, Limb(.055f, .055f, 0xF2542D, V(0, .5f, 0), V(0, 1.45f, 0)), Ring(default, .15f, .05f, 0xF2542D).Turned(90, 0, 0).At(0, 1.6f, 0));
+        var spade = Blend(.04f, Limb(.055f, .055f, 0xF2542D, V(0, .5f, 0), V(0, 1.45f, 0)),
+            Ring(default, .15f, .05f, 0xF2542D).Turned(90, 0, 0).At(0, 1.6f, 0));
         return pail + Ring(V(0, .9f, 0), .55f, .06f, 0x6FD8F5) + spade.Turned(-6, 0, -14).At(-.05f, 0, 0)
             + Limb(.035f, .035f, 0xFFC93C, Along(16, t => V(.6f * float.CosPi(t), .78f - .2f * float.SinPi(t), .64f * float.SinPi(t))));
     }

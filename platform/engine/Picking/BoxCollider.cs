@@ -6,8 +6,6 @@ public sealed class BoxCollider : Component
     public Vector3 Centre;
     public Vector3 Size = Vector3.One;
 
-    public Vector3 WorldCentre => Owner.PointToWorld(Centre);
-
     /// <summary>How far along the ray it enters the box. Null if it misses, or starts inside.</summary>
     public float? Hit(Ray ray)
     {

@@ -63,13 +63,6 @@ public static class Wait
         while ((seconds -= GameTime.Delta) > 0);
     }
 
-    /// <summary>Waits whatever the time scale, and always at least one frame.</summary>
-    public static IEnumerator RealSeconds(float seconds)
-    {
-        do yield return null;
-        while ((seconds -= GameTime.UnscaledDelta) > 0);
-    }
-
     public static IEnumerator Until(Func<bool> done)
     {
         while (!done()) yield return null;

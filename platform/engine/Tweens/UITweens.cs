@@ -12,9 +12,6 @@ public static class UITweens
     public static Tween<Color> Tint(this UIGraphic target, Color to, float seconds) =>
         new(target, () => target.Color, value => target.Color = value, to, seconds, Color.Lerp);
 
-    public static Tween<float> FillTo(this UIImage target, float to, float seconds) =>
-        new(target, () => target.FillAmount, value => target.FillAmount = value, to, seconds, float.Lerp);
-
     public static Tween<float> SlideTo(this UISlider target, float to, float seconds) =>
         new(target, () => target.Value, value => target.Value = value, to, seconds, float.Lerp);
 }

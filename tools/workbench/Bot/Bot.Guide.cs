@@ -26,7 +26,8 @@ public sealed partial class Bot
             Game.Run(step.data.dialogTxt == "" ? ThinkingSeconds : ReadingSeconds);
             GuideAsked?.Invoke(step);
             Oblige(step);
-            Game.RunUntil(() => GuideManager.Instance.currentGuide?.GetCurrentStep() != step, what: $"the end of the step {step.data.name}");
+            Game.RunUntil(() => GuideManager.Instance.currentGuide?.GetCurrentStep() != step,
+                what: $"the end of the step {step.data.name}");
         }
     }
 

@@ -17,7 +17,8 @@ readonly record struct Holdings(long Coins, int Goods, int Trophies, int Purchas
 
         var market = Read<DataFishMarket>();
         var goods = market.LayItems.Concat(market.GridInfos.Values.Select(sale => sale.ObjectId)).Sum(id => cells[id]);
-        return new(Read<DataPlayer>().Coins, goods, Read<DataPuzzle>().RewardTrophyIds.Count, market.UnlockGridIds.Count + market.HouseLevel);
+        return new(Read<DataPlayer>().Coins, goods, Read<DataPuzzle>().RewardTrophyIds.Count,
+            market.UnlockGridIds.Count + market.HouseLevel);
 
         T Read<T>() where T : DataBase, new() => JsonConvert.DeserializeObject<T>((string)store[new T().GetStorageKey()]!)!;
     }
@@ -43,7 +44,8 @@ readonly record struct Holdings(long Coins, int Goods, int Trophies, int Purchas
         return (kind, reason) switch
         {
             ("moneyflow", Box or Expansion) => (this with { Coins = Coins + Change("mchange"), Purchases = Purchases + 1 }, "purchase"),
-            ("moneyflow", _) => (this with { Coins = Coins + Change("mchange") }, reason == Sale || Change("mchange") < 0 ? null : "income"),
+            ("moneyflow", _) =>
+                (this with { Coins = Coins + Change("mchange") }, reason == Sale || Change("mchange") < 0 ? null : "income"),
             ("itemflow", OnTheBeach) => (this, null),
             ("itemflow", _) when cells.TryGetValue(Number("itemid"), out var size) =>
                 (this with { Goods = Goods + Change("ichange") * size }, reason == Sale ? "sale" : null),

@@ -23,7 +23,13 @@ sealed class RealGame : IDisposable
         _process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "LowTide"))
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["XDG_DATA_HOME"] = dataHome,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
         })!;
         _complaints = _process.StandardError.ReadToEndAsync();
     }
@@ -82,5 +88,6 @@ sealed class RealGame : IDisposable
         if (_complaints.Result != "") throw new InvalidOperationException($"The game complained: {_complaints.Result}");
     }
 
-    Process Xdotool(string commands) => Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = _display } })!;
+    Process Xdotool(string commands) =>
+        Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = _display } })!;
 }

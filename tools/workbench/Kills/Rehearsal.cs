@@ -72,7 +72,8 @@ sealed class Rehearsal
 
         void Note()
         {
-            if (pointer.IsDown || strokes is [.., { IsDown: true }]) strokes.Add(new(GameTime.Real - start, pointer.Position, pointer.IsDown));
+            if (pointer.IsDown || strokes is [.., { IsDown: true }])
+                strokes.Add(new(GameTime.Real - start, pointer.Position, pointer.IsDown));
         }
     }
 

@@ -23,7 +23,8 @@ sealed class MarketTour : Tour
         game.Tap(UITools.GetWindow<UIFishMarket>()!.BoxesOnShow[^1].Part("Frame"));
         Show<UIFishMarket>("market-selling");
 
-        foreach (var box in Tables.Goodsbox.GetValues().Where(box => box is { Price: > 0, Shelf: < 3 }).OrderBy(box => box.Price)) bot.BuyBox(box);
+        foreach (var box in Tables.Goodsbox.GetValues().Where(box => box is { Price: > 0, Shelf: < 3 }).OrderBy(box => box.Price))
+            bot.BuyBox(box);
         Records.Market.ReqStoreObjects([.. goods, .. goods]);
         bot.TendMarket();
         bot.SellByVideo();

@@ -11,7 +11,8 @@ sealed class KillsVerb : Verb
 
     public override string Usage => "--seed N --kills N [--jobs N]";
 
-    public override string Summary => "kills the real program while it sells, buys, pumps and packs, and checks the save that it starts on again";
+    public override string Summary =>
+        "kills the real program while it sells, buys, pumps and packs, and checks the save that it starts on again";
 
     public override int Run(Arguments arguments)
     {

@@ -2,18 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace LowTide.Engine;
 
-/// <summary>The keys that are held, and what happened to them in this frame.</summary>
+/// <summary>What happened to the keys in this frame.</summary>
 public sealed class Keyboard
 {
-    readonly HashSet<Key> _held = [];
     readonly List<InputEvent> _events = [];
 
     public static Keyboard Current => Stage.Current.Service<Keyboard>();
 
     /// <summary>This frame's key and text events, in order.</summary>
     public ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(_events);
-
-    public bool IsHeld(Key key) => _held.Contains(key);
 
     public bool WasPressed(Key key) => Happened(InputKind.KeyDown, key);
 
@@ -24,9 +21,6 @@ public sealed class Keyboard
     internal void Deliver(InputEvent input)
     {
         if (input.Kind is InputKind.KeyDown or InputKind.KeyUp or InputKind.Text) _events.Add(input);
-        if (input.Kind == InputKind.KeyDown) _held.Add(input.Key);
-        if (input.Kind == InputKind.KeyUp) _held.Remove(input.Key);
-        if (input.Kind == InputKind.FocusLost) _held.Clear();
     }
 
     bool Happened(InputKind kind, Key key)

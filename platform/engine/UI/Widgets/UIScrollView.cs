@@ -50,13 +50,6 @@ public sealed class UIScrollView : Component, IPressHandler, IBeginDragHandler, 
     /// <summary>How far the content can scroll.</summary>
     public Vector2 Range => Vector2.Max(Vector2.Zero, Overhang);
 
-    /// <summary>0 at the left end, 1 at the right.</summary>
-    public float NormalizedX
-    {
-        get => Range.X > 0 ? Offset.X / Range.X : 0;
-        set => Offset = Offset with { X = Lowest.X + value * Range.X };
-    }
-
     /// <summary>0 at the bottom, 1 at the top.</summary>
     public float NormalizedY
     {

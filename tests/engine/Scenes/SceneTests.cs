@@ -100,7 +100,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void AnAnchoredRectFollowsItsParentsSize()
     {
-        UIRect panel = new() { SizeDelta = new(400, 200) }, corner = new() { AnchorMin = Vector2.One, AnchorMax = Vector2.One }, fill = new();
+        UIRect panel = new() { SizeDelta = new(400, 200) }, fill = new();
+        UIRect corner = new() { AnchorMin = Vector2.One, AnchorMax = Vector2.One };
         fill.SetParent(panel);
         corner.SetParent(fill);
         fill.Stretch(new Insets(10));
