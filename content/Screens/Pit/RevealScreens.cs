@@ -34,7 +34,7 @@ public sealed class RevealScreens : ICatalog
     static UIRect Cell() => Group("ItemTemplate", CellSize,
         UIEffects.GlowRays(LowGlow, 270, grand: false).At(0, 24).Hidden(),
         UIEffects.GlowRays(HighGlow, 330).At(0, 24).Hidden(),
-        Picture("Pump/dish", (290, 290)).At(0, 24).PopsIn(),
+        Picture("Effects/sieve", (290, 290)).At(0, 24).PopsIn(),
         Picture(null, default).Named("IconItem").At(0, 30).Hidden(),
         Headline("", 38, (336, 60)).Named("TextName").At(0, -140).Hidden(),
         Picture("round_sun", (92, 97), Icon("trophy", 60).At(0, 5)).Named("Flag").At(112, 128).Hidden()).Hidden();
