@@ -32,9 +32,9 @@ public sealed class PumpScreen : ICatalog
     // The flying card, its curve and the counter's text share a parent.
     static UIRect ClueCounter() => Group("", default,
         Button("NumBg", Hue.Cream, (330, 116), Picture("Pump/clue", (116, 132)).Named("ConTrolImage").At(-160, 0)),
-        Picture("Pump/clue", (150, 170), UIEffects.Twinkle("", 170, 170, 14)).Named("testImage").At(-335, 560).Hidden().PopsIn(),
+        Picture("Pump/clue", (150, 170), UIEffects.Twinkle("", 170, 170, 14)).Named("testImage").At(-322, 560).Hidden().PopsIn(),
         Picture(null, default).Named("ControlPoint").At(60, 860).Hidden(),
-        Text("", 46, (250, 80)).Named("TextReward").Bold().At(28, 11));
+        Text("", 44, (250, 80)).Named("TextReward").Bold().At(28, 11));
 
     static UIRect[] Foot() =>
     [
@@ -52,7 +52,7 @@ public sealed class PumpScreen : ICatalog
                 Headline("", 64, (340, 110)).Named("TextPumpCD").At(56, 0)),
             Icon("alert", 72).Named("PumpTip").On(TopRight, -22, -14)).On(Bottom, 215, 170),
         FreePump().On(Bottom, -305, 180),
-        ClueCounter().On(Bottom, 335, 525),
+        ClueCounter().On(Bottom, 322, 525),
     ];
 
     static UIRect FreePump() =>
