@@ -42,7 +42,6 @@ public sealed class Effects : ICatalog
     [
         new("bag_button01", () => [Ring(340, 0.035f).To(780, 0.06f), Swell(2400, 0.015f, 0.05f, 0.12f)], -3),
         new("bag_button02", () => [Ring(520, 0.035f).To(230, 0.05f), Burst(1100, 0.014f, 0.35f)], -3),
-        new("bag_rotate", () => [Swell(1200, 0.04f, 0.05f, 0.4f).To(2600), .. Run(Woodblock, ". C6", 0.06f)], -5),
         new("bag_refuse", () => [Ring(260, 0.07f).To(170) with { Vibrato = (0.12f, 19) }, Ring(520, 0.05f, 0.4f).To(340)], -3),
         new("bag_victory", () =>
         [

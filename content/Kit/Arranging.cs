@@ -90,6 +90,12 @@ public static class Arranging
         /// <summary>Glides to its place from that far away each time it is shown. Not for an object that the game moves.</summary>
         public UIRect SlidesIn(float x, float y, float delay = 0) => rect.With(new UIAppear { FromOffset = new(x, y), Delay = delay });
 
+        /// <summary>Its button makes that sound in place of the click.</summary>
+        public UIRect Clicking(string effect) => rect.With(new UIButtonSound { Effect = $"Audio/UI/{effect}" });
+
+        /// <summary>Makes that sound each time it is shown.</summary>
+        public UIRect Announced(string effect) => rect.With(new UIEntranceSound { Effect = $"Audio/UI/{effect}" });
+
         /// <summary>Draws it that many places above the rest of its window. Keep it below 100, where the next window starts.</summary>
         public UIRect OwnCanvas(int order) => rect
             .With(new UICanvas { OverrideSorting = true, SortingOrder = order }).With(new UIRaycaster())

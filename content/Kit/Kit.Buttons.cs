@@ -26,10 +26,11 @@ public static partial class Kit
         Picture($"round_{hue.Name}", (size, size * 190 / 180), OnFace(face, size * 0.06f)).Tappable(name);
 
     /// <summary>Sits on a panel's top right corner.</summary>
-    public static UIRect CloseButton(string name) => RoundButton(name, Hue.Coral, 116, Icon("close", 72)).On(TopRight, -34, -38);
+    public static UIRect CloseButton(string name) =>
+        RoundButton(name, Hue.Coral, 116, Icon("close", 72)).Clicking("close").On(TopRight, -34, -38);
 
     /// <summary>Sits in a screen's top left corner.</summary>
-    public static UIRect BackButton(string name) => SquareButton(name, "back", Hue.Coral).At(TopLeft, 34, -38);
+    public static UIRect BackButton(string name) => SquareButton(name, "back", Hue.Coral).Clicking("close").At(TopLeft, 34, -38);
 
     /// <summary>An invisible button that covers its parent.</summary>
     public static UIRect TapArea(string name) =>

@@ -71,7 +71,8 @@ public static partial class Kit
         Layer("").With(new UIImage { Color = Palette.Shade with { A = opacity } }).With(new UIAppear { FromAlpha = 0, FromScale = 1 });
 
     /// <summary>A dialog's framed board. It pops in, and its frame takes about 60 pixels on each side.</summary>
-    public static UIRect Panel(Extent size, params UIRect[] children) => Sliced("panel", size, children).Blocking().PopsIn();
+    public static UIRect Panel(Extent size, params UIRect[] children) =>
+        Sliced("panel", size, children).Blocking().PopsIn().Announced("open");
 
     public static UIRect Card(Extent size, params UIRect[] children) => Sliced("card", size, children);
 

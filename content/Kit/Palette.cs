@@ -14,6 +14,9 @@ public sealed record Hue(string Name, int Light, int Main, int Lip)
     /// <summary>For what cannot be used yet.</summary>
     public static readonly Hue Stone = new("stone", 0xCFC6DC, 0xA79BBC, 0x7F7298);
 
+    /// <summary>The same, under a caption that is grey itself.</summary>
+    public static readonly Hue Mist = new("mist", 0xFBF8FD, 0xE9E2F0, 0xB9AECB);
+
     public static readonly Hue[] All = [Coral, Sea, Sun, Leaf, Plum, Wood, Cream, Stone];
 }
 

@@ -25,7 +25,8 @@ public sealed class SettingsScreen : ICatalog
         Well((700, 170),
             Picture("round_sun", (124, 131), Icon(icon, 80).At(0, 7), Icon("slash", 110).Named(off).At(0, 7)).At(Left, 26, -4),
             Text(text, 56, (240, 100), TextAlign.Left).Bold().At(Left, 176),
-            Lever(Hue.Stone, "Off", side: -1).Holding(Lever(Hue.Leaf, "On", side: 1).Named(on)).At(Right, -26, -2)).Tappable(name);
+            Lever(Hue.Stone, "Off", side: -1).Holding(Lever(Hue.Leaf, "On", side: 1).Named(on).PopsIn()).At(Right, -26, -2))
+            .Tappable(name).Clicking("toggle");
 
     static UIRect Lever(Hue hue, string text, float side) =>
         Sliced($"badge_{hue.Name}", (220, 104),

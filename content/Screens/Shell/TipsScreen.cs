@@ -20,7 +20,7 @@ public sealed class TipsScreen : ICatalog
     static UIRect Toast() =>
         Group("TemplateTips", default,
             Sliced("bubble", (660, 140)).Named("Bg"),
-            Text("", 42, (960, 110)).Named("TextTips").Bold().At(0, 4)).PopsIn().Hidden();
+            Text("", 42, (960, 110)).Named("TextTips").Bold().At(0, 4)).PopsIn().Announced("toast").Hidden();
 
     static UIRect Dialog() => Modal("UIDialog",
         Panel((940, 560),
@@ -49,7 +49,7 @@ public sealed class TipsScreen : ICatalog
         Panel((940, 1060),
             Title("Welcome back!"),
             Showcase(CoinHeap()).At(0, 230),
-            Text("The hall had visitors while you were away. They left you:", 46, (760, 130)).At(0, -30),
+            Text("The museum had visitors while you were away. They left you:", 46, (760, 130)).At(0, -30),
             Pill("OffLineIncomeNum", "coin", (380, 100)).At(12, -170),
             Row(gap: 28, Button("OfflineIncomeButton", "Take", Hue.Sea, 320), VideoButton("OfflineIncomeAddButton", "Double", 430))
                 .At(Bottom, 0, 90)).Named("OfflineIncomeContent"));
@@ -104,7 +104,8 @@ public sealed class TipsScreen : ICatalog
     static UIRect Modal(string name, UIRect panel) => Layer(name, Dim(), panel).Hidden();
 
     static UIRect TapToClose(string name, string mask, UIRect content) =>
-        Layer(name, Dim(0.78f), TapArea(mask), content, Headline("Tap to continue", 44, (800, 70)).At(Bottom, 0, 200)).Hidden();
+        Layer(name, Dim(0.78f), TapArea(mask).Clicking("close"), content, Prompt("").At(0, -680))
+            .With(new UIAppear { FromAlpha = 0 }).Announced("open").Hidden();
 
     // The window makes the panel as much taller as the text needs.
     static UIRect Message(string name) =>

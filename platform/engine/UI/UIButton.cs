@@ -6,7 +6,12 @@ public sealed class ButtonSounds
     /// <summary>Raised before the button's own listeners, for each button that is not silent.</summary>
     public event Action<UIButton>? Clicked;
 
+    /// <summary>Raised by a click on a button that is not silent, and is not interactable just now.</summary>
+    public event Action? Refused;
+
     internal void Play(UIButton button) => Clicked?.Invoke(button);
+
+    internal void Refuse() => Refused?.Invoke();
 }
 
 /// <summary>Turns taps on the graphics of its object and its children into an event.</summary>
@@ -44,6 +49,7 @@ public sealed class UIButton : Component, IPressHandler, IReleaseHandler, IClick
 
     public void OnClick(PointerEvent pointer)
     {
+        if (IsRunning && !Interactable && !Silent) Stage.Current.Service<ButtonSounds>().Refuse();
         if (!TakesClicks) return;
         if (!Silent) Stage.Current.Service<ButtonSounds>().Play(this);
         Clicked?.Invoke();

@@ -7,11 +7,19 @@ public sealed class HomeTruckAnimController : Component, IClipListener
 
     Animator _animator = null!;
     float _delayTime, _beginTime = -1;
-    bool _animating;
+    bool _animating, _hasHooted;
 
     public void RunWithGoods() => _skeletonGraphic.Play(0, Laden, loop: false);
 
-    public void UnloadGoods() => _skeletonGraphic.Play(0, Unloading, loop: false);
+    public void UnloadGoods()
+    {
+        _skeletonGraphic.Play(0, Unloading, loop: false);
+
+        // Only once a visit: the truck comes by every few seconds.
+        if (_hasHooted || UITools.GetWindow<UIHome>() is not { Visible: true }) return;
+        _hasHooted = true;
+        GameAudio.Play("Audio/UI/truck");
+    }
 
     public void RunWithoutGoods() => _skeletonGraphic.Play(0, Empty, loop: false);
 

@@ -19,6 +19,29 @@ public sealed class CanvasDrawingTests : CanvasFixture
     }
 
     [Fact]
+    public void WhatHasGoneFadesAwayAboveWhatReplacesIt()
+    {
+        var gone = Image("Gone", new(0, 0, 50, 50));
+        gone.Sprite = _panel;
+        Image("New", new(0, 0, 50, 50));
+        Draw();
+        Afterimages.Leave(gone.Owner, lowestOrder: 1);
+        gone.Owner.DestroyNow();
+
+        List<byte> opacities = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Rig.Step();
+            Draw();
+            if (_drawn.Runs[^1].Texture == _panel.Texture) opacities.Add(_drawn.Vertices[^1].Color.A);
+        }
+        Assert.InRange(opacities.Count, 5, 15);
+        Assert.Equal(opacities.OrderDescending(), opacities);
+        Assert.True(opacities[0] > 128 && opacities[^1] < 32);
+        Assert.Single(_drawn.Runs);
+    }
+
+    [Fact]
     public void WhatCannotBeSeenIsNotDrawnAndAMaskClipsTheRest()
     {
         Image("Clear", new(0, 0, 50, 50)).Alpha = 0;

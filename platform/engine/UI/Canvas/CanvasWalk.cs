@@ -97,16 +97,22 @@ sealed class CanvasDrawing
         if (graphics.IsEmpty) return;
 
         _painter.Start(Rect.Between(camera.ScreenToWorld(Vector3.Zero).XY(), camera.ScreenToWorld(Device.Screen.WithZ()).XY()));
+        var afterimages = Stage.Current.Service<Afterimages>();
+        afterimages.Begin(camera, _painter);
         foreach (ref readonly var placed in graphics)
         {
             var (graphic, from) = (placed.Graphic, placed.From);
             if (graphic.Color.A * from.Tint.A < Invisible) continue;
 
+            afterimages.PaintBelow(from.Order);
+            var firstRun = _painter.Runs.Length;
             var toWorld = graphic.Owner.ToWorld;
             if (from.Zoom != 1) toWorld *= Matrix4x4.CreateScale(from.Zoom, from.Zoom, 1) * Matrix4x4.CreateTranslation(from.Shift.WithZ());
             _painter.Place(toWorld, from.Tint, graphic.Material, placed.Clip);
             graphic.PaintSafely(_painter);
+            afterimages.Note(graphic, from.Order, firstRun);
         }
+        afterimages.PaintBelow(int.MaxValue);
         _painter.Finish(renderer);
     }
 }

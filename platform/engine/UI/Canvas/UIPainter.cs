@@ -7,6 +7,7 @@ public sealed class UIPainter
 {
     readonly QuadBatcher _batcher = new();
     readonly List<QuadVertex> _vertices = [];
+    readonly List<QuadRun> _runs = [];
     Rect _view;
     Matrix4x4 _toWorld;
     Color _tint;
@@ -23,6 +24,7 @@ public sealed class UIPainter
     {
         _view = view;
         _vertices.Clear();
+        _runs.Clear();
         _first = 0;
         _batcher.Clear();
     }
@@ -82,10 +84,24 @@ public sealed class UIPainter
         else (_min, _max) = start == _first ? (min, max) : (Vector2.MinNative(_min, min), Vector2.MaxNative(_max, max));
     }
 
+    /// <summary>All that has been painted since the start, in order. Clips are in world units.</summary>
+    internal ReadOnlySpan<QuadRun> Runs
+    {
+        get
+        {
+            ClosePiece();
+            return CollectionsMarshal.AsSpan(_runs);
+        }
+    }
+
+    internal ReadOnlySpan<QuadVertex> CornersOf(QuadRun run) =>
+        CollectionsMarshal.AsSpan(_vertices).Slice(run.FirstQuad * 4, run.QuadCount * 4);
+
     void ClosePiece()
     {
         if (_vertices.Count == _first) return;
-        _batcher.Add(new(_first / 4, (_vertices.Count - _first) / 4, _texture, _material, _clip), Rect.Between(_min, _max));
+        _runs.Add(new(_first / 4, (_vertices.Count - _first) / 4, _texture, _material, _clip));
+        _batcher.Add(_runs[^1], Rect.Between(_min, _max));
         _first = _vertices.Count;
     }
 }

@@ -8,6 +8,7 @@ public abstract class CanvasWindow : UIWindow
     UICanvas? _canvas;
     UICanvas[] _childCanvas = [];
     UIRaycaster? _raycaster;
+    WindowFade? _fade;
     UIRaycaster[] _childRaycaster = [];
 
     public override int Depth
@@ -32,6 +33,7 @@ public abstract class CanvasWindow : UIWindow
             var layer = value ? WINDOW_SHOW_LAYER : WINDOW_HIDE_LAYER;
             if (_canvas is null || _canvas.Owner.Layer == layer) return;
 
+            if (!value) _fade?.Leave();
             foreach (var canvas in _childCanvas) canvas.Owner.Layer = layer;
             Interactable = value;
             if (IsCreate) OnSetVisible(value);
@@ -84,6 +86,7 @@ public abstract class CanvasWindow : UIWindow
         _canvas.OverrideSorting = true;
         _canvas.SortingOrder = 0;
         _raycaster = go.Find<UIRaycaster>();
+        _fade = go.Add<WindowFade>();
         CollectCanvases();
     }
 

@@ -1,4 +1,4 @@
-/// <summary>Eases its object into view each time it is shown, also while a guide holds the game's time still.</summary>
+/// <summary>Eases its object into view each time it is shown, also while a guide holds the game's time still, and out again.</summary>
 public sealed class UIAppear : Component
 {
     const float Seconds = 0.28f;
@@ -17,6 +17,7 @@ public sealed class UIAppear : Component
     protected override void OnDisable()
     {
         this.KillTweens();
+        Afterimages.Leave(Owner);
         Show(1);
     }
 
