@@ -81,7 +81,7 @@ static class Covers
 
     static Model BarnacleRock()
     {
-        var rock = Boulder(V(1.05f, .68f, .92f), 0x5F6690, 0x939CC0, 31);
+        var rock = Boulder(V(1.05f, .68f, .92f), 0xA8705F, 0xE8B892, 31);
         var barnacle = Cone(P(0, -.08f), P(0, .17f), .21f, .11f, 0xFFF0D6).Bumpy(.012f, p => Cos(Bearing(p) * 7))
             .Carved(Ball(P(0, .19f), .085f, 0x7A4A63));
         var crust = new[] { V(.35f, 1.1f, .1f), V(.02f, .85f, .3f), V(.4f, .75f, .46f), V(-.42f, .95f, -.1f), V(.08f, .7f, -.14f) }
@@ -145,7 +145,7 @@ static class Covers
 
     static Model MoonRock()
     {
-        var rock = Boulder(V(1.05f, .66f, .9f), 0x4E4796, 0x8C86D9, 57);
+        var rock = Boulder(V(1.05f, .66f, .9f), 0x9A8FD0, 0xEFE8FF, 57);
         var crystal = Lathe(.01f, 0x62E6FF, (.13f, -.1f), (.17f, .36f), (0, .58f)).Bumpy(.012f, p => Cos(Bearing(p) * 5))
             .Painted(0xF0FFFF, p => Step(.1f, .6f, p.Y));
         var cluster = crystal.Turned(-12, 0, 0) + crystal.Scaled(.75f).Turned(5, 0, 42) + crystal.Scaled(.65f).Turned(20, 0, -45);

@@ -109,7 +109,7 @@ static class MangroveFlats
 
     static Model Mudskipper()
     {
-        const int mud = 0xA8875C, fin = 0x3C8FE0, edge = 0xFF9A5C;
+        const int mud = 0x6A78B8, fin = 0x3C8FE0, edge = 0xFF9A5C;
         var trunk = Blend(.14f, Egg(P(0, .42f), V(.42f, .36f, .34f), mud),
                 Tube(Swell(.32f, .3f, .22f, .09f), mud, Curve(P(0, .3f), P(-.15f, -.2f), P(-.8f, -.45f), P(-1.6f, -.42f))))
             .Painted(0xFFEBC2, p => Step(.3f, .15f, Vector2.Distance(p.XY(), new(.1f, -.08f))));
@@ -161,7 +161,7 @@ static class MangroveFlats
 
     static Model HorseshoeCrab()
     {
-        const int bronze = 0xB0763C, dark = 0x7A4A35;
+        const int bronze = 0xC9502F, dark = 0x7A2F35;
         var dome = Blend(.2f, Egg(V(0, 0, .3f), V(1.02f, .5f, .86f), bronze),
             Limb(.24f, .06f, bronze, V(.74f, .08f, .1f), V(.96f, .06f, -.55f)).Mirrored())
             .Above(0, .06f).Carved(Egg(V(0, .2f, -.36f), V(.66f, 1, .5f), dark), .1f)

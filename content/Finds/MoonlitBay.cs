@@ -48,7 +48,7 @@ static class MoonlitBay
 
     static Model MermaidsPurse()
     {
-        const int amber = 0xA8602F;
+        const int amber = 0xDB8A35;
         var horn = Limb(.1f, .035f, amber, Curve(P(.3f, .35f), P(.42f, .72f), P(.38f, 1), P(.2f, 1.05f), P(.2f, .9f)));
         var purse = Blend(.14f, Block(default, V(.76f, 1.1f, .12f), .06f, amber), Egg(default, V(.34f, .52f, .26f), amber),
             horn.Mirrored(), horn.Mirrored().Scaled(1, -1, 1))
@@ -75,10 +75,10 @@ static class MoonlitBay
 
     static Model BrittleStar()
     {
-        var arm = Limb(.12f, .04f, 0xB58AF5,
+        var arm = Limb(.12f, .04f, 0xFF9A52,
             Curve(V(0, .1f, .25f), V(.12f, .1f, .55f), V(-.08f, .1f, .85f), V(.1f, .1f, 1.12f), V(.36f, .12f, 1.08f), V(.42f, .14f, .9f)))
             .Painted(0xFFF0FA, p => Stripes(p.Z * 6 - Max(p.X - .1f, 0) * 7, .4f));
-        var disc = Egg(P(0, .14f), V(.42f, .22f, .42f), 0x9A63E8).Bumpy(.025f, p => Cos(Bearing(p) * 5) * Step(.1f, .4f, Reach(p)));
+        var disc = Egg(P(0, .14f), V(.42f, .22f, .42f), 0xFF7A45).Bumpy(.025f, p => Cos(Bearing(p) * 5) * Step(.1f, .4f, Reach(p)));
         return new Model(disc.Faced(V(0, .34f, -.04f), V(0, 1, .35f), .115f, 1.25f), Breathe())
             .WithEach("Arm", 5, i => (arm.Turned(0, i * 72 + 20, 0), Around(i * 72 + 20, .3f, .1f)), Sway(0, 12, 0, 2)).SeenFrom(76);
     }
@@ -99,17 +99,17 @@ static class MoonlitBay
 
     static Model FireflySquid()
     {
-        const int skin = 0x4F5FE0, glow = 0x9FFFF2;
+        const int skin = 0xFF6F91, glow = 0x9FFFF2;
         var mantle = Blend(.06f, Blend(.3f, Egg(P(0, .3f), V(.33f, .6f, .27f), skin), Limb(.15f, .05f, skin, P(0, .8f), P(0, 1.25f))),
-            Ball(P(0, -.36f), .3f, 0x7F8CFF)).Glossy();
+            Ball(P(0, -.36f), .3f, 0xFFA3B5)).Glossy();
         var lights = Group(Many(9, i =>
             Ball(mantle.Touch(P((i % 3 - 1) * (.17f - i * .008f), .1f + i / 3 * .22f + i % 3 % 2 * .11f), Forward), .045f, glow)));
         static (Shape, Vector3) Arm(int i) => V((i - 2.5f) * .085f, -.55f, .08f) is var root && (i is 0 or 5 ? .78f : .55f) is var length
-            ? (Limb(.075f, .04f, 0x7F8CFF, Along(8, t => root + P(root.X * t * .7f + .03f * Sin(t * 7), -t * length)))
+            ? (Limb(.075f, .04f, 0xFFA3B5, Along(8, t => root + P(root.X * t * .7f + .03f * Sin(t * 7), -t * length)))
                 + Ball(root + P(root.X * .7f + .02f, -length), .065f, glow), root)
             : default;
         return new Model(mantle.Faced(P(0, -.3f), Forward, .125f, 1.3f) + lights, Bob(.05f, 2))
-            .WithPair("Fin", Slab(.08f, .04f, 0xA88AFF, (0, 1.25f), (.42f, .82f), (.1f, .55f)), P(0, .9f), Sway(0, 20, 0, 4))
+            .WithPair("Fin", Slab(.08f, .04f, 0xFFD0DC, (0, 1.25f), (.42f, .82f), (.1f, .55f)), P(0, .9f), Sway(0, 20, 0, 4))
             .WithEach("Arm", 6, Arm, Sway(0, 0, 8, 3)).Leaning(68);
     }
 
@@ -165,13 +165,13 @@ static class MoonlitBay
 
     static Model Anglerfish()
     {
-        const int skin = 0x6A5CE0, fin = 0x8A4FD8, edge = 0x6FF0E8;
+        const int skin = 0xD957B0, fin = 0xF06FA8, edge = 0x6FF0E8;
         var ball = Egg(default, V(.98f, .82f, .72f), skin);
         var grin = Egg(V(0, .06f, .7f), V(.74f, .6f, .5f), 0x4A1542).Carved(Egg(V(0, .3f, .7f), V(1.1f, .4f, 1), 0x4A1542), .04f);
         var trunk = Blend(.25f, ball, Limb(.4f, .13f, skin, V(-.6f, 0, -.25f), V(-1.15f, .05f, -.25f)))
-            .Painted(0xA89BF5, p => Step(-.35f, -.7f, p.Y)).Carved(grin, .05f).Glossy();
+            .Painted(0xFFB8DC, p => Step(-.35f, -.7f, p.Y)).Carved(grin, .05f).Glossy();
         Vector3 Chin(float t) => ball.Touch(P(-.76f * Cos(t * PI), -.56f * Sin(t * PI)), Forward);
-        var jaw = Tube(Swell(.06f, .1f, .11f, .1f, .06f), 0x9A8CF2, Along(19, Chin))
+        var jaw = Tube(Swell(.06f, .1f, .11f, .1f, .06f), 0xFF9ED2, Along(19, Chin))
             + Group(Along(5, t => Chin(.2f + t * .6f)).Select(at => Limb(.08f, .025f, 0xFFFFFF, at, at + V(-at.X * .1f, .26f, .08f))));
         var tongue = Egg(V(0, -.36f, .36f), V(.32f, .16f, .2f), 0xFF6F91);
         var lashes = Group(Along(3, t =>

@@ -21,7 +21,7 @@ static class Coasts
         Water = (0x74E6D4, 0x24AECC, 0x1668AC),
         Light = new(new(1.08f, 1.07f, 1.05f), new(.6f, .6f, .82f)),
         Frame = Rocks.Barnacled,
-        Plants = [Plants.Wrack, Plants.Dulse, Plants.SeaLettuce, Plants.Kelp],
+        Plants = [Plants.Thrift, Plants.Dulse, Plants.SeaLettuce, Plants.Kelp],
         Bits = [Rocks.Barnacles, Rocks.Pebbles(0xC9C4DC, 0x5E5C88), Rocks.Barnacles],
     };
 

@@ -65,10 +65,10 @@ static class HarbourProps
         static Shape Banded(Shape wood) => wood.Bumpy(.004f, p => Step(.08f, .1f, Abs(Abs(p.X) - .13f) * 4) * -2 + 1)
             .Painted(Sun, p => Step(.027f, .021f, Abs(Abs(p.X) - .13f)));
         var box = Banded(Block(V(0, .08f, 0), V(.4f, .22f, .26f), .02f, 0x98483C));
-        var lid = Banded(Cylinder(V(-.2f, 0, .13f), V(.2f, 0, .13f), .13f, 0x98483C).Above(0, .015f))
-            .Turned(-62, 0, 0).At(0, .19f, -.13f);
-        var gold = Egg(V(0, .19f, 0), V(.17f, .045f, .105f), 0xFFD24A).Bumpy(.008f, p => Noise(p * 45)).Glossy();
-        return (box + lid + gold + Block(V(0, .13f, .135f), V(.06f, .075f, .02f), .009f, Sun)).Turned(0, -22, 6)
+        var lid = Banded(Cylinder(V(-.2f, 0, .13f), V(.2f, 0, .13f), .13f, 0x98483C).Above(0, .015f)).At(0, .19f, -.13f);
+
+        // Shut and overgrown, or it would look like something to pick up.
+        return ((box + lid).Painted(0x5FB56A, p => Step(.1f, .25f, Noise(p * 9) + p.X * 1.6f)) + Block(V(0, .13f, .135f), V(.06f, .075f, .02f), .009f, Sun)).Turned(0, -22, 6)
             + Rocks.Pile(0xB0A6CC, 3).Scaled(.55f).At(.27f, 0, -.14f);
     });
 

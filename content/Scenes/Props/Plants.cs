@@ -18,10 +18,6 @@ static class Plants
     public static Prop Sprout { get; } = Swaying(Habitat.Land, .008f, () =>
         Rosette(4, (t, _) => Leaf(.04f + .02f * t, .07f - .03f * t, .06f - .03f * t, Swell(.006f, .011f, 0), 0x48A850, 0xB4E068, 3)));
 
-    public static Prop Wrack { get; } = Swaying(Habitat.Anywhere, .015f, () => Rosette(7, (t, lot) =>
-        Leaf(.16f + .05f * lot, .11f - .05f * t, .03f, Swell(.012f, .02f, .034f, .03f, 0), 0x6E6A28, 0xC8B040)
-        + Bead(V(0, .095f - .04f * t, .1f), .016f, 0xD8B848, 0xFFE480)));
-
     public static Prop Dulse { get; } = Swaying(Habitat.Anywhere, .025f, () =>
         Rosette(8, (t, _) =>
             Leaf(.05f + .11f * t, .2f - .11f * t, .2f - .13f * t, Swell(.008f, .018f, .036f, .036f, 0), 0x98285C, 0xFF7C94)));
