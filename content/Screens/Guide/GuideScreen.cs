@@ -27,7 +27,13 @@ public sealed class GuideScreen : ICatalog
                 Text("", 44, (880, 200), TextAlign.Left).Named("dialogTxt")
                     .With(new UITypeWriterEffect { enableEff = true, speed = 60 }).At(0, 10)),
             Badge("Gran Winnie", Hue.Coral, 290).At(-20, 160),
-            Group("", default, Prompt("continueText")).At(270, -148).Scaled(0.85f)).PopsIn();
+            TapPrompt().At(290, -136)).PopsIn().Announced("talk");
+
+    static UIRect TapPrompt() =>
+        Sliced("badge_sea", (370, 68),
+                Headline("Tap to continue", 36, (290, 64)).At(-22, 0),
+                Icon("next", 44).Named("Chevron").At(144, 0))
+            .Named("continueText").PopsIn(0.8f).Playing(Motion.Loop("nudge", 0.9f).MoveX("Chevron", t => 8 * Motion.Bump(t)));
 
     // Only taps that land on the target get through, so the hand can reach far enough to cover all of a wide one.
     static UIRect ClickHand() =>

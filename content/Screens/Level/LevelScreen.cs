@@ -80,16 +80,17 @@ public sealed class LevelScreen : ICatalog
             .Named("Slider").Tinted(Color.White with { A = 0.85f }).At(TopRight, -34, -62)
             .With(bar => new UISlider { Fill = bar.Part<UIImage>("BarFill"), Value = 1 });
 
-    // The window sets the banner's size. The slate reaches further left than that, to leave room for long names.
+    // The window sets the banner's size. The board reaches further left than that, to leave room for long names.
     static UIRect TargetBanner() =>
-        Group("TaskBan", (236, 180), Sliced("Level/slate", default, BannerRow(1), BannerRow(2)).Stretched(-110, -4, 0, 0))
+        Group("TaskBan", (236, 180), Sliced("Level/board", default, BannerRow(1), BannerRow(2)).Stretched(-110, -4, 0, 0))
             .With(new UIGroup()).At(TopRight, -32, -176);
 
     static UIRect BannerRow(int row) =>
         Group("", (284, 60),
-            Text("", 38, (222, 60), TextAlign.Left).Named($"TextTask{row}").Bold().Set<UILabel>(label => label.Wraps = false).At(Left),
-            Text("", 40, (90, 60), TextAlign.Right).Named($"TextTaskNum{row}").Bold().Tinted(Color.White).At(Right),
-            Icon("check", 60).Named($"ImgDone{row}").On(Right, -24).With(new UIAppear { FromScale = 2.6f, FromAlpha = 0 }).Hidden())
+            Headline("", 38, (222, 60), TextAlign.Left).Named($"TextTask{row}").Set<UILabel>(label => label.Wraps = false).At(Left),
+            Headline("", 40, (90, 60), TextAlign.Right).Named($"TextTaskNum{row}").At(Right),
+            Icon("check", 60).Named($"ImgDone{row}").On(Right, -24).With(new UIAppear { FromScale = 2.6f, FromAlpha = 0 })
+                .Announced("star").Hidden())
             .At(Top, 0, 35 - 60 * row);
 
     static UIRect Magnifier() =>

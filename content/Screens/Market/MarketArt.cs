@@ -16,13 +16,14 @@ public sealed class MarketArt : ICatalog
     [
         .. Enumerable.Range(1, 4).SelectMany(SizedRecipes),
         KitFaces.Button(Folder + "Pack_btn_red", Hue.Coral),
-        KitFaces.Button(Folder + "Pack_btn_grey", Hue.Stone),
+        KitFaces.Button(Folder + "Pack_btn_grey", Hue.Mist),
         KitFaces.Badge(Folder + "Booth_bg16", Hue.Leaf),
         KitFaces.Badge(Folder + "Booth_bg15", Hue.Sea),
         KitFaces.Badge(Folder + "Booth_bg14", Hue.Sun),
         KitFaces.Badge(Folder + "Booth_bg13", Hue.Plum),
         new ClayPicture(Folder + "cat", Cat, 200, 240) { Pitch = 12, Yaw = -22, Shadow = true },
         new ClayPicture(Folder + "basket", Basket, 250, 150) { Pitch = 24 },
+        new ClayPicture(Folder + "basket_iced", IcedBasket, 250, 150) { Pitch = 24, FramedAs = Basket },
         new ClayPicture("UITexture/MarketProps/barrel", Barrel, 250, 290) { Pitch = 18, Shadow = true },
         new ClayPicture("UITexture/MarketProps/sacks", Sacks, 290, 260) { Pitch = 18, Shadow = true },
         new ClayPicture("UITexture/MarketProps/lifebelt", Lifebelt, 190, 190) { Pitch = 0 },
@@ -50,11 +51,13 @@ public sealed class MarketArt : ICatalog
             .Carved(Block(V(0, .3f, 0), V(width - .24f, 1, 1.12f), .03f, Oak))));
         var posts = Block(V(width / 2 - .07f, .26f, .6f), V(.15f, .54f, .15f), .04f, Oak).Repeated(2, V(0, 0, -1.2f)).Mirrored();
         var across = (int)(width * 4.6f) - 1;
-        var cubes = Many(across * 5, i => Block(default, new(.19f), .05f, i % 3 == 0 ? 0xB8ECFA : 0xEEFCFF)
-            .Turned(35 * Scatter(i), 90 * Scatter(i + 99), 35 * Scatter(i + 211))
+        var cubes = Many(across * 5, i => IceCube(i)
             .At((i % across / (across - 1f) - .5f) * (width - .44f), .38f + .02f * Scatter(i + 7), .215f * (i / across - 2)));
         return (walls + posts).Matte() + Block(V(0, .2f, 0), V(width - .2f, .36f, 1.16f), .03f, 0x8FD8F0) + Group(cubes).Glossy();
     }
+
+    static Shape IceCube(int i) => Block(default, new(.19f), .05f, i % 3 == 0 ? 0xB8ECFA : 0xEEFCFF)
+        .Turned(35 * Scatter(i), 90 * Scatter(i + 99), 35 * Scatter(i + 211));
 
     static Shape Lid(float width) => (
         Block(V(0, .56f, -.5f), V(width, .1f, .32f), .04f, 0xD69A5B).Repeated(4, V(0, 0, .335f))
@@ -92,6 +95,9 @@ public sealed class MarketArt : ICatalog
         Group(Many(3, i => Ring(V(0, .1f + .15f * i, 0), .66f + .09f * i, .095f, Pine)))
             .Painted(0xC98748, p => Stripes(Bearing(p) * 2.55f + MathF.Round((p.Y - .1f) / .15f) / 2))
         + Cylinder(default, V(0, .26f, 0), .72f, 0x8A5228) + Ring(V(0, .52f, 0), .9f, .075f, 0xF3D2A0)).Matte();
+
+    static Shape IcedBasket() => Basket() + Cylinder(V(0, .3f, 0), V(0, .46f, 0), .8f, 0x8FD8F0)
+        + Group(Many(40, i => IceCube(i).At(Around(i * 137.5f, .115f * MathF.Sqrt(i), .52f)))).Glossy();
 
     static Shape Cat()
     {

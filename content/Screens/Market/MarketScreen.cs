@@ -7,6 +7,8 @@ public sealed class MarketScreen : ICatalog
 {
     const float FirstRowY = 365, RowStep = 345;
 
+    static readonly string[] SizeNames = ["Small", "Medium", "Large", "Huge"];
+
     public IEnumerable<Recipe> Recipes() =>
     [
         Window<UIFishMarket>(() =>
@@ -40,9 +42,9 @@ public sealed class MarketScreen : ICatalog
     static UIRect QuickSale() =>
         Sliced("Market/Pack_btn_red", (440, 160),
                 Picture("Market/Common_icon_play", (92, 92)).Named("AutoClock").FromAtlas("Market").At(-140, 11),
-                Headline("Sell now", 56, (290, 100)).Named("TextAutoSell").At(46, 11),
+                Headline("Sell now", 56, (290, 100)).Named("TextAutoSell").At(56, 11),
                 Sliced("pill", (330, 58), Text("", 36, (310, 56)).Named("TextAutoRest").Bold().Tinted(Palette.Cream)).On(Bottom, 0, -18),
-                Headline("", 44, (300, 60)).Named("TextAutoCD").Tinted(Palette.Gold).On(Top, 0, 4))
+                Text("", 40, (130, 60)).Named("TextAutoCD").Bold().At(-142, 11))
             .Tappable("BtnSell").FromAtlas("Market").Set<UIButton>(button => button.Dims = false);
 
     static UIRect Pages() =>
@@ -67,8 +69,9 @@ public sealed class MarketScreen : ICatalog
             Sold(box)).Hidden();
     }
 
+    // The same flags as in the bag and the warehouse.
     static UIRect SizeMark(int size) =>
-        Text(new[] { "S", "M", "L", "XL" }[size - 1], 50, (100, 64)).Bold().Tinted(Palette.Cream).At(0, -88);
+        Sliced($"Market/Booth_bg{17 - size}", (168, 56), Headline(SizeNames[size - 1], 34, (160, 54))).At(4, -90);
 
     static UIRect ForSale(int size, Extent box) =>
         Group("CanBuy", box,
@@ -97,7 +100,8 @@ public sealed class MarketScreen : ICatalog
             .. PriceTag(),
             Picture("round_cream", (76, 80), Picture("disc", (52, 52)).Tinted(Palette.Sand).At(0, 4), Progress())
                 .Named("Cd").On(TopRight, -32, -44),
-            Bubble((230, 90), 0, Text("", 40, (210, 60)).Named("TextCd").Bold().At(0, 4)).Named("CDTips").On(Top, 0, 10).PopsIn(),
+            Bubble((180, 90), 0, Text("", 40, (160, 60)).Named("TextCd").Bold().At(0, 4)).Named("CDTips").On(Top, 0, 44)
+                .PopsIn().Announced("tick"),
         ]).PopsIn();
 
     static UIRect Progress() =>
