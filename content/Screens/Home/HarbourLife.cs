@@ -19,8 +19,12 @@ public static class HarbourLife
         .. Waves.Select((at, i) => Picture("Home/wave", (84, 24)).At(at.X, at.Y).Playing(Motion.Loop("roll", 3.2f + 0.37f * i)
             .MoveX("", t => 40 * t).Fade("", t => 0.8f * Motion.Bump(t)))),
         Boat("yacht", (120, 126), 2.9f).At(-380, 570).Playing(Drifting(-70, 34)),
-        Boat("trawler", (234, 198), 3.7f).At(90, 470).Playing(Drifting(24, 15)),
+        Boat("trawler", (234, 198), 3.7f).Named("Trawler").At(90, 470).Playing(Drifting(24, 15)),
+        Newlyweds(350).Named("Newlyweds").At(80, 478).Playing(Drifting(14, 15)).Hidden(),
     ]);
+
+    /// <summary>Gran and Barnaby in their boat, whose waterline is at the group's position.</summary>
+    public static UIRect Newlyweds(float width) => Boat("newlyweds", (width, width * 2 / 3), 3.7f);
 
     public static UIRect Gulls() => Group("", default, Gull(720, 13, 0.9f), Gull(640, 19, 0.65f).Mirrored());
 

@@ -16,19 +16,20 @@ public sealed class HomeScreen : ICatalog
                     Sign("Fish Market", Hue.Coral, 310, -228), HarbourLife.Smoke().At(108, 190),
                     Icon("alert", 84).Named("RedFishMarket").At(205, 70)).At(-225, 295),
                 HarbourLife.Truck(roadY: 26, stopX: 130),
-                Entry("EntryGrocery", UnlockType.Grocery, "grocery", (320, 370), Sign("Grocery", Hue.Stone, 230, -185)).At(195, -215),
+                Grocery().At(195, -215),
                 Entry("EntryHouse", UnlockType.Collection, "museum", (520, 490),
                     Sign("Museum", Hue.Plum, 250, -215), HarbourLife.Flag().At(30, 262),
                     Hint("ExhibitionRewardTips", Picture("Home/coins", (92, 84))).At(160, 165).Playing(Bobbing())).At(-270, -270),
                 Entry("EntryPumpWater", UnlockType.PumpWater, "pit", (390, 310),
                     Sign("Sand Pits", Hue.Sea, 260, -150), Hint("PumpTip", Icon("trophy", 84)).At(60, 150)).At(345, -492),
-                HarbourLife.Gulls()),
+                HarbourLife.Gulls().Announced("gull")),
             Group("DefaultCoinBornTrans", default),
             BelowNotch(
                 CurrencyBar().At(TopLeft, 24, -44),
                 SquareButton("BtnSetting", "gear", Hue.Sea).At(TopRight, -30, -36),
                 Button("BtnGM", "GM", Hue.Plum, 150, 110).At(TopRight, -16, -180)),
             AboveHomeBar(TaskBoard().At(BottomLeft, 20, 278), StartButton().At(Bottom, 110, 44), CoastsButton().At(BottomLeft, 40, 56)),
+            Ending(),
         ]),
     ];
 
@@ -38,6 +39,26 @@ public sealed class HomeScreen : ICatalog
         return Picture($"Home/{art}", size, [sign.Holding(padlock), .. fittings]).Tappable(name).With(new UIUnlockEntry(feature))
             .With(entry => new HomeEntryLock { Feature = feature, Building = entry.Get<UIImage>(), Padlock = padlock });
     }
+
+    static UIRect Ending() =>
+        Layer("Ending",
+                Dim(0.8f),
+                TapArea("BtnEnding"),
+                UIEffects.GlowRays("", 560, grand: true).At(0, 300),
+                UIEffects.ConfettiRain("").On(Top),
+                Group("", default, HarbourLife.Newlyweds(810)).At(0, 30).SlidesIn(0, -120),
+                Sliced("panel", (940, 520),
+                    Title("The End", 620, Hue.Coral),
+                    Text("Barnaby is home, the museum is full, and Gran has the kettle on. And look: the tide is going out again.", 44,
+                        (780, 230)).At(0, 24),
+                    Text("Thank you for playing!", 52, (780, 80)).Bold().Tinted(Palette.Coral).At(0, -132)).At(0, -330).PopsIn(0.3f),
+                Prompt("").At(0, -680).PopsIn(2))
+            .With(new UIAppear { FromAlpha = 0 }).Announced("boss_won").Hidden();
+
+    // It never opens, so it wears no padlock that would promise otherwise.
+    static UIRect Grocery() =>
+        Picture("Home/grocery", (320, 370), Card((250, 76), Text("Gone fishing", 34, (230, 50)).Bold().At(0, 6)).Turned(5).At(-14, -128))
+            .Tappable("EntryGrocery").With(new UIUnlockEntry(UnlockType.Grocery));
 
     static UIRect Sign(string text, Hue hue, float width, float y) =>
         Sliced($"square_{hue.Name}", (width, 88), Headline(text, 40, (width - 20, 60)).At(0, 9)).Blocking().At(0, y);
@@ -49,8 +70,8 @@ public sealed class HomeScreen : ICatalog
     static UIRect TaskBoard() =>
         Group("", (640, 170),
                 Card((540, 150),
-                    Text("", 36, (420, 84), TextAlign.Left).Named("TxtTaskProgress").Bold().At(36, 26),
-                    Bar("ImgTaskProgressFg", Hue.Leaf, (420, 34)).At(36, -34)).At(Right, 0, -8),
+                    Text("", 34, (450, 84), TextAlign.Left).Named("TxtTaskProgress").Bold().At(32, 24),
+                    Bar("ImgTaskProgressFg", Hue.Leaf, (450, 34)).At(32, -36)).At(Right, 0, -8),
                 Picture("Home/board", (176, 190)).Named("TaskIcon").On(Left, 76, 6).With(new UISkeleton { Animations = [Waving()] }),
                 Layer("GoTaskFinishEffect", UIEffects.Twinkle("", 560, 140), Alert("")))
             .Tappable("EntryTask").With(new UIUnlockEntry(UnlockType.Task));

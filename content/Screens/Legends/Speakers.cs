@@ -15,7 +15,8 @@ public sealed class Speakers : ICatalog
     [
         .. Portraits("gran", Gran, yaw: -14),
         .. Portraits("sprat", Sprat, yaw: 14),
-        new ClayPicture("UITexture/Clues/barnaby", Barnaby, 230, 260) { Pitch = 4, Yaw = -10 },
+        new ClayPicture("UITexture/Clues/barnaby", () => Barnaby(hair: 0xD9702E), 230, 260) { Pitch = 4, Yaw = -10 },
+        new ClayPicture("UITexture/Home/newlyweds", Newlyweds, 720, 480) { Pitch = 10, Outline = 6 },
     ];
 
     static Recipe[] Portraits(string name, Func<Shape> bust, float yaw) =>
@@ -78,15 +79,27 @@ public sealed class Speakers : ICatalog
             + (cap.Turned(-16, 0, -8).At(0, .56f, -.08f) + jersey).Matte() + braces + Ring(V(0, -.76f, .02f), .33f, .1f, 0x1F7FD0);
     }
 
-    static Shape Barnaby()
+    static Shape Barnaby(int hair)
     {
-        const int skin = 0xFFC09A, hair = 0xD9702E, navy = 0x2B4F9E;
+        const int skin = 0xFFC09A, navy = 0x2B4F9E;
         var beard = Blend(.05f, Many(11, i => Ball(V(0, -.7f, .36f), .2f, hair).Turned(0, 0, 17 * (i - 5))))
             + Limb(.1f, .05f, hair, Curve(V(.06f, -.25f, .74f), V(.28f, -.3f, .68f), V(.46f, -.18f, .62f))).Mirrored();
         var cap = Cone(default, P(0, .42f), .66f, .84f, 0xFFFAF0) + Ring(P(0, .06f), .66f, .09f, navy)
             + Egg(V(0, .02f, .5f), V(.52f, .06f, .42f), navy) + Gem(V(0, .26f, .78f), .12f, Gold);
         return Face(skin, nose: .18f) + Eyes(.13f, hair, tilt: -.06f) + beard + cap.Turned(-12, 0, 12).At(0, .5f, 0)
             + Shoulders(navy, 1.05f);
+    }
+
+    static Shape Newlyweds()
+    {
+        var hull = Egg(P(0, -1.2f), V(3.1f, 1.5f, 1.3f), 0xFFFAF0).Below(-1.2f).Above(-2.15f)
+            .Painted(Scarlet, p => Step(-1.85f, -1.88f, p.Y));
+        var garland = Group(Along(13, t =>
+            Ball(Around(t * 170 - 85, 1, 0) * V(3.05f, 0, 1.3f) - P(0, 1.25f), .22f, (int)Round(t * 12) % 2 == 0 ? 0xFF7FA8 : 0xFFE16B)));
+        var lobe = Limb(.24f, .04f, 0xFF4F7B, P(.18f, .18f), P(0, -.24f));
+        return hull + garland + Gran().Turned(0, -14, 7).At(.98f, 0, 0)
+            + Barnaby(hair: 0xF1ECFA).Turned(0, 14, -7).At(-.95f, .1f, 0)
+            + Blend(.03f, lobe.Mirrored()).Glossy().At(0, 1.5f, .2f);
     }
 
     /// <summary>A round head about the origin, with ears, a nose, rosy cheeks and an open smile.</summary>

@@ -4,6 +4,8 @@ using Corvane.Resource;
 [Window(100, fullScreen: true)]
 public sealed class UIHome : CanvasWindow
 {
+    const float EndingLeastSeconds = 2, EndingSeconds = 20;
+
     /// <summary>The purse, with its icon in the child "Image" and its amount in "txtCoin".</summary>
     public SceneObject coin = null!;
 
@@ -39,6 +41,7 @@ public sealed class UIHome : CanvasWindow
 
         EventGrouper.AddListener<TaskEvent.OnTaskProgressUpdate>(RefreshTask);
         EventGrouper.AddListener<TaskEvent.OnAllTasksFinished>(HideTask);
+        EventGrouper.AddListener<TaskEvent.OnAllTasksFinished>(ShowEnding);
         EventGrouper.AddListener<FishMarketEvent.RefreshPage>(RefreshMarketDot);
         EventGrouper.AddListener<FishMarketEvent.FishReward>(RefreshMarketDot);
         EventGrouper.AddListener<DataExhibitionHall.ExhibitionRewardCoin>(RefreshHallHint);
@@ -51,6 +54,7 @@ public sealed class UIHome : CanvasWindow
         RefreshMarketDot();
         RefreshHallHint();
         RefreshNextLevel();
+        RefreshWedding();
     }
 
     public override void OnUpdate()
@@ -116,6 +120,25 @@ public sealed class UIHome : CanvasWindow
 
     void RefreshHallHint() =>
         _exhibitionRewardTips.Active = Records.Hall.OnlineIncomeStage() != DataExhibitionHall.EOnlineIncomeStage.NormalTime;
+
+    // The last task is the last thing there is to do.
+    void ShowEnding()
+    {
+        var ending = GetUIElement("Ending");
+        ending.Active = true;
+
+        // Not at once, or a double tap on the task's reward would skip it.
+        Tween.After(EndingLeastSeconds, () => AddButtonListener("BtnEnding", Close)).TiedTo(ending);
+        Tween.After(EndingSeconds, Close).TiedTo(ending);
+
+        void Close() => ending.Active = false;
+    }
+
+    void RefreshWedding()
+    {
+        var storyIsOver = Records.Puzzle.HasCompleteLegend(Records.Puzzle.maxLegenId);
+        (GetUIElement("Newlyweds").Active, GetUIElement("Trawler").Active) = (storyIsOver, !storyIsOver);
+    }
 
     void RefreshNextLevel()
     {

@@ -1,3 +1,5 @@
+using Corvane;
+
 namespace LowTide.Workbench;
 
 /// <summary>The town, its popups and the choice of a coast, for a newcomer and for an old hand.</summary>
@@ -44,6 +46,14 @@ sealed class HomeTour : Tour
         game.Wheel(Device.Screen / 2, -20);
         game.Run(2);
         Shot("chapters-open");
+        game.Tap("UISelectChapter/BtnClose");
+
+        foreach (var trophy in Tables.Trophy.GetKeys()) Records.Puzzle.ReqStoreTrophy(trophy);
+        UITools.OpenWindow<UIHome>();
+        EventManager.Instance.SendMessage(new TaskEvent.OnAllTasksFinished());
+        game.Run(3);
+        Shot("ending");
+        Tap("BtnEnding", "home-wedding");
 
         void Tap(string button, string shot)
         {
