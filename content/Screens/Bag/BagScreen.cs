@@ -14,7 +14,7 @@ public sealed class BagScreen : ICatalog
         [
             Beach(),
             Group("", default,
-                    Headline("Pack your catch", 80, (800, 110)).SlidesIn(0, 300),
+                    Headline("Pack your haul", 80, (800, 110)).SlidesIn(0, 300),
                     Purse("TxtRewardCoins").At(14, -104).SlidesIn(0, 300, 0.06f))
                 .Between(878, 990),
             Layer("", Bag(), Tray().Between(-584, -660), PackButton().Between(-864, -975)),

@@ -76,8 +76,8 @@ public sealed class ChapterScreen : ICatalog
                     UnlockPanel(),
                     Veil("ComingSoon", Color.Hex(0xBFE6F5),
                         Picture("Home/cloud", (280, 134)).At(-340, -70), Picture("Home/cloud", (280, 134)).At(360, 50),
-                        Picture("Home/yacht", (120, 126)).At(330, -66), Headline("Beyond the horizon", 56, (640, 90)).At(0, 14),
-                        Text("Still being charted", 38, (500, 60)).At(0, -56)))
+                        Picture("Home/yacht", (120, 126)).At(330, -66), Headline("The open sea", 56, (640, 90)).At(0, 14),
+                        Text("Here the shore runs out.", 38, (500, 60)).At(0, -56)))
                     .Stretched(12, 18, 12, 12).With(new UIMask()),
                 Frame(),
                 Sliced("badge_sea", (200, 64), Headline("", 36, (190, 64)).Named("Serial")).At(TopLeft, 34, 8),
