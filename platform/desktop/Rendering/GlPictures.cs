@@ -12,7 +12,6 @@ sealed class GlPictures(GL gl, bool thrifty)
     const long Room = 64 << 20;
 
     readonly List<Picture> _held = [];
-    readonly byte[] _scratch = new byte[Bulk.PieceLength];
     long _frame;
 
     public void BeginFrame() => _frame++;
@@ -29,8 +28,8 @@ sealed class GlPictures(GL gl, bool thrifty)
         var picture = (Picture)(texture.Uploaded ??= new Picture(_held, texture.StoredPixels.Length));
         MakeRoom(picture.Size);
         picture.OnDevice = new(gl, texture, thrifty);
-        picture.OnDevice.Fill(texture.StoredPixels.Pieces(_scratch));
         _held.Add(picture);
+        picture.OnDevice.Fill(texture.StoredPixels.Pieces());
         return picture;
     }
 

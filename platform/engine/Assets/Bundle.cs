@@ -6,21 +6,17 @@ public sealed class Bundle
     readonly AssetLibrary _library = AssetLibrary.Current;
     readonly List<AssetLibrary.Entry> _entries;
 
-    Bundle(ReadOnlyMemory<byte> bytes) => _entries = [.. StoredAsset.Unpack(bytes).Select(_library.List)];
+    Bundle(StoredAsset[] assets) => _entries = [.. assets.Select(_library.List)];
 
     /// <summary>The requests that hold an asset in memory.</summary>
     internal List<AssetRequest> Holders { get; } = [];
 
     /// <exception cref="BundleException">The file is missing or damaged.</exception>
-    public static Bundle Open(string path, ulong offset = 0)
-    {
-        var bytes = Package.ReadFile(path);
-        return offset <= (ulong)bytes.Length ? new(bytes.AsMemory((int)offset)) : throw new BundleException("The data ends early.");
-    }
+    public static Bundle Open(string path, ulong offset = 0) => new(StoredAsset.Unpack(path, long.CreateSaturating(offset)));
 
     public static BundleRequest BeginOpen(string path, ulong offset = 0) => new(() => Open(path, offset));
 
-    public static BundleRequest BeginOpen(byte[] bytes) => new(() => new(bytes));
+    public static BundleRequest BeginOpen(byte[] bytes) => new(() => new(StoredAsset.Unpack(bytes)));
 
     /// <param name="name">The asset's name, or its whole location.</param>
     /// <param name="type">Null for any class.</param>

@@ -1,20 +1,35 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 using System.Text;
 
 namespace LowTide.Engine;
 
-/// <summary>Reads untrusted bytes. No count is believed unless that much can still follow.</summary>
-sealed class ByteReader(ReadOnlyMemory<byte> bytes)
+/// <summary>Bytes that can be read again at any time, from memory or from a file.</summary>
+readonly record struct Stretch(int Length, Func<ByteReader> Open)
 {
-    public ReadOnlyMemory<byte> Rest { get; private set; } = bytes;
+    public Stretch(ReadOnlyMemory<byte> bytes) : this(bytes.Length, () => new(bytes)) { }
+}
 
-    public ReadOnlyMemory<byte> Take(int length)
+/// <summary>Reads untrusted bytes. No count is believed unless that much can still follow.</summary>
+class ByteReader(ReadOnlyMemory<byte> bytes) : IDisposable
+{
+    ReadOnlyMemory<byte> _rest = bytes;
+
+    protected virtual int Left => _rest.Length;
+
+    public virtual ReadOnlyMemory<byte> Take(int length)
     {
-        if ((uint)length > Rest.Length) throw new BundleException("The data ends early.");
-        var taken = Rest[..length];
-        Rest = Rest[length..];
+        var taken = _rest[..Available(length)];
+        _rest = _rest[length..];
         return taken;
     }
+
+    /// <summary>Passes over bytes, and tells where to find them later.</summary>
+    public virtual Stretch Skip(int length) => new(Take(length));
+
+    public virtual ulong ChecksumOfRest() => XxHash3.HashToUInt64(_rest.Span);
+
+    public virtual void Dispose() { }
 
     public byte Byte() => Take(1).Span[0];
 
@@ -25,7 +40,7 @@ sealed class ByteReader(ReadOnlyMemory<byte> bytes)
     public int Count(int leastBytesEach = 1)
     {
         var count = Int();
-        return count >= 0 && count <= Rest.Length / leastBytesEach ? count : throw new BundleException($"{count} items cannot follow.");
+        return count >= 0 && count <= Left / leastBytesEach ? count : throw new BundleException($"{count} items cannot follow.");
     }
 
     public T[] Many<T>(Func<T> read)
@@ -44,6 +59,8 @@ sealed class ByteReader(ReadOnlyMemory<byte> bytes)
     public ReadOnlyMemory<byte> Block() => Take(Int());
 
     public string Text() => Encoding.UTF8.GetString(Block().Span);
+
+    protected int Available(int length) => (uint)length <= Left ? length : throw new BundleException("The data ends early.");
 }
 
 /// <summary>Writes what <see cref="ByteReader"/> reads.</summary>

@@ -47,7 +47,7 @@ public static class Package
 
     internal static byte[] ReadFile(string path) => Read(path, File.ReadAllBytes);
 
-    static T Read<T>(string path, Func<string, T> read)
+    internal static T Read<T>(string path, Func<string, T> read)
     {
         try
         {

@@ -36,11 +36,19 @@ public sealed record StoredAsset(string Location, StoredClass[] Classes, StoredR
         return file.ToArray();
     }
 
-    public static StoredAsset[] Unpack(ReadOnlyMemory<byte> bundle)
+    public static StoredAsset[] Unpack(ReadOnlyMemory<byte> bundle) => Unpack(new ByteReader(bundle));
+
+    /// <summary>Checks the whole file but keeps only its lists in memory.</summary>
+    internal static StoredAsset[] Unpack(string path, long offset)
     {
-        var input = new ByteReader(bundle);
+        using var input = new FileReader(path, offset);
+        return Unpack(input);
+    }
+
+    static StoredAsset[] Unpack(ByteReader input)
+    {
         if (input.Int() != Signature) throw new BundleException("This is no bundle.");
-        if (input.Checksum() != XxHash3.HashToUInt64(input.Rest.Span)) throw new BundleException("The checksum is wrong.");
+        if (input.Checksum() != input.ChecksumOfRest()) throw new BundleException("The checksum is wrong.");
         return input.Many(() => Read(input));
     }
 

@@ -29,6 +29,7 @@ sealed class Voice
 
     public void Start(SoundSource source, Sound sound, bool isOneShot)
     {
+        sound.Fetch();
         (Source, _sound, IsOneShot, IsStopping) = (source, sound, isOneShot, false);
         (_position, _decodedBlock) = (0, -1);
 
