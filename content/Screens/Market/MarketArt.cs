@@ -109,8 +109,8 @@ public sealed class MarketArt : ICatalog
             .Painted(0xDB6A28, p => Stripes(p.Y * 5.5f, .35f) * Step(.24f, .34f, MathF.Abs(p.X)))
             .Painted(Egg(V(0, .45f, .36f), V(.2f, .32f, .2f), bib)).Painted(Ball(V(.29f, 1.36f, .17f), .08f, 0xFF9EAA).Mirrored());
         var tail = Limb(.09f, .08f, fur, Curve(V(-.2f, .1f, -.2f), V(-.55f, .15f, 0), V(-.65f, .5f, 0), V(-.55f, .78f, 0)));
-        return (body + tail + Egg(V(.16f, .08f, .34f), V(.13f, .1f, .15f), bib).Mirrored() + Ball(V(.07f, .94f, .37f), .095f, bib).Mirrored())
-                .Matte()
+        var paws = Egg(V(.16f, .08f, .34f), V(.13f, .1f, .15f), bib).Mirrored();
+        return (body + tail + paws + Ball(V(.07f, .94f, .37f), .095f, bib).Mirrored()).Matte()
             + Ball(V(0, 1, .45f), .045f, 0xF2547D) + Ring(V(0, .76f, .04f), .29f, .045f, 0x1899D6) + Ball(V(0, .68f, .38f), .065f, Gold)
             + Eye(V(.18f, 1.1f, .33f), .1f, V(0, .1f, 1)).Mirrored();
     }
