@@ -76,6 +76,53 @@ public class SaveTests
     });
 
     [Fact]
+    public void ASecondUnreadableRecordDoesNotOverwriteTheFirst() => Sandbox.Run(() =>
+    {
+        const string Key = "STORAGE_DATA_PLAYER";
+        using var town = new SmallTown(new() { [$"{Key}.unreadable"] = "first", [Key] = "second" });
+
+        Assert.Equal(("first", "second"), (Preferences.GetText($"{Key}.unreadable"), Preferences.GetText($"{Key}.unreadable-2")));
+        Assert.Contains("unreadable-2", Assert.Single(town.TakeProblems()));
+    });
+
+    [Fact]
+    public void IdsThatNoTableHasAreNamedAndSetAsideAndTheRestIsPlayedOn() => Sandbox.Run(() =>
+    {
+        (string Key, string Json, string Named)[] records =
+        [
+            ("PLAYER", """{"Coins":777,"TaskId":900,"TaskProgress":3}""", "task 900"),
+            ("LEVEL", """{"ChapterId":9,"LevelId":2077,"NeedUnlockNextChapter":true}""", "level 2077, chapter 9"),
+            ("FishMarket", """
+                {"UnlockGridIds":[103,901],"HouseLevel":90,"LayItems":[1001,9002],
+                 "GridInfos":{"101":{"GridId":101,"ObjectId":9003},"901":{"GridId":901,"ObjectId":1002}}}
+                """, "box 901, object 9002, object 9003, warehouse level 90"),
+            ("PUZZLE", """{"RewardTrophyIds":[1,904],"ScanLegendIds":[1,905]}""", "trophy 904, legend 905"),
+            ("ExhibitionHall", """{"unlockedAreaID":[1,906],"unlockedHallID":[1,907],"gainedRewardExhibitions":[906]}""",
+                "exhibition 906, hall 907"),
+        ];
+        var save = new MemoryPreferenceStore();
+        foreach (var (key, json, _) in records) save[$"STORAGE_DATA_{key}"] = json;
+
+        using var game = GameRig.AtHome(new() { Preferences = save });
+        var warnings = game.TakeProblems();
+        Assert.Equal(records.Length, warnings.Length);
+        foreach (var (key, json, named) in records)
+        {
+            Assert.Single(warnings, warning => warning.Contains($"{key} names {named},"));
+            Assert.Equal(json, save[$"STORAGE_DATA_{key}.original"]);
+        }
+        Assert.Equal((777, 2, 2008), (Records.Player.Coins, Records.Level.ChapterId, Records.Level.LevelId));
+        Assert.Equal([1001, 1002], Records.Market.LayItems);
+        Assert.Equal([103, 1], Records.Market.UnlockGridIds.Concat(Records.Puzzle.RewardTrophyIds));
+
+        foreach (var entry in new[] { "EntryFishMarket", "EntryWarehouse", "EntryHouse", "EntryPumpWater", "BtnChapter", "BtnQuickBegin" })
+        {
+            game.Tap(entry);
+            new Bot(game).GoHome();
+        }
+    });
+
+    [Fact]
     public void AChangeInTheLastFrameIsSavedAtQuit()
     {
         var save = new MemoryPreferenceStore();
