@@ -71,6 +71,9 @@ public abstract class UIWindow : TemplateInstance
         _prepareCallback = null;
         IsCreate = false;
         if (IsPrepare) OnDestroy();
+
+        // The object lives to the end of the frame. Until then it must take no click, and run no hook or routine.
+        Go?.Active = false;
         Unload();
         EventGrouper.RemoveAllListener();
     }

@@ -10,6 +10,7 @@ public sealed partial class Bot
     [
         "BtnSkipVideo", "OfflineIncomeButton", "BtnAdDlgClose", "BtnPowerClose", "ExhibitionMask", "ExhibitionTipsMask",
         "ExhibitionRewardTipsMask", "ExhibitionUnlockMask", "Mask", "UIConversation/BackGround", "BtnClose", "BtnBack", "BtnExit",
+        "UIWareHouse/BtnSwitch",
     ];
 
     bool HasTheTownToItself =>

@@ -57,6 +57,15 @@ sealed class Sitting : IDisposable
 
     static bool IsSkippedVideo(LogEntry entry) => entry is { Severity: LogSeverity.Warning, Text: $"ShowRewardVideo {UITools.NoVideoKey}" };
 
+    static bool Belongs(UIWindow window) => (window, FsmManager.Instance.CurrentNodeName) switch
+    {
+        (UITips or UIGuide, _) => true,
+        (UIMain or UIAllClear or UIObjectDescription or UIQTEAreaTap or UIBag, var node) => node == nameof(NodeTown),
+        (UIPuzzle or UIPuzzleReward or UIPuzzleSolve, var node) => node == nameof(NodePuzzle),
+        (UIClue or UIStoryReview or UIExhibitionHall, var node) => node != nameof(NodeTown),
+        (_, var node) => node == nameof(NodeMain),
+    };
+
     void PlayBursts(int actions)
     {
         var monkey = new Monkey(_game, _dice, _trail);
@@ -66,7 +75,7 @@ sealed class Sitting : IDisposable
             {
                 if (_dice.Next(ActionsPerClockJump) == 0) JumpClock();
                 monkey.Act();
-                _ledger?.Audit();
+                Audit();
                 if (++_score.Actions == actions) return;
             }
             _trail.Add("the bot goes home");
@@ -75,6 +84,14 @@ sealed class Sitting : IDisposable
             _score.WaysHome++;
             LetTheBotPlay(LongestBotTurn * MathF.Pow(_dice.NextSingle(), 3));
         }
+    }
+
+    void Audit()
+    {
+        if (_ledger is null) return;
+        _ledger.Audit();
+        if (!GameRig.IsLoading && WindowManager.Instance.Windows.FirstOrDefault(window => !Belongs(window)) is { } stray)
+            throw new InvalidOperationException($"{stray.WindowName} is left open in {FsmManager.Instance.CurrentNodeName}.");
     }
 
     void LetTheBotPlay(float seconds)
