@@ -42,6 +42,7 @@ public sealed class StorageTests : IDisposable
         CommitPastTheNextTry();
         Assert.Equal(0L, Query("SELECT count(*) FROM preferences"));
         Assert.Equal(LogSeverity.Error, Assert.Single(_log).Severity);
+        Assert.False(store.Flush());
 
         Query("DROP TRIGGER refuse");
         CommitPastTheNextTry();

@@ -42,6 +42,16 @@ closes_cleanly() {
   stop TERM "$1" && grep "Closed" "$log" && ! grep . "$scratch/game-errors"
 }
 
+# survives_on MOUNT_COMMAND WORDS: in a namespace of its own, the player's folder is a small disk that the command spoils.
+survives_on() {
+  refuses "$2" unshare --map-root-user --mount sh -ec '
+    cp "$1/preferences.db" "$1/../before.db"
+    mount -t tmpfs -o size=1m disk "$1" && cp "$1/../before.db" "$1/preferences.db"
+    eval "$2"
+    dotnet "$3" || cmp "$1/../before.db" "$1/preferences.db" >&2
+    exit 1' sh "${log%/*}" "$1" "$game/LowTide.dll"
+}
+
 has_counted() {
   (($(grep -c '^click$' "$scratch/clicks") >= $1))
 }
@@ -67,6 +77,13 @@ expect "the game opens its window, with no audio device" opens_without_audio
 expect "a second copy is refused" refuses "already running" dotnet "$game/LowTide.dll"
 expect "SIGTERM ends it with code 0 and no complaint" closes_cleanly $running
 
+if unshare --map-root-user --mount true 2>/dev/null; then
+  expect "a full disk is refused, and the save is untouched" survives_on 'cat /dev/zero >"$1/filler" 2>&- || true' "disk is full"
+  expect "a read-only folder is refused, and the save is untouched" survives_on 'mount -o remount,ro "$1"' "cannot write"
+else
+  skipped=$((skipped + 2))
+fi
+
 expect "no display is refused" refuses "no display" \
   env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR -u SDL_VIDEO_DRIVER dotnet "$game/LowTide.dll"
 
@@ -74,6 +91,9 @@ mkdir "$scratch/bare"
 cp -r "$game"/*.{dll,json} "$scratch/bare"
 ln -s "$game/runtimes" "$scratch/bare"
 expect "missing bundles are refused" refuses "missing or damaged" dotnet "$scratch/bare/LowTide.dll"
+cp -rs "$game/bundles" "$scratch/bare"
+head -c -1 "$game/bundles/Start.bundle" >"$scratch/cut" && mv "$scratch/cut" "$scratch/bare/bundles/Start.bundle"
+expect "a damaged bundle is refused" refuses "missing or damaged" dotnet "$scratch/bare/LowTide.dll"
 
 dotnet "$root/artifacts/bin/LowTide.Workbench/release/LowTide.Workbench.dll" scene clicks >"$scratch/clicks" &
 running=$!

@@ -12,6 +12,23 @@ public class ClockTests
         [Records.Market.TodayAutoTimes, Records.Market.TodayGridTimes, Records.Market.TodayHouseTimes, Records.Puzzle.TodayFreeTimes];
 
     [Fact]
+    public void AClockThatIsSetBackLengthensNoWaitBeyondItsWhole() => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown();
+        EnergyManager.Instance.CostEnergy(5);
+        Records.Market.ReqStoreObjects([Cockle]);
+        Records.Market.ReqSetGrid(11, Cockle);
+        Records.Puzzle.ReqCostPump([Reward.Coins(1)]);
+
+        town.Clock.AdjustTime(town.Clock.GetUtcNow().AddYears(-1));
+        town.Pass(0);
+        Assert.Equal((0, false), (Records.Energy.Energy, Records.Market.HasReward()));
+        town.Pass(301);
+        Assert.Equal((1, true), (Records.Energy.Energy, Records.Market.HasReward()));
+        Assert.Equal(301, TimeUtil.GetNowUnixTimeSeconds() - Records.Puzzle.LastCostTime);
+    });
+
+    [Fact]
     public void EnergyComesBackAPointAtATimeAndASecondPaymentKeepsTheClock() => Sandbox.Run(() =>
     {
         using var town = new SmallTown();

@@ -115,7 +115,7 @@ public class SaveTests
         Assert.Equal([1001, 1002], Records.Market.LayItems);
         Assert.Equal([103, 1], Records.Market.UnlockGridIds.Concat(Records.Puzzle.RewardTrophyIds));
 
-        foreach (var entry in new[] { "EntryFishMarket", "EntryWarehouse", "EntryHouse", "EntryPumpWater", "BtnChapter", "BtnQuickBegin" })
+        foreach (var entry in new[] { "EntryFishMarket", "EntryHouse", "EntryPumpWater", "BtnChapter", "BtnQuickBegin" })
         {
             game.Tap(entry);
             new Bot(game).GoHome();

@@ -8,7 +8,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>How many commits pass after a failed one before the next try, so that a full disk does not slow every frame.</summary>
     public const int CommitsBetweenTries = 60;
 
-    const int Corrupt = 11, NotADatabase = 26;
+    const int InputOutput = 10, Corrupt = 11, Full = 13, NotADatabase = 26;
 
     readonly Dictionary<string, object> _values = [];
     readonly HashSet<string> _changed = [];
@@ -29,7 +29,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             _database.Dispose();
-            throw new StartFailure($"it cannot open the saved game {path} ({error.Message})");
+            var hint = error is SqliteException { SqliteErrorCode: InputOutput or Full } ? ", as the disk is full or failing" : "";
+            throw new StartFailure($"it cannot open the saved game {path}{hint} ({error.Message})");
         }
     }
 

@@ -45,7 +45,7 @@ public static class Package
         return asset;
     }
 
-    internal static byte[] ReadFile(string path) => Read(path, File.ReadAllBytes);
+    internal static byte[] ReadFile(string path) => Read(path, Stage.Current.Host.ReadFile);
 
     internal static T Read<T>(string path, Func<string, T> read)
     {

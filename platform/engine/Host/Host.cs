@@ -21,6 +21,9 @@ public sealed class Host
     /// <summary>Filled by the host and read at the start of each frame, as far as one tap.</summary>
     public Queue<InputEvent> Input { get; } = new();
 
+    /// <summary>Reads a file of the package. The engine never changes the bytes.</summary>
+    public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
+
     /// <summary>Without one, frames are not drawn.</summary>
     public IRenderer? Renderer { get; init; }
 

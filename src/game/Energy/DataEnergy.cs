@@ -25,6 +25,14 @@ public sealed class DataEnergy : DataBase
 
     public override string GetStorageKey() => StorageKey;
 
+    public override void OnUpdate()
+    {
+        var now = TimeUtil.GetNowUnixTimeSeconds();
+        KeepOutOfFuture(ref BeginRecoverTime, now);
+        KeepOutOfFuture(ref WatchVideoTime, now);
+        base.OnUpdate();
+    }
+
     public void SetEnergy(int energy) => Change(ref Energy, energy);
 
     public void SetEnergyBeginRecoverTime(int time) => Change(ref BeginRecoverTime, time);

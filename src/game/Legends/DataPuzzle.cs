@@ -61,6 +61,14 @@ public sealed class DataPuzzle : DataBase
 
     public override string GetStorageKey() => StorageKey;
 
+    public override void OnUpdate()
+    {
+        var now = Now;
+        KeepOutOfFuture(ref LastCostTime, now);
+        KeepOutOfFuture(ref LastFreeTime, now);
+        base.OnUpdate();
+    }
+
     /// <summary>The areas reached so far, and the next one.</summary>
     public List<CfgArealistTable> GetAllArea() => Tables.Arealist.GetValues().FindAll(area => area.Id <= currentAreaId + 1);
 

@@ -42,6 +42,9 @@ public sealed partial class DataFishMarket : DataBase
 
     public override void OnUpdate()
     {
+        var now = Now;
+        KeepOutOfFuture(ref LastAutoTime, now);
+        foreach (var sale in GridInfos.Values) KeepOutOfFuture(ref sale.SetTime, now);
         base.OnUpdate();
         if (timer.Update(GameTime.Delta) && HasReward()) Send(new FishMarketEvent.RefreshPage());
     }

@@ -38,6 +38,14 @@ public abstract class DataBase
 
     protected static void Send(IEventMessage message) => EventManager.Instance.SendMessage(message);
 
+    /// <summary>For the instant at which a wait began. A clock that is set back would else lengthen the wait by hours or years.</summary>
+    protected void KeepOutOfFuture(ref int instant, int now)
+    {
+        if (instant <= now) return;
+        instant = now;
+        SetDirty();
+    }
+
     /// <summary>Null where nothing readable is stored.</summary>
     protected static T? Read<T>(string key) where T : DataBase
     {

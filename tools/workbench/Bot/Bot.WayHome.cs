@@ -9,8 +9,8 @@ public sealed partial class Bot
     static readonly string[] WaysOut =
     [
         "BtnSkipVideo", "OfflineIncomeButton", "BtnAdDlgClose", "BtnPowerClose", "ExhibitionMask", "ExhibitionTipsMask",
-        "ExhibitionRewardTipsMask", "ExhibitionUnlockMask", "Mask", "UIConversation/BackGround", "BtnClose", "BtnBack", "BtnExit",
-        "UIWareHouse/BtnSwitch",
+        "ExhibitionRewardTipsMask", "ExhibitionUnlockMask", "UIObjectDescription/Mask", "UIStoryReview/Mask", "UIClue/Mask",
+        "UIPuzzleSolve/Mask", "UIConversation/BackGround", "BtnClose", "BtnBack", "BtnExit", "UIWareHouse/BtnSwitch",
     ];
 
     bool HasTheTownToItself =>

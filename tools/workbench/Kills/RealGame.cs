@@ -9,7 +9,7 @@ sealed class RealGame : IDisposable
     /// <summary>Small, so that drawing leaves the processor to other copies.</summary>
     public static readonly Vector2 DisplaySize = new(216, 384);
 
-    const float CurtainSeconds = 3, Patience = 90;
+    const float CurtainSeconds = 3, StartPatience = 120, LegPatience = 6;
 
     readonly Process _process;
     readonly Task<string> _complaints;
@@ -29,6 +29,7 @@ sealed class RealGame : IDisposable
                 ["XDG_DATA_HOME"] = dataHome,
                 ["SDL_VIDEO_DRIVER"] = "x11",
                 ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["LP_NUM_THREADS"] = "0",
             },
         })!;
         _complaints = _process.StandardError.ReadToEndAsync();
@@ -43,29 +44,31 @@ sealed class RealGame : IDisposable
 
     public void AwaitHome()
     {
-        var clock = Stopwatch.StartNew();
-        while (!Reports.Any(line => line.Contains(nameof(QuarloSdkUtilsReporterCommon.quarlo_game_init))))
-        {
-            if (_process.HasExited) throw new InvalidOperationException($"The game did not start. {_complaints.Result}");
-            if (clock.Elapsed.TotalSeconds > Patience) throw new TimeoutException("The game hangs at its start.");
-            Wait(0.05f);
-        }
+        if (!Await(() => Reports.Any(line => line.Contains(nameof(QuarloSdkUtilsReporterCommon.quarlo_game_init))), StartPatience))
+            throw new TimeoutException("The game hangs at its start.");
         Xdotool($"mouseup 1 search --name ^Low.Tide$ windowmove 0 0 windowsize {DisplaySize.X} {DisplaySize.Y}").WaitForExit();
         Wait(CurtainSeconds);
     }
 
-    /// <summary>Returns at once, while the pointer goes on.</summary>
+    /// <summary>Returns as the last leg begins, while the pointer goes on. A leg whose taps came too early is tried once more.</summary>
     public void Begin(Errand errand)
     {
-        var scale = DisplaySize / Studio.UsualScreen;
-        _hand = Xdotool(string.Join(' ', errand.Strokes.Prepend(default).Zip(errand.Strokes, (before, now) =>
-            $"sleep {now.Time - before.Time:F3} mousemove {(int)(now.Point.X * scale.X)} {(int)(DisplaySize.Y - now.Point.Y * scale.Y)}" +
-            (now.IsDown == before.IsDown ? "" : now.IsDown ? " mousedown 1" : " mouseup 1"))));
+        foreach (var leg in errand.Legs.SkipLast(1))
+        {
+            var due = Reports.Length + leg.Reports;
+            for (var tries = 0; tries < 2 && Reports.Length < due; tries++)
+            {
+                Replay(leg).WaitForExit();
+                Await(() => Reports.Length >= due, LegPatience);
+            }
+            if (Reports.Length < due) Console.WriteLine($"{errand.Name} lost its way on leg {errand.Legs.IndexOf(leg) + 1}.");
+        }
+        _hand = Replay(errand.Legs[^1]);
     }
 
     public void Kill()
     {
-        if (_process.HasExited) throw new InvalidOperationException($"The game ended by itself. {_complaints.Result}");
+        ExpectRunning();
         _process.Kill();
         _process.WaitForExit();
         ExpectNoComplaint();
@@ -83,9 +86,32 @@ sealed class RealGame : IDisposable
         _process.Kill();
     }
 
+    bool Await(Func<bool> done, float patience)
+    {
+        for (var clock = Stopwatch.StartNew(); !done(); Wait(0.05f))
+        {
+            ExpectRunning();
+            if (clock.Elapsed.TotalSeconds > patience) return false;
+        }
+        return true;
+    }
+
+    void ExpectRunning()
+    {
+        if (_process.HasExited) throw new InvalidOperationException($"The game ended by itself. {_complaints.Result}");
+    }
+
     void ExpectNoComplaint()
     {
         if (_complaints.Result != "") throw new InvalidOperationException($"The game complained: {_complaints.Result}");
+    }
+
+    Process Replay(Errand.Leg leg)
+    {
+        var scale = DisplaySize / Studio.UsualScreen;
+        return Xdotool(string.Join(' ', leg.Strokes.Prepend(default).Zip(leg.Strokes, (before, now) =>
+            $"sleep {now.Time - before.Time:F3} mousemove {(int)(now.Point.X * scale.X)} {(int)(DisplaySize.Y - now.Point.Y * scale.Y)}" +
+            (now.IsDown == before.IsDown ? "" : now.IsDown ? " mousedown 1" : " mouseup 1"))));
     }
 
     Process Xdotool(string commands) =>

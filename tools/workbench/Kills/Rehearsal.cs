@@ -2,12 +2,6 @@ using LowTide.Desktop;
 
 namespace LowTide.Workbench;
 
-/// <summary>The pointer at one moment of an errand, in seconds from its beginning.</summary>
-readonly record struct Stroke(float Time, Vector2 Point, bool IsDown);
-
-/// <param name="DeedsFrom">When the way there is behind the player, and things begin to change hands.</param>
-sealed record Errand(string Name, List<Stroke> Strokes, float DeedsFrom, float Seconds);
-
 /// <summary>
 /// Nothing can look into the real program, so it is played blind. This sets up a player with plenty to sell and to spend, and
 /// notes down where the pointer goes on errands that are the same each time. It needs a process of its own.
@@ -23,7 +17,6 @@ sealed class Rehearsal
     readonly GameRig _game;
     readonly Bot _bot;
     readonly Dictionary<string, object> _save;
-    float _deedsFrom;
 
     public Rehearsal()
     {
@@ -49,6 +42,7 @@ sealed class Rehearsal
     void Provide()
     {
         _game.SkipTo(1008);
+        Records.Level.SetDirty();
         _game.EnterPit(Legend);
         GameRig.GivePumps(Legend, pumps: 1);
         Records.Player.AddCoins(20_000, "", "");
@@ -60,30 +54,21 @@ sealed class Rehearsal
         _bot.GoHome();
     }
 
-    Errand Record(Action play)
+    Errand Record(Action<Errand> play)
     {
-        var (strokes, start, pointer) = (new List<Stroke>(), GameTime.Real, PointerInput.Current);
-        _game.Stepped += Note;
-        play();
-        _game.Stepped -= Note;
-        var errand = new Errand(play.Method.Name, strokes, _deedsFrom - start, GameTime.Real - start);
+        var errand = new Errand(play.Method.Name);
+        errand.Record(_game, () => play(errand));
         _bot.GoHome();
         return errand;
-
-        void Note()
-        {
-            if (pointer.IsDown || strokes is [.., { IsDown: true }])
-                strokes.Add(new(GameTime.Real - start, pointer.Position, pointer.IsDown));
-        }
     }
 
     // A tap on a box collects its sale or buys it, whichever is due.
-    void Trade()
+    void Trade(Errand errand)
     {
         _game.Tap("EntryFishMarket");
         var boxes = _game.RunUntil<UIFishMarket>().BoxesOnShow.ToList();
         _game.Run(Slack);
-        _deedsFrom = GameTime.Real;
+        errand.DeedsBegin();
         foreach (var box in boxes)
         {
             _game.Tap(Rig.ScreenPoint(box.Part(box.TabBox.Price > 0 ? "CanBuy/BtnBuy" : "CanReward/IconReward")));
@@ -95,19 +80,19 @@ sealed class Rehearsal
         _game.Run(0.3f);
     }
 
-    void Pump()
+    void Pump(Errand errand)
     {
         _bot.PickLegend(Legend);
         _game.RunUntil<UIPuzzle>();
         _game.Run(Slack);
-        _deedsFrom = GameTime.Real;
+        errand.DeedsBegin();
         _game.Tap("BtnPump");
         _game.RunUntil<UIPuzzleReward>();
         _game.Run(1);
     }
 
     // The first level is the same on every visit.
-    void Pack()
+    void Pack(Errand errand)
     {
         _bot.StartLevel(LevelHelper.FirstLevelId);
         foreach (var starfish in GameRig.World.GetAllObjects().FindAll(item => item.Row.Id == Starfish).OrderBy(item => item.Room))
@@ -122,8 +107,8 @@ sealed class Rehearsal
         _game.Run(Slack);
         var (slot, cell) = GameRig.PlanPacking(bag)[0];
         _game.PutInBag(slot, cell);
-        _deedsFrom = GameTime.Real;
+        errand.DeedsBegin();
         _game.Tap("BtnPack");
-        _game.Run(0.8f);
+        _game.Run(1);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace LowTide.Workbench;
@@ -6,10 +7,13 @@ namespace LowTide.Workbench;
 /// <remarks>It is carried into a sandbox for each start, so all that it remembers is of types that a sandbox shares.</remarks>
 sealed class Outing
 {
-    const int MostActionsPerStart = 6000;
+    const int MostActionsPerStart = 15_000;
 
     readonly Random _dice;
     readonly IPreferenceStore _save;
+
+    // Windows come and go so fast that reading their bundles again would take a third of the time.
+    readonly ConcurrentDictionary<string, byte[]> _files = [];
     DateTime _time;
     int _actionsLeft;
 
@@ -34,9 +38,10 @@ sealed class Outing
 
     MonkeyScore PlayOneStart()
     {
-        // Most starts are short, as a new player's guides are over soon and are worth breaking off.
-        var actions = Math.Min(_actionsLeft, 1 + (int)(MostActionsPerStart * _dice.NextSingle() * _dice.NextSingle()));
-        using var sitting = new Sitting(_save, _time + Sitting.ClockJump(_dice), _dice);
+        // Many starts are short, as a new player's guides are over soon and are worth breaking off.
+        var actions = Math.Min(_actionsLeft, 1 + (int)(MostActionsPerStart * MathF.Pow(_dice.NextSingle(), 3)));
+        var setup = new RigSetup { Seed = _dice.Next(), Preferences = _save, StartTime = _time + Sitting.ClockJump(_dice) };
+        using var sitting = new Sitting(setup with { ReadFile = path => _files.GetOrAdd(path, File.ReadAllBytes) }, _dice);
         var score = sitting.Play(actions);
         (_time, _actionsLeft) = (Device.LocalTime, _actionsLeft - actions);
         return score;

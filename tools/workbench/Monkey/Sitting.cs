@@ -20,10 +20,10 @@ sealed class Sitting : IDisposable
     Ledger? _ledger;
     float _botsTurnEnds = float.PositiveInfinity;
 
-    public Sitting(IPreferenceStore save, DateTime time, Random dice)
+    public Sitting(RigSetup setup, Random dice)
     {
-        (_dice, _witness) = (dice, new(save));
-        _game = new(new() { Seed = dice.Next(), StartTime = time, Preferences = _witness, DrawsFrames = false });
+        (_dice, _witness) = (dice, new(setup.Preferences));
+        _game = new(setup with { Preferences = _witness, DrawsFrames = false });
         _game.Stepped += AfterFrame;
     }
 
@@ -62,7 +62,7 @@ sealed class Sitting : IDisposable
         (UITips or UIGuide, _) => true,
         (UIMain or UIAllClear or UIObjectDescription or UIQTEAreaTap or UIBag, var node) => node == nameof(NodeTown),
         (UIPuzzle or UIPuzzleReward or UIPuzzleSolve, var node) => node == nameof(NodePuzzle),
-        (UIClue or UIStoryReview or UIExhibitionHall, var node) => node != nameof(NodeTown),
+        (UIClue or UIStoryReview or UIExhibitionHall or UIFishMarket or UIWareHouse, var node) => node != nameof(NodeTown),
         (_, var node) => node == nameof(NodeMain),
     };
 

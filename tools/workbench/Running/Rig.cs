@@ -22,6 +22,9 @@ public sealed record RigSetup
     public bool DrawsFrames { get; init; } = true;
 
     public IAudioOutput? Audio { get; init; }
+
+    /// <inheritdoc cref="Host.ReadFile"/>
+    public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
 }
 
 /// <summary>
@@ -46,6 +49,7 @@ public partial class Rig : IDisposable
             Device = setup.Device,
             Renderer = setup.Renderer,
             Audio = setup.Audio,
+            ReadFile = setup.ReadFile,
 
             // Named by their types, these are the sandbox's own copies when the rig runs in one.
             Code = [typeof(IModule).Assembly, typeof(LocalPublisher).Assembly, typeof(GameLauncher).Assembly, typeof(Rig).Assembly],

@@ -11,8 +11,7 @@ sealed class KillsVerb : Verb
 
     public override string Usage => "--seed N --kills N [--jobs N]";
 
-    public override string Summary =>
-        "kills the real program while it sells, buys, pumps and packs, and checks the save that it starts on again";
+    public override string Summary => "kills the real program as it sells, buys, pumps and packs, and checks the save that is left";
 
     public override int Run(Arguments arguments)
     {
@@ -64,7 +63,7 @@ sealed class KillsVerb : Verb
             game.AwaitHome();
             game.Begin(errand);
         }
-        RealGame.Wait(duringStart ? 5 * dice.NextSingle() : float.Lerp(errand.DeedsFrom, errand.Seconds, dice.NextSingle()));
+        RealGame.Wait(duringStart ? 5 * dice.NextSingle() : float.Lerp(errand.Deeds.From, errand.Deeds.Until, dice.NextSingle()));
         game.Kill();
         Count("kills");
         Count($"killsIn{(duringStart ? "Start" : errand.Name)}");
@@ -77,7 +76,7 @@ sealed class KillsVerb : Verb
             throw new InvalidDataException($"From {before} the deeds led to\n{string.Join('\n', deeds)}\nbut the store has {saved}.");
 
         foreach (var (deed, _) in deeds.Take(kept)) Count($"{deed}Saved");
-        foreach (var _ in deeds.Skip(kept)) Count("cutOffWhole");
+        foreach (var _ in deeds.Skip(kept)) Count("deedsUndone");
     }
 
     void Count(string what)

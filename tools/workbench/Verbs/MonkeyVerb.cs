@@ -4,7 +4,7 @@ namespace LowTide.Workbench;
 
 sealed class MonkeyVerb : Verb
 {
-    const int MostActionsPerOuting = 10_000;
+    const int MostActionsPerOuting = 20_000;
 
     static readonly Milestone?[] Saves = [null, Milestone.Early, Milestone.Middle, Milestone.Late];
 
@@ -15,7 +15,7 @@ sealed class MonkeyVerb : Verb
     public override int Run(Arguments arguments)
     {
         var (seed, actions) = (arguments.Number("--seed", 1), arguments.Number("--actions", MostActionsPerOuting));
-        var outings = Math.Max(Saves.Length, (int)Math.Ceiling((double)actions / MostActionsPerOuting));
+        var outings = Saves.Length * (int)Math.Max(1, Math.Ceiling((double)actions / MostActionsPerOuting / Saves.Length));
         var score = arguments.Has("--only") ? PlayOne(arguments.Number("--only", 0)) : PlayAll();
         return Finish(score, score.IsClean);
 
