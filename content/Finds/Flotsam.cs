@@ -73,7 +73,7 @@ static class Flotsam
 
     static Model OldBoot()
     {
-        const int rubber = 0xFFC02E;
+        const int rubber = 0xD9453A;
         var boot = Blend(.25f, Cone(P(-.3f, .15f), P(-.36f, 1.35f), .34f, .42f, rubber),
             Limb(.3f, .3f, rubber, P(-.25f, .3f), P(.55f, .28f))).Above(.1f)
             .Carved(Cone(P(-.34f, .8f), P(-.36f, 1.6f), .24f, .38f, 0x6B4234))
@@ -81,7 +81,7 @@ static class Flotsam
         var sole = Block(P(.14f, .1f), V(1.6f, .2f, .74f), .09f, 0x5C4160).Carved(Block(P(-.05f, 0), V(.26f, .16f, 1), .03f, 0x5C4160));
         var weed = Limb(.09f, .05f, 0x43B85C, Curve(V(-.45f, 1.2f, .2f), V(-.45f, 1.43f, .36f), V(-.5f, 1.1f, .47f), V(-.42f, .8f, .42f)));
         return new Model(boot + sole + Ring(P(-.36f, 1.32f), .39f, .065f, 0x1899D6)
-            + Block(V(-.18f, .75f, .33f), V(.24f, .24f, .1f), .04f, 0xF2542D))
+            + Block(V(-.18f, .75f, .33f), V(.24f, .24f, .1f), .04f, 0xFFC02E))
             .With("Weed", weed, V(-.45f, 1.4f, .3f), Sway(0, 0, 8, 2)).Leaning(25).SeenFrom(45);
     }
 }

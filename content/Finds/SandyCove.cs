@@ -49,7 +49,7 @@ static class SandyCove
     static Model Whelk()
     {
         var shell = Blend(.16f, Coil(0xFFE9C4, .62f, 1.3f, 4.5f, .64f), Limb(.3f, .09f, 0xFFE9C4, P(0, -.15f), P(.08f, -.72f)))
-            .Painted(0xB8552B, p => Stripes(Bearing(p) * 7 / Tau + p.Y * .9f, .38f));
+            .Painted(0x9A3558, p => Stripes(Bearing(p) * 7 / Tau + p.Y * .9f, .48f));
         var mouth = Blend(.05f, shell, Egg(V(-.24f, -.17f, .34f), V(.34f, .48f, .3f), 0xFFF4E0))
             .Carved(Egg(V(-.25f, -.17f, .6f), V(.23f, .37f, .32f), 0xFF9EAA).Painted(0x9A3B63, p => Step(.52f, .3f, p.Z)), .06f);
         return new Model(mouth, Sway(0, 4, 2), Breathe(.02f)).Leaning(78).SeenFrom(78);
@@ -74,9 +74,9 @@ static class SandyCove
 
     static Model RazorClam()
     {
-        var valve = Block(P(.125f, -.2f), V(.27f, 1.75f, .3f), .11f, 0xC98A3C)
-            .Painted(0x6B3F2B, p => Stripes(p.Y * 3.2f + p.X * p.X * 14, .35f) * .85f)
-            .Painted(0x7A8B3A, p => .5f * Step(.1f, .28f, p.X)).Glossy();
+        var valve = Block(P(.14f, -.2f), V(.3f, 1.75f, .3f), .11f, 0xF7E3EE)
+            .Painted(0xA85A9E, p => Stripes(p.Y * 4.5f + p.X * p.X * 14, .35f))
+            .Painted(0x6B7A24, p => Step(-.015f, .015f, p.X - .17f - .15f * p.Y)).Glossy();
         var neck = Blend(.1f, Limb(.17f, .19f, 0xFFE3C9, P(0, .5f), P(0, .9f)),
             Limb(.08f, .07f, 0xFFB59E, P(.08f, 1), P(.11f, 1.17f)).Mirrored());
         return new Model(valve.Mirrored() + Limb(.16f, .1f, 0xFFB59E, P(0, -1), P(.04f, -1.16f)), Sway(0, 2, 0))
