@@ -62,11 +62,11 @@ static class Flotsam
 
     static Model FlipFlop()
     {
-        var sole = Blend(.4f, Cylinder(V(.03f, 0, -.5f), V(.03f, .3f, -.5f), .44f, 0x2CC4C9),
-            Cylinder(V(0, 0, .55f), V(0, .3f, .55f), .33f, 0x2CC4C9),
-                Block(V(0, .15f, 0), V(.36f, .3f, 1), .05f, 0x2CC4C9)).Above(.05f).Below(.22f, .06f)
+        var sole = Blend(.4f, Cylinder(V(.03f, 0, -.5f), V(.03f, .3f, -.5f), .44f, 0xFF5C9A),
+            Cylinder(V(0, 0, .55f), V(0, .3f, .55f), .33f, 0xFF5C9A),
+                Block(V(0, .15f, 0), V(.36f, .3f, 1), .05f, 0xFF5C9A)).Above(.05f).Below(.22f, .06f)
             .Painted(0xFFF3DC, p => Max(Stripes(p.Z * 2.6f + p.X, .25f), Step(.15f, .12f, p.Y))).Matte();
-        var strap = Limb(.06f, .085f, 0xFF5277, Curve(V(0, .3f, -.58f), V(.22f, .48f, -.25f), V(.33f, .22f, .2f))).Mirrored();
+        var strap = Limb(.06f, .085f, 0x1899D6, Curve(V(0, .3f, -.58f), V(.22f, .48f, -.25f), V(.33f, .22f, .2f))).Mirrored();
         var flower = Ball(V(0, .46f, .12f), .09f, 0xFFC93C).Radial(5) + Ball(V(0, .53f, 0), .07f, 0xFFFFFF);
         return new Model((sole + strap + flower.At(0, 0, -.54f)).Turned(0, 35, 0), Sway(0, 2, 0)).SeenFrom(62);
     }

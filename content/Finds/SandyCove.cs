@@ -76,7 +76,7 @@ static class SandyCove
     {
         var valve = Block(P(.14f, -.2f), V(.3f, 1.75f, .3f), .11f, 0xF7E3EE)
             .Painted(0xA85A9E, p => Stripes(p.Y * 4.5f + p.X * p.X * 14, .35f))
-            .Painted(0x6B7A24, p => Step(-.015f, .015f, p.X - .17f - .15f * p.Y)).Glossy();
+            .Painted(0x8A4A24, p => Step(-.015f, .015f, p.X - .17f - .15f * p.Y)).Glossy();
         var neck = Blend(.1f, Limb(.17f, .19f, 0xFFE3C9, P(0, .5f), P(0, .9f)),
             Limb(.08f, .07f, 0xFFB59E, P(.08f, 1), P(.11f, 1.17f)).Mirrored());
         return new Model(valve.Mirrored() + Limb(.16f, .1f, 0xFFB59E, P(0, -1), P(.04f, -1.16f)), Sway(0, 2, 0))

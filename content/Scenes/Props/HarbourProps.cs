@@ -68,7 +68,7 @@ static class HarbourProps
         var lid = Banded(Cylinder(V(-.2f, 0, .13f), V(.2f, 0, .13f), .13f, 0x98483C).Above(0, .015f)).At(0, .19f, -.13f);
 
         // Shut and overgrown, or it would look like something to pick up.
-        return ((box + lid).Painted(0x5FB56A, p => Step(.1f, .25f, Noise(p * 9) + p.X * 1.6f))
+        return ((box + lid).Painted(0x5FB56A, p => Step(.45f, .6f, Noise(p * 9) * .6f + p.X * 3))
             + Block(V(0, .13f, .135f), V(.06f, .075f, .02f), .009f, Sun)).Turned(0, -22, 6)
             + Rocks.Pile(0xB0A6CC, 3).Scaled(.55f).At(.27f, 0, -.14f);
     });

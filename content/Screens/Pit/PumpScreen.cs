@@ -6,14 +6,14 @@ namespace LowTide.Content;
 public sealed class PumpScreen : ICatalog
 {
     const string Folder = "UITexture/Pump/";
-    const int Slots = 3, SlotWidth = 250, TagHeight = 150;
+    const int Slots = 3, SlotWidth = 280, TagHeight = 150;
 
     static readonly Extent PaidSize = (560, 190), FreeSize = (380, 160);
 
     public IEnumerable<Recipe> Recipes() =>
     [
         KitFaces.Button(Folder + "Pump_btn05", Hue.Sun),
-        KitFaces.Button(Folder + "Pump_btn06", Hue.Stone),
+        KitFaces.Button(Folder + "Pump_btn06", Hue.Mist),
         .. Enumerable.Range(0, Slots + 1).Select(PriceTag),
         Piece(UITools.WindowFolder + nameof(UIPuzzle), () =>
             Layer("", Layer("Head", BelowNotch(Head())), Layer("Foot", AboveHomeBar(Foot()))).OwnCanvas(0).WithManifest()
@@ -61,7 +61,7 @@ public sealed class PumpScreen : ICatalog
                 Clock("CdClock").At(-108, 11),
                 Headline("Free", 62, (210, 100)).Named("TextAutoSell").At(50, 11),
                 Sliced("pill", (330, 58), Text("", 36, (310, 56)).Named("TextAutoRest").Bold().Tinted(Palette.Cream)).On(Bottom, 0, -24),
-                Headline("", 40, (300, 56)).Named("TextAutoCD").Tinted(Palette.Gold).On(Top, 0, -4))
+                Headline("", 44, (300, 56)).Named("TextAutoCD").Tinted(Palette.Gold).On(Top, 0, 12))
             .Tappable("BtnAuto").FromAtlas("Pump").Set<UIButton>(button => button.Dims = false);
 
     /// <summary>A dial whose coloured part runs down.</summary>
@@ -70,7 +70,7 @@ public sealed class PumpScreen : ICatalog
 
     static UIRect Slot(int number) => Group($"Item{number}", (SlotWidth, TagHeight),
         Picture(null, default).Named("IconItem").FromAtlas("IconSeafood").At(-62, 6),
-        Text("", 48, (124, 70)).Named("TextPrice").Bold().At(62, 4),
+        Text("", 48, (124, 70), TextAlign.Left).Named("TextPrice").Bold().At(74, 4),
         Group("CostIcon", default,
             Picture(null, default).Named("IconCost").FromAtlas("IconSeafood").At(-46, 0),
             Headline("", 60, (110, 80)).Named("TextCost").At(50, 0)).Hidden());
