@@ -52,7 +52,9 @@ public sealed class KitFaces : ICatalog
     static SvgRecipe Face(string location, Hue hue, int width, int height, string border, string shapes) =>
         new(location, () => $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" data-border="{border}">
-            <linearGradient id="face" x2="0" y2="1"><stop stop-color="#{hue.Light:X6}"/><stop offset="1" stop-color="#{hue.Main:X6}"/></linearGradient>
+            <linearGradient id="face" x2="0" y2="1">
+              <stop stop-color="#{hue.Light:X6}"/><stop offset="1" stop-color="#{hue.Main:X6}"/>
+            </linearGradient>
             {shapes}
             </svg>
             """);

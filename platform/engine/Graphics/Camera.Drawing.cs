@@ -14,7 +14,8 @@ public sealed partial class Camera
         CollectMeshes(new Frustum(worldToClip));
         foreach (var (view, _) in _meshes) view.AnnounceDraw(this);
 
-        renderer.BeginPass(new(worldToClip, Owner.Position, Target, Background, _meshes.Count > 0, InvertsCulling, Effect, GameTime.Now, Light));
+        renderer.BeginPass(
+            new(worldToClip, Owner.Position, Target, Background, _meshes.Count > 0, InvertsCulling, Effect, GameTime.Now, Light));
         try
         {
             DrawWorld(renderer);

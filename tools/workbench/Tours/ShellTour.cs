@@ -21,12 +21,15 @@ sealed class ShellTour : Tour
         Show("settings-off", () => { }, "BtnClose");
         Show("cheats", () => UITools.OpenWindow<UIGM>(), "BtnClose");
         var tips = UITools.GetWindow<UITips>()!;
-        Show("dialog", () => tips.ShowDialog("Leave the beach now? Everything that you found here will wash away.", null, null), "BtnDlgOK");
+        Show("dialog", () => tips.ShowDialog("Leave the beach now? Everything that you found here will wash away.", null, null),
+            "BtnDlgOK");
         Show("dialog-video", () => tips.ShowAdDialog("Short of coins? Watch a video.", null, "Left today: 3/3", null, ""), "BtnAdDlgClose");
         Show("dialog-power", () => tips.ShowPowerDialog("", null), "BtnPowerClose");
         Show("offline", () => tips.ShowOfflineIncomeTips(1250, () => { }, () => { }), "OfflineIncomeButton");
-        Show("reward", () => tips.ShowExhibitionReward(new("Coins", "icon_coin", "A thank-you from the town.", false, null)), "ExhibitionMask");
-        Show("item", () => tips.ShowExhibitionTips("Starfish", "Starfish", "It can grow an arm back.", true, false, 12), "ExhibitionTipsMask");
+        Show("reward", () => tips.ShowExhibitionReward(new("Coins", "icon_coin", "A thank-you from the town.", false, null)),
+            "ExhibitionMask");
+        Show("item", () => tips.ShowExhibitionTips("Starfish", "Starfish", "It can grow an arm back.", true, false, 12),
+            "ExhibitionTipsMask");
         Show("info", () => tips.ShowExhibitionRewardInfo(Tables.Item[1001]), "ExhibitionRewardTipsMask");
         Show("room", tips.ShowExhibitionUnlockTips, "ExhibitionUnlockMask");
         Show("video", () => LocalPublisher.Current.Screens!.ShowVideo(5, _ => { }), "BtnSkipVideo");

@@ -63,7 +63,8 @@ public sealed class UILoading : CanvasWindow
     void OnSceneFailed()
     {
         EngineLog.Error($"The scene {sceneName} could not be loaded.");
-        if (FsmManager.Instance.CurrentNodeName == nameof(NodeMain)) Device.Fail("The game's files are damaged: the harbour cannot be loaded.");
+        if (FsmManager.Instance.CurrentNodeName == nameof(NodeMain))
+            Device.Fail("The game's files are damaged: the harbour cannot be loaded.");
         else FsmManager.Instance.Transition(nameof(NodeMain));
     }
 

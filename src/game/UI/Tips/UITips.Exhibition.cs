@@ -83,7 +83,8 @@ public sealed partial class UITips
     {
         rewardPopup = BindPopup("ExhibitionReward", "ExhibitionRewardContent", "ExhibitionMask", CloseExhibitionReward);
         itemPopup = BindPopup("ExhibitionTips", "ExhibitionTipsContent", "ExhibitionTipsMask", CloseExhibitionTips);
-        rewardInfoPopup = BindPopup("ExhibitionRewardTips", "ExhibitionRewardTipsContent", "ExhibitionRewardTipsMask", CloseExhibitionRewardInfo);
+        rewardInfoPopup =
+            BindPopup("ExhibitionRewardTips", "ExhibitionRewardTipsContent", "ExhibitionRewardTipsMask", CloseExhibitionRewardInfo);
         unlockPopup = BindPopup("ExhibitionUnlockNewArea", "ExhibitionUnlockEffect", "ExhibitionUnlockMask", CloseExhibitionUnlockTips);
     }
 
@@ -111,7 +112,8 @@ public sealed partial class UITips
 
     void SetText(string name, string text) => GetUIComponent<UILabel>(name).Text = text;
 
-    public sealed record ExhibitionRewardInfo(string rewardName, string rewardImageName, string rewardDes, bool isExchangeCoin, Action? CloseAction);
+    public sealed record ExhibitionRewardInfo(
+        string rewardName, string rewardImageName, string rewardDes, bool isExchangeCoin, Action? CloseAction);
 
     /// <summary>A popup whose content grows from nothing.</summary>
     sealed class Popup(SceneObject root, SceneObject content)

@@ -21,7 +21,8 @@ public sealed class UIManifest : Component
 
     public T? GetUIComponent<T>(string path) where T : class => Lookup(path, typeof(T).FullName!, component => component is T) as T;
 
-    public Component? GetUIComponent(string path, string typeName) => Lookup(path, typeName, component => component.GetType().Name == typeName);
+    public Component? GetUIComponent(string path, string typeName) =>
+        Lookup(path, typeName, component => component.GetType().Name == typeName);
 
     public SceneObject? CloneAttachPrefab(string name)
     {
