@@ -15,7 +15,7 @@ sealed class StartVerb : Verb
         using var folder = new ScratchFolder();
         var watch = new ButtonWatch();
         var exitCode = new DesktopRun { Folder = folder.Location, OpenScene = Open }.Play();
-        return exitCode == 0 ? Finish(new Result(watch.Seconds), true) : exitCode;
+        return exitCode == 0 ? Finish(new Result(watch.Seconds), watch.Seconds is not null) : exitCode;
 
         void Open()
         {
@@ -24,27 +24,26 @@ sealed class StartVerb : Verb
         }
     }
 
-    public sealed record Result(double Seconds);
+    public sealed record Result(double? Seconds);
 
     sealed class ButtonWatch : Component
     {
-        const float Patience = 6;
+        const float Patience = 60;
 
         bool _buttonWasDrawn;
 
-        /// <summary>Since the launch of the process.</summary>
-        public double Seconds { get; private set; }
+        /// <summary>Since the launch of the process. Null if no button came.</summary>
+        public double? Seconds { get; private set; }
 
         // A frame is on the screen once the next one begins.
         protected override void OnLateUpdate()
         {
-            if (GameTime.Frame == 2 || _buttonWasDrawn)
-                Seconds = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
-            if (_buttonWasDrawn || GameTime.Real > Patience)
+            if (_buttonWasDrawn && Seconds is null)
             {
-                if (!_buttonWasDrawn) Console.WriteLine($"No button came within {Patience} s, so the start is timed to the first frame.");
-                Device.Quit(0);
+                Seconds = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
+                Console.WriteLine($"start: {Seconds} s, for {ThreadClock.Milliseconds / 1000:F2} s of which the main thread ran");
             }
+            if (_buttonWasDrawn || GameTime.Real > Patience) Device.Quit(0);
             _buttonWasDrawn = Stage.Current.AllObjects().Any(node => node.Find<UIButton>() is { IsRunning: true });
         }
     }
