@@ -65,9 +65,10 @@ sealed record CodeNode(byte[] Hash, MemberInfo[] Uses, bool ReadsOutside)
         foreach (var ours in types.SelectMany(OursIn)) yield return ours;
     }
 
-    // There is no stage during a bake. Following these would tie every model to the whole game.
+    // There is no stage during a bake, and no pointer. Following these would tie every model to the whole game.
     static bool NeedsStage(MethodBase method) =>
         method.DeclaringType == typeof(Stage) || (method.DeclaringType == typeof(Component) && method.IsAssembly)
+        || (method.GetParameters() is [var only] && only.ParameterType == typeof(PointerEvent))
         || (method is MethodInfo { IsVirtual: true } hook && hook.GetBaseDefinition() is var first
             && (first.DeclaringType == typeof(Component) || first == typeof(Asset).GetMethod(nameof(Asset.Unload))));
 
