@@ -39,8 +39,9 @@ public sealed class WarehouseScreen : ICatalog
             Picture("Market/basket", (250, 150)).Named("Empty").Tinted(Color.Hex(0xC9B3CF)).At(0, -48),
             Layer("Fill",
                 Picture("Market/basket_iced", (250, 150)).At(0, -48),
-                Picture(null, (204, 204)).Named("IconItem").At(0, 14),
                 Sliced("Market/Booth_bg16", (170, 56), Headline("", 34, (160, 54)).Named("TextFlag"))
                     .Named("Flag").FromAtlas("Market").At(Top, 0, -4),
-                Pill("TextPrice", "coin", (170, 56)).Named("Price").At(8, -140)));
+                Pill("TextPrice", "coin", (170, 56)).Named("Price").At(8, -140),
+                // Last, so that the labels of all the baskets can be drawn together.
+                Picture(null, default).Named("IconItem").At(0, 10)));
 }
