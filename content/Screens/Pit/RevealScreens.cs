@@ -20,7 +20,7 @@ public sealed class RevealScreens : ICatalog
         ]),
         Window<UIPuzzleSolve>(() =>
         [
-            Dim(0.76f),
+            Backdrop("Reveal/pit_floor").With(new UIGroup()).With(new UIAppear { FromAlpha = 0 }).With(new UISceneCover()),
             TapArea("Mask"),
             Group("GridItem", (1020, 1400)).At(0, 10).With(new UIGroup())
                 .With(new UIGrid { CellSize = CellSize, Columns = 3, Alignment = Centre }),

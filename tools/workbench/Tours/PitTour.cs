@@ -23,7 +23,7 @@ sealed class PitTour : Tour
         Show("reveal-find", 0.65f);
         Show("reveal-silhouette", 1.3f);
         Show("reveal-trophy", 1.1f);
-        Measure(game, "reveal-trophy", "3d");
+        Measure(game, "reveal-trophy", "2d");
         bot.Tap("Des");
         bot.Tap("BtnContinue");
         game.RunUntil<UIClue>();
@@ -52,7 +52,7 @@ sealed class PitTour : Tour
             game.Run(0.2f);
         }
         Show("reveal-haul", 0.6f);
-        Measure(game, "reveal-haul", "3d");
+        Measure(game, "reveal-haul", "2d");
 
         void Show(string name, float afterSeconds)
         {
