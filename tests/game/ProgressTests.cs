@@ -103,9 +103,9 @@ public class ProgressTests
     [InlineData(103, "1;0", 1, 0)]
     [InlineData(103, "2;0", 0, 0)]
     [InlineData(104, "1001", 3, 0)]
-    [InlineData(105, "1", 0, 0)]
+    [InlineData(105, "1", 0, 1)]
     [InlineData(1051, "2", 1, 1)]
-    [InlineData(106, "", 1, 0)]
+    [InlineData(106, "", 1, 1)]
     [InlineData(1061, "", 1, 1)]
     [InlineData(107, "3", 1, 0)]
     [InlineData(110, "2", 1, 1)]
@@ -121,6 +121,22 @@ public class ProgressTests
         Records.Player.TaskProgress = 3;
         Assert.True(tasks.ClaimReward());
         Assert.Equal(headStart, tasks.GetProgress());
+    });
+
+    [Theory]
+    [InlineData(105, "0", 2, false)]
+    [InlineData(105, "0", 3, true)]
+    [InlineData(106, "", 2, false)]
+    [InlineData(106, "", 3, true)]
+    public void APurchaseIsCreditedOnlyIfNoneIsLeftToMake(int logic, string parameters, int bought, bool credited) => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown(tasks: $"1,2,104,1001,1,\n2,3,{logic},{parameters},1,\n3,-1,0,,1,");
+        Records.Player.AddCoins(5000, "", "");
+        foreach (var box in new[] { 12, 21, 22 }.Take(bought))
+            Assert.True(Market.ReqBuyGrid(box, force: false) && Market.ReqHouseLevelup(force: false));
+
+        Assert.True(TaskManager.Instance.ClaimReward());
+        Assert.Equal(credited, TaskManager.Instance.TaskFinished());
     });
 
     [Fact]

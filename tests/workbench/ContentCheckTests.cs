@@ -43,6 +43,6 @@ public class ContentCheckTests
         Assert.Contains("Level 1001: Starfish does not fit its bag", problems);
         Assert.Contains(problems, problem => problem.StartsWith("Level 1002: a haul may fill only"));
         Assert.Contains(problems, problem => problem.StartsWith("Level 1003: clearing scene 503 may take"));
-        Assert.Contains(problems, problem => problem.StartsWith("Task 2: spending"));
+        Assert.Contains("Task 2: opening its shelf early makes it impossible", problems);
     });
 }

@@ -39,12 +39,20 @@ public sealed partial class TaskManager
     static int? HeadStart(CfgTaskTable task) => (TaskType)task.Logic switch
     {
         TaskType.FinishLevel_State => OneIf(IsLevelPassed(task)),
+        TaskType.BuyObjectBox => Shortfall(task, BoxesLeftToBuy(size: task.Param[0])),
+        TaskType.UpgradeWareHouse => Shortfall(task, Records.Market.GetHouseLevelMax() - Records.Market.HouseLevel),
         TaskType.BuyObjectBox_State => Records.Market.GetUnlockGridNumBySize(task.Param[0]),
         TaskType.UpgradeWareHouse_State => Records.Market.HouseLevel - 1,
         TaskType.UnlockExhibition_State => OneIf(Records.Hall.GetUnlockedAreaID().Contains(task.Param[0])),
         TaskType.CompleExhibitionArea_State => OneIf(Records.Hall.IsExhibitionComplete(task.Param[0])),
         _ => null,
     };
+
+    // A player who has bought so much that too little is left would be stuck on this task for good, and so on every later one.
+    static int? Shortfall(CfgTaskTable task, int deedsLeft) => task.Target > deedsLeft ? task.Target - deedsLeft : null;
+
+    static int BoxesLeftToBuy(int size) => Tables.Goodsbox.GetValues()
+        .Count(box => Matches(size, box.BoxSize) && Records.Market.GetGridUnlockState(box.Id) != DataFishMarket.Owned);
 
     static int? OneIf(bool done) => done ? 1 : null;
 

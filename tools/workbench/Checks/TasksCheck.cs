@@ -6,11 +6,6 @@ namespace LowTide.Workbench;
 /// <summary>The tasks form one chain, and each has a goal that the game can count.</summary>
 sealed class TasksCheck : Check
 {
-    const int LastOpeningTask = 3;
-
-    /// <summary>More than the first three coasts pay.</summary>
-    const int Fortune = 15_000;
-
     protected override void Run()
     {
         HashSet<int> chain = [];
@@ -52,22 +47,10 @@ sealed class TasksCheck : Check
     {
         Demand(task.Target > 0 && NamesWhatExists(task), task, "its Logic, Param and Target make no goal that can be reached");
         Demand(task.Rewards.TrueForAll(reward => reward.IsCoins), task, "its reward is not coins");
-        if (CoinsToSpoil(task) is not { } coins) return;
+        if (task.Logic != (int)TaskType.ShelfAllUnlocked) return;
 
-        // Such a deed counts only while its task is current. The first task is current from the start; those right after it
-        // are safe from all but a player who never claims a reward and yet buys up the whole town.
-        var isCounted = OpensAt(UnlockType.Task) <= OpensAt(UnlockType.FishMarket);
-        var isOutOfReach = task.Id <= LastOpeningTask && coins >= Fortune;
-        Demand(isCounted && (task.Id == FirstTaskId || isOutOfReach), task, $"spending {coins} coins early makes it impossible");
+        // A shelf opens only once, and counts only while its task is current. No task but the first is current from the start.
+        var isCounted = task.Id == FirstTaskId && OpensAt(UnlockType.Task) <= OpensAt(UnlockType.FishMarket);
+        Demand(isCounted, task, "opening its shelf early makes it impossible");
     }
-
-    /// <summary>The least that a player must spend to leave too little for the task to count. Null if the deed can be repeated.</summary>
-    static int? CoinsToSpoil(CfgTaskTable task) => ((TaskType)task.Logic, task.Param) switch
-    {
-        (TaskType.BuyObjectBox, [var size]) => Tables.Goodsbox.GetValues().Where(box => size == 0 || box.BoxSize == size)
-            .Select(box => box.Price).Order().SkipLast(task.Target - 1).Sum(),
-        (TaskType.UpgradeWareHouse, _) => Tables.Warehouse.GetValues().SkipLast(task.Target).Sum(level => level.Price),
-        (TaskType.ShelfAllUnlocked, [var shelf]) => Tables.Goodsbox.GetValues().Where(box => box.Shelf < shelf - 1).Sum(box => box.Price),
-        _ => null,
-    };
 }
