@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using LowTide.Content;
 
 namespace LowTide.Workbench;
 
@@ -17,12 +16,10 @@ sealed partial class CodeCheck : Check
 
     protected override void Run()
     {
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(ContentFiles.Root, "../src"), "*.cs", SearchOption.AllDirectories))
+        foreach (var source in GameSource.All())
         {
-            var code = string.Join('\n', File.ReadLines(file).Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal)));
-            var source = Path.GetFileName(file);
-            foreach (var key in Names(LanguageKey, code)) DemandText(key, source);
-            foreach (var location in Names(Location, code)) Demand(Content.Has(location), $"{source}: there is no {location}");
+            foreach (var key in source.Names(LanguageKey)) DemandText(key, source.File);
+            foreach (var location in source.Names(Location)) Demand(Content.Has(location), $"{source.File}: there is no {location}");
         }
 
         DemandText(UITools.NoVideoKey, nameof(UITools));
@@ -34,8 +31,6 @@ sealed partial class CodeCheck : Check
         foreach (var row in Tables.Language.GetValues()) Demand(IsFormat(row.Lang), $"Language: \"{row.Lang}\" has a stray brace");
         foreach (var task in Tables.Task.GetValues()) Demand(IsFormat(task.Content), task, "its text has a stray brace");
     }
-
-    static IEnumerable<string> Names(Regex pattern, string code) => pattern.Matches(code).Select(match => match.Groups["name"].Value);
 
     static bool IsFormat(string text)
     {
