@@ -2,6 +2,9 @@ namespace LowTide.Workbench;
 
 public sealed partial class Bot
 {
+    /// <summary>The cells of all that was picked up on the latest trip, and those of the bag that it had to go into.</summary>
+    public (int Picked, int Room) LastHaul { get; private set; }
+
     /// <summary>Adds the most valuable haul that fits to what is in the bag, packs, and watches until the bag screen has gone.</summary>
     public void PackBag()
     {
@@ -9,7 +12,9 @@ public sealed partial class Bot
         Await(() => bag.Seafoods.Slots.All(slot => slot.Item is not null));
         if (!bag.IsPacked)
         {
-            foreach (var (slot, cell) in GameRig.PlanPacking(bag))
+            LastHaul = (bag.Seafoods.Slots.Sum(slot => slot.Item!.GetCellCoords().Count), bag.Grid.Columns * bag.Grid.Rows);
+            var plan = GameRig.PlanPacking(bag);
+            foreach (var (slot, cell) in plan.Where((_, index) => !IsCareless || index % 2 == 0))
             {
                 Think();
                 Game.PutInBag(slot, cell);

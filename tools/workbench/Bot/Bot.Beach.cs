@@ -3,6 +3,14 @@ namespace LowTide.Workbench;
 // Combing a beach.
 public sealed partial class Bot
 {
+    /// <summary>A careless player wins one challenge in this many.</summary>
+    const int TriesForABoss = 3;
+
+    int _challenges;
+
+    /// <summary>What the latest trip left of the power.</summary>
+    public int PowerLeft { get; private set; }
+
     static GameWorld Beach => FsmManager.Instance.GameWorld;
 
     static bool HasLeftTheBeach => IsOpen<UIBag>() || IsOpen<UIHome>() && !GameRig.IsLoading;
@@ -15,7 +23,8 @@ public sealed partial class Bot
     {
         while (!HasLeftTheBeach)
         {
-            if (IsOpen<UIQTEAreaTap>()) WinChallenge();
+            PowerLeft = Beach.Power;
+            if (IsOpen<UIQTEAreaTap>()) FaceBoss();
             else if (IsOpen<UIObjectDescription>()) CloseDescription();
             else if (IsBusyOnTheBeach)
                 Await(() => !IsBusyOnTheBeach || HasLeftTheBeach || IsOpen<UIQTEAreaTap>() || IsOpen<UIObjectDescription>());
@@ -25,12 +34,18 @@ public sealed partial class Bot
         }
     }
 
+    void FaceBoss()
+    {
+        if (IsCareless && ++_challenges % TriesForABoss != 0) LoseChallenge();
+        else WinChallenge();
+    }
+
     // Litter comes first in its room, as the last find ends the level. If the power will not last, what matters comes first.
     EntityPickupObject? NextToPick()
     {
         var left = Beach.GetAllObjects();
         var needed = left.Sum(item => item.Row.StaminaC) + Beach.mapWidth * Beach.mapHeight * UITools.GetConstant().CostStep;
-        var mustChoose = !WatchesVideos && needed > Beach.Power;
+        var mustChoose = !WatchesVideos && !IsCareless && needed > Beach.Power;
         return left.OrderByDescending(item => mustChoose && (Beach.IsWanted(item) || item.Row.IsCurrency == 1))
             .ThenBy(Beach.RoomsAway).ThenBy(item => item.GoesInBag)
             .Select(Beach.TopOfStack).FirstOrDefault();

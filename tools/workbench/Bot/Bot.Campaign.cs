@@ -21,7 +21,7 @@ public sealed partial class Bot
 
     static List<int> GoalParam => Tasks.GetConfig().Param;
 
-    static bool IsInTown => FsmManager.Instance.CurrentNodeName == nameof(NodeMain);
+    public static bool IsInTown => FsmManager.Instance.CurrentNodeName == nameof(NodeMain);
 
     /// <summary>The topmost window that lies over the town, if there is one.</summary>
     static UIWindow? Visited => WindowManager.Instance.Windows.LastOrDefault(window => window is not (UIHome or UITips or UILoading));

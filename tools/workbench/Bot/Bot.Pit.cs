@@ -2,6 +2,11 @@ namespace LowTide.Workbench;
 
 public sealed partial class Bot
 {
+    int _dryPumps;
+
+    /// <summary>The most pumps, the free ones included, from one trophy to the next.</summary>
+    public int MostPumpsForATrophy { get; private set; }
+
     /// <summary>The pump screen is taking taps.</summary>
     bool IsPitIdle => !GameRig.IsLoading && UITools.GetWindow<UIPuzzle>() is { IsCreate: true, Interactable: true } && !IsOpen<UIClue>();
 
@@ -11,6 +16,7 @@ public sealed partial class Bot
         // The pump that was asked for may be one that a guide has started.
         if (FinishPump()) return;
 
+        var trophies = Records.Puzzle.RewardTrophyIds.Count;
         if (free)
         {
             Await(() => UITools.GetWindow<UIPuzzle>()!.GetUIComponent<UIButton>("BtnAuto").Interactable);
@@ -24,6 +30,8 @@ public sealed partial class Bot
         }
         Await<UIPuzzleReward>();
         FinishPump();
+        MostPumpsForATrophy = Math.Max(MostPumpsForATrophy, ++_dryPumps);
+        if (Records.Puzzle.RewardTrophyIds.Count > trophies) _dryPumps = 0;
     }
 
     public void LeavePit()

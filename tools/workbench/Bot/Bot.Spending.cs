@@ -24,10 +24,13 @@ public sealed partial class Bot
     static int NextChapterPrice =>
         NextKey is { } key && !Records.Hall.AllGainedRewardAndUnlockChapterItem().Contains(key.Id) ? key.Value : 0;
 
-    static long Spare =>
-        LevelHelper.GetLastLevelId(Records.Level.ChapterId) - Records.Level.LevelId < LevelsOfSaving ? Coins - NextChapterPrice : Coins;
+    bool IsSaving => IsCareless
+        ? Records.Level.NeedUnlockNextChapter
+        : LevelHelper.GetLastLevelId(Records.Level.ChapterId) - Records.Level.LevelId < LevelsOfSaving;
 
-    static bool IsWorth(long price, bool needed) => price == 0 || price <= (needed ? Spare : Spare * TreatShare);
+    long Spare => IsSaving ? Coins - NextChapterPrice : Coins;
+
+    bool IsWorth(long price, bool needed) => price == 0 || price <= (needed || IsCareless ? Spare : Spare * TreatShare);
 
     bool WantsMarket => UITools.GetUnlocked(UnlockType.FishMarket)
         && (Records.Market.IsHouseFull() || !_hasTraded && HasStallWork || BoxToBuy() is not null || WantsExpansion);
@@ -44,13 +47,14 @@ public sealed partial class Bot
             var price = Tables.Warehouse[market.HouseLevel].Price;
             if (market.IsHouseFull() || Goal is TaskType.UpgradeWareHouse or TaskType.UpgradeWareHouse_State)
                 return IsWorth(price, needed: true) || WatchesVideos && Coins < price && market.TodayHouseTimes < Constants.BuyWareHouse;
-            return market.GetLayObjects().Count > market.GetStoreMaxNum() * RoomyWarehouse && IsWorth(price, needed: false);
+            var isTempted = IsCareless || market.GetLayObjects().Count > market.GetStoreMaxNum() * RoomyWarehouse;
+            return isTempted && IsWorth(price, needed: false);
         }
     }
 
     static CfgConstantTable Constants => UITools.GetConstant();
 
-    bool WantsHall => UITools.GetUnlocked(UnlockType.Collection)
+    bool WantsHall => UITools.GetUnlocked(UnlockType.Collection) && (!IsCareless || LevelHelper.AllLevelCompleted())
         && (Records.Puzzle.RewardTrophyIds.Count != _trophiesShown || ExhibitionsToBuy().Count > 0 || WantsPiggyBank);
 
     static bool WantsPiggyBank => Records.Hall.OnlineIncomeStage() switch
@@ -61,12 +65,12 @@ public sealed partial class Bot
     };
 
     /// <summary>The trip to a pit is worth it for two pumps, or for one if there is little else left to do.</summary>
-    static bool WantsPit => UITools.GetUnlocked(UnlockType.PumpWater) && CanPump(LevelHelper.AllLevelCompleted() ? 1 : 2);
+    bool WantsPit => UITools.GetUnlocked(UnlockType.PumpWater) && CanPump(LevelHelper.AllLevelCompleted() ? 1 : 2);
 
     static CfgLegendlistTable? OpenLegend =>
         Records.Puzzle.HasCompleteLegend(Records.Puzzle.currentLegendId) ? null : Tables.Legendlist.Find(Records.Puzzle.currentLegendId);
 
-    static bool CanPump(int times)
+    bool CanPump(int times)
     {
         if (OpenLegend is not { } legend || Records.Market.IsHouseFull()) return false;
 
@@ -79,7 +83,7 @@ public sealed partial class Bot
         return IsWorth(price, needed: LevelHelper.AllLevelCompleted());
     }
 
-    static List<int> ExhibitionsToBuy() =>
+    List<int> ExhibitionsToBuy() =>
     [
         .. Records.Hall.GetPlayableAreaID().Except(Records.Hall.GetUnlockedAreaID()).Take(1).Where(id =>
             (Records.Hall.UnlockedTrophysInExhibition(id).Count > 0 || Goal == TaskType.UnlockExhibition_State && GoalParam[0] == id)

@@ -18,6 +18,9 @@ public sealed partial class Bot(GameRig game)
 
     public bool WatchesVideos { get; init; } = true;
 
+    /// <summary>Loses to bosses, packs half a bag, leaves the hall for last, and buys whatever it can pay for.</summary>
+    public bool IsCareless { get; init; }
+
     /// <summary>The time spent with nothing to do but wait for a clock in the game.</summary>
     public double WaitSeconds { get; private set; }
 

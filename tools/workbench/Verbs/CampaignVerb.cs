@@ -4,7 +4,7 @@ namespace LowTide.Workbench;
 
 sealed class CampaignVerb : Verb
 {
-    public override string Usage => "--seed N [--no-videos] [--levels N]";
+    public override string Usage => "--seed N [--no-videos] [--careless] [--levels N]";
 
     public override string Summary => "lets the bot play from a new save to the end, or until it has won that many levels";
 
@@ -13,7 +13,7 @@ sealed class CampaignVerb : Verb
         var levels = arguments.Number("--levels", int.MaxValue);
         var wall = Stopwatch.StartNew();
         using var game = new GameRig(new() { Seed = arguments.Number("--seed", 1), DrawsFrames = false });
-        var bot = new Bot(game) { WatchesVideos = !arguments.Has("--no-videos") };
+        var bot = new Bot(game) { WatchesVideos = !arguments.Has("--no-videos"), IsCareless = arguments.Has("--careless") };
         Narrate(bot);
 
         var finished = TryPlay(bot, () => Progress.Now == Progress.End || Progress.Now.Levels >= levels);
@@ -21,6 +21,7 @@ sealed class CampaignVerb : Verb
         var errors = game.Problems.Count - warnings;
         foreach (var (text, times) in game.TakeProblems().CountBy(text => text)) Console.Error.WriteLine($"{times} x {text}");
 
+        Console.WriteLine($"No trophy took more than {bot.MostPumpsForATrophy} pumps. {Records.Player.Coins} coins are left.");
         var reached = Progress.Now;
         var result = new
         {
@@ -54,14 +55,14 @@ sealed class CampaignVerb : Verb
         }
     }
 
-    /// <summary>One line for each level won: the figures that the pace is tuned by.</summary>
+    /// <summary>One line for each level won, once the haul is home: the figures that the pace is tuned by.</summary>
     static void Narrate(Bot bot)
     {
         var told = 0;
         bot.ErrandDone += () =>
         {
             var (levels, trophies, exhibitions, tasks, _) = Progress.Now;
-            if (levels == told) return;
+            if (levels == told || !Bot.IsInTown) return;
 
             told = levels;
             var market = Records.Market;
@@ -69,7 +70,7 @@ sealed class CampaignVerb : Verb
                 $@"{TimeSpan.FromSeconds(bot.PlaySeconds):h\:mm\:ss}  level {levels,2}  trophies {trophies,2}  " +
                 $"exhibitions {exhibitions}  tasks {tasks,2}  coins {Records.Player.Coins,5}  energy {Records.Energy.Energy,2}  " +
                 $"boxes {market.UnlockGridIds.Count,2}  stock {market.GetLayObjects().Count,2}/{market.GetStoreMaxNum()}  " +
-                $"waited {bot.WaitSeconds:F0} s");
+                $"haul {bot.LastHaul.Picked,2}/{bot.LastHaul.Room}  power {bot.PowerLeft,2}  waited {bot.WaitSeconds:F0} s");
         };
     }
 }
