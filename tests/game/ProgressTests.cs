@@ -103,9 +103,9 @@ public class ProgressTests
     [InlineData(103, "1;0", 1, 0)]
     [InlineData(103, "2;0", 0, 0)]
     [InlineData(104, "1001", 3, 0)]
-    [InlineData(105, "1", 0, 1)]
+    [InlineData(105, "1", 1, 1)] // The box is of another size, but only two of this one are for sale.
     [InlineData(1051, "2", 1, 1)]
-    [InlineData(106, "", 1, 1)]
+    [InlineData(106, "", 1, 1)] // Only two expansions are left for the second task.
     [InlineData(1061, "", 1, 1)]
     [InlineData(107, "3", 1, 0)]
     [InlineData(110, "2", 1, 1)]
