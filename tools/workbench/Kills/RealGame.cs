@@ -9,12 +9,15 @@ sealed class RealGame : IDisposable
     /// <summary>Small, so that drawing leaves the processor to other copies.</summary>
     public static readonly Vector2 DisplaySize = new(216, 384);
 
-    const float CurtainSeconds = 3, StartPatience = 120, LegPatience = 6;
+    const float CurtainSeconds = 2.5f, UsualStartSeconds = 3, StartPatience = 180, LegPatience = 6;
 
     readonly Process _process;
     readonly Task<string> _complaints;
     readonly string _display, _reports;
     Process? _hand;
+
+    /// <summary>How many times longer than on a quiet machine things take, judged by the start.</summary>
+    float _slowness = 1;
 
     public RealGame(string display, string dataHome)
     {
@@ -46,11 +49,12 @@ sealed class RealGame : IDisposable
     {
         if (!Await(() => Reports.Any(line => line.Contains(nameof(QuarloSdkUtilsReporterCommon.quarlo_game_init))), StartPatience))
             throw new TimeoutException("The game hangs at its start.");
+        _slowness = Math.Clamp((float)(DateTime.Now - _process.StartTime).TotalSeconds / UsualStartSeconds, 1, 3);
         Xdotool($"mouseup 1 search --name ^Low.Tide$ windowmove 0 0 windowsize {DisplaySize.X} {DisplaySize.Y}").WaitForExit();
-        Wait(CurtainSeconds);
+        Wait(CurtainSeconds * _slowness);
     }
 
-    /// <summary>Returns as the last leg begins, while the pointer goes on. A leg whose taps came too early is tried once more.</summary>
+    /// <summary>Returns as the deeds begin, while the pointer goes on. A leg whose taps came too early is tried once more.</summary>
     public void Begin(Errand errand)
     {
         foreach (var leg in errand.Legs.SkipLast(1))
@@ -58,12 +62,13 @@ sealed class RealGame : IDisposable
             var due = Reports.Length + leg.Reports;
             for (var tries = 0; tries < 2 && Reports.Length < due; tries++)
             {
-                Replay(leg).WaitForExit();
+                Replay(leg, slowUntil: float.MaxValue).WaitForExit();
                 Await(() => Reports.Length >= due, LegPatience);
             }
             if (Reports.Length < due) Console.WriteLine($"{errand.Name} lost its way on leg {errand.Legs.IndexOf(leg) + 1}.");
         }
-        _hand = Replay(errand.Legs[^1]);
+        _hand = Replay(errand.Legs[^1], slowUntil: errand.Deeds.From);
+        Wait(errand.Deeds.From * _slowness);
     }
 
     public void Kill()
@@ -106,12 +111,15 @@ sealed class RealGame : IDisposable
         if (_complaints.Result != "") throw new InvalidOperationException($"The game complained: {_complaints.Result}");
     }
 
-    Process Replay(Errand.Leg leg)
+    Process Replay(Errand.Leg leg, float slowUntil)
     {
         var scale = DisplaySize / Studio.UsualScreen;
         return Xdotool(string.Join(' ', leg.Strokes.Prepend(default).Zip(leg.Strokes, (before, now) =>
-            $"sleep {now.Time - before.Time:F3} mousemove {(int)(now.Point.X * scale.X)} {(int)(DisplaySize.Y - now.Point.Y * scale.Y)}" +
+            $"sleep {When(now) - When(before):F3} " +
+            $"mousemove {(int)(now.Point.X * scale.X)} {(int)(DisplaySize.Y - now.Point.Y * scale.Y)}" +
             (now.IsDown == before.IsDown ? "" : now.IsDown ? " mousedown 1" : " mouseup 1"))));
+
+        float When(Stroke stroke) => stroke.Time + Math.Min(stroke.Time, slowUntil) * (_slowness - 1);
     }
 
     Process Xdotool(string commands) =>

@@ -109,6 +109,6 @@ sealed class Rehearsal
         _game.PutInBag(slot, cell);
         errand.DeedsBegin();
         _game.Tap("BtnPack");
-        _game.Run(1);
+        _game.Run(1.5f);
     }
 }

@@ -3,6 +3,7 @@ namespace LowTide.Workbench;
 sealed class KillsVerb : Verb
 {
     const int KillsPerSave = 5;
+    const float StartSeconds = 5;
 
     /// <summary>A tap and a lock that springs open can both fall in the frame that the kill cuts short.</summary>
     const int MostDeedsInAFrame = 2;
@@ -63,7 +64,7 @@ sealed class KillsVerb : Verb
             game.AwaitHome();
             game.Begin(errand);
         }
-        RealGame.Wait(duringStart ? 5 * dice.NextSingle() : float.Lerp(errand.Deeds.From, errand.Deeds.Until, dice.NextSingle()));
+        RealGame.Wait(dice.NextSingle() * (duringStart ? StartSeconds : errand.Deeds.Until - errand.Deeds.From));
         game.Kill();
         Count("kills");
         Count($"killsIn{(duringStart ? "Start" : errand.Name)}");
