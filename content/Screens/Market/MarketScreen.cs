@@ -44,7 +44,7 @@ public sealed class MarketScreen : ICatalog
                 Picture("Market/Common_icon_play", (92, 92)).Named("AutoClock").FromAtlas("Market").At(-140, 11),
                 Headline("Sell now", 56, (290, 100)).Named("TextAutoSell").At(56, 11),
                 Sliced("pill", (330, 58), Text("", 36, (310, 56)).Named("TextAutoRest").Bold().Tinted(Palette.Cream)).On(Bottom, 0, -18),
-                Text("", 40, (130, 60)).Named("TextAutoCD").Bold().At(-142, 11))
+                Headline("", 44, (300, 56)).Named("TextAutoCD").Tinted(Palette.Gold).On(Top, 0, 4))
             .Tappable("BtnSell").FromAtlas("Market").Set<UIButton>(button => button.Dims = false);
 
     static UIRect Pages() =>
@@ -100,7 +100,7 @@ public sealed class MarketScreen : ICatalog
             .. PriceTag(),
             Picture("round_cream", (76, 80), Picture("disc", (52, 52)).Tinted(Palette.Sand).At(0, 4), Progress())
                 .Named("Cd").On(TopRight, -32, -44),
-            Bubble((180, 90), 0, Text("", 40, (160, 60)).Named("TextCd").Bold().At(0, 4)).Named("CDTips").On(Top, 0, 44)
+            Bubble((230, 90), 0, Text("", 40, (210, 60)).Named("TextCd").Bold().At(0, 4)).Named("CDTips").On(Top, 0, 44)
                 .PopsIn().Announced("tick"),
         ]).PopsIn();
 
