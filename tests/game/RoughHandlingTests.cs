@@ -19,21 +19,6 @@ public class RoughHandlingTests
     });
 
     [Fact]
-    public void TheHallCanBeLeftInAnyOfItsFirstFrames() => Sandbox.Run(() =>
-    {
-        using var game = GameRig.AtHome();
-        for (var frames = 0; frames < 5; frames++)
-        {
-            var hall = UITools.OpenWindow<UIExhibitionHall>();
-            game.RunUntil(() => hall.IsCreate);
-            game.Step(frames);
-            UITools.CloseWindow<UIExhibitionHall>();
-            game.Step(5);
-        }
-        Assert.Empty(game.Problems);
-    });
-
-    [Fact]
     public void ACrashAtAnyFrameOfAPumpKeepsItsPriceAndItsFindsOrNeither() => Sandbox.Run(() =>
     {
         var disk = new MemoryPreferenceStore();

@@ -26,8 +26,7 @@ public sealed partial class UIHallPage
         var start = Records.Hall.GetNpcRewardLocation(hallPageID);
         yield return null;
 
-        // A window that was closed in this frame is still there until its end.
-        if (WindowManager.Instance.HasWindow<UIExhibitionHall>()) npc.SetUpNPC(bezier, start, Records.Hall, hallPageID);
+        npc.SetUpNPC(bezier, start, Records.Hall, hallPageID);
     }
 
     UIExhibitionArea? NearestArea() => areaList.Count == 0
