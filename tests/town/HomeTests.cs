@@ -79,6 +79,25 @@ public class HomeTests
         if (!closesAtOnce) Assert.Equal(Tables.Task[task.NextTask].Description, GameRig.TextOf("TxtTaskDesc"));
     });
 
+    // The next task may be done already, but the player has not seen it yet.
+    [Fact]
+    public void ASecondTapDuringTheCoinsFlightClaimsNothingMore() => Sandbox.Run(() =>
+    {
+        using var game = AtTaskPanel(complete: true);
+        var button = Rig.ScreenPoint(SceneObject.FindByName("BtnClaim")!);
+        var claimed = TaskManager.Instance.GetConfig();
+        game.Tap(button);
+        var next = TaskManager.Instance.GetConfig();
+        Records.Player.TaskProgress = TaskManager.Instance.GetTarget();
+        game.Tap(button);
+        Assert.Equal(next.Id, TaskManager.Instance.GetConfig().Id);
+        Assert.NotEqual(claimed.Id, next.Id);
+
+        game.Run(3);
+        Assert.True(game.CanTap("BtnClaim"));
+        Assert.Equal(next.Description, GameRig.TextOf("TxtTaskDesc"));
+    });
+
     [Fact]
     public void TheJumpLeavesNoPanelBehind() => Sandbox.Run(() =>
     {

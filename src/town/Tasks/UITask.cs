@@ -60,6 +60,9 @@ public sealed class UITask : CanvasWindow
         if (!Tasks.ClaimReward()) return;
 
         AudioManager.Instance.PlaySound("Audio/UI/task_done");
+
+        // Until the coins have landed the panel still shows the task just claimed, and the next one may be done already.
+        _btnClaim.Owner.Active = false;
         if (Tasks.AllTasksFinished()) UITools.CloseWindow<UITask>();
         else UITools.GetWindow<UIHome>()?.FlyCoins(amount, _rewardItem0.Owner, ShowNextTask);
     }
