@@ -77,6 +77,51 @@ public class BeachTests
         Assert.Equal((power - StepCost, 2), (World.Power, World.moveSteps));
     });
 
+    [Theory]
+    [InlineData(1080, 1920, 40, 0)]
+    [InlineData(1440, 1920, 40, 0)]
+    [InlineData(1080, 2160, 44.535f, 0.0952f)]
+    public void AScreenTallerThanNineBySixteenSeesTheSameWidthAndHoldsTheToolsFurtherOut(
+        int width, int height, float fieldOfView, float toolOffset) => Sandbox.Run(() =>
+    {
+        var setup = new RigSetup();
+        using var game = GameRig.InLevel(1001, setup with { Device = setup.Device with { Screen = new(width, height) } });
+        Assert.Equal(fieldOfView, World.camera.FieldOfView, 0.01f);
+        Assert.Equal((0, 0), (BattleDefine.PlayerCameraOffset.X, BattleDefine.PlayerCameraOffset.Y));
+        Assert.Equal(toolOffset, BattleDefine.PlayerCameraOffset.Z, 0.0005f);
+        Assert.Equal(BattleDefine.Player_ReachPos + BattleDefine.PlayerCameraOffset, World.player.rightHand.Root.LocalPosition);
+        Assert.Equal(BattleDefine.Player_LeftInitPos + BattleDefine.PlayerCameraOffset, World.player.leftHand.Root.LocalPosition);
+    });
+
+    [Fact]
+    public void AStepAlongARowGoesStraightAndOneToAnotherRowSwaysAndTakesLonger() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1008);
+        var constants = UITools.GetConstant();
+        var root = World.player.Root;
+        var amplitude = World.player.Avatar.GameObj!.Find<PlayerTweenParam>()!.Amplitude;
+
+        var (seconds, path) = Walk("BtnRight");
+        var (fromX, toX) = (path[0].X, World.GetGridPos(1, 0).X);
+        Assert.InRange(seconds, constants.Chargescene1 / 1000f, constants.Chargescene1 / 1000f + 0.05f);
+        Assert.All(path, at => Assert.Equal((0, 0), (at.Y, at.Z)));
+        Assert.All(path, at => Assert.InRange(at.X, toX - 0.0001f, fromX + 0.0001f));
+
+        (seconds, path) = Walk("BtnUp");
+        Assert.InRange(seconds, constants.Chargescene / 1000f, constants.Chargescene / 1000f + 0.05f);
+        Assert.InRange(path.Max(at => Math.Abs(at.X - toX)), amplitude * 0.8f, amplitude + 0.0001f);
+        Assert.Equal(World.GetGridPos(1, 1), root.Position);
+
+        (float Seconds, List<Vector3> Path) Walk(string button)
+        {
+            var start = GameTime.Now;
+            List<Vector3> positions = [root.Position];
+            game.Tap(button);
+            for (; World.IsMoving; game.Step()) positions.Add(root.Position);
+            return (GameTime.Now - start, positions);
+        }
+    });
+
     [Fact]
     public void WithoutPowerATapOffersARefill() => Sandbox.Run(() =>
     {
