@@ -174,8 +174,30 @@ public class BagTests
         Assert.Equal([new Placement(0, (1, 0))], Packer.Pack(3, 2, parcels, (0, 0)));
     }
 
+    // 16:9, 20:9, halfway between, and taller than 20:9, which goes on in proportion.
+    [Theory]
+    [InlineData(1920, 0.8f, 100)]
+    [InlineData(2400, 1.2f, 300)]
+    [InlineData(2160, 1f, 200)]
+    [InlineData(2640, 1.4f, 400)]
+    public void TheBagScreenGrowsIntoTheHeightOfATallScreen(int height, float scale, float y) => Sandbox.Run(() =>
+    {
+        using var rig = new Rig(new() { Device = new RigSetup().Device with { Screen = new(1080, height) } });
+        var (scaled, raised) = (new UIRect("Grid") { LocalScale = new(1, 1, 3) }, new UIRect("List") { AnchoredPosition = new(40, 0) });
+        scaled.Add(new UIBagAdapter { _type = UIBagAdapter.AdaptType.Scale, _minVal = 0.8f, _maxVal = 1.2f });
+        raised.Add(new UIBagAdapter { _type = UIBagAdapter.AdaptType.PositionY, _minVal = 100, _maxVal = 300 });
+        var screen = SceneObject.Spawn("Screen");
+        scaled.SetParent(screen);
+        raised.SetParent(screen);
+
+        Assert.Equal(new(scale, scale, 3), scaled.LocalScale, Vector3Near);
+        Assert.Equal(new(40, y), raised.AnchoredPosition, (a, b) => Vector2.Distance(a, b) < 0.01f);
+    });
+
     static IEnumerable<(int, int)> Lit(UIBag bag) =>
         bag.Go.AllBelow<UIBagGridCell>().Where(cell => cell._light.Active).Select(cell => cell.Coord);
+
+    static readonly Func<Vector3, Vector3, bool> Vector3Near = (a, b) => Vector3.Distance(a, b) < 0.001f;
 
     static void AssertAt(Vector2 screen, UISeafoodItemContainer slot) =>
         Assert.InRange(Vector2.Distance(screen, Rig.ScreenPoint(slot.Item!.GetSeafoodImage().Owner)), 0, 1);

@@ -42,7 +42,7 @@ public sealed partial class UIBagGrid
         (_txtFlyPrice.Enabled, _txtFlyPrice.Alpha, _txtFlyPrice.Text) = (true, 1, $"+{item.Price}");
         _flyPriceSeq = Tween.Sequence()
             .Then(label.MoveLocalY(label.LocalPosition.Y + FlightHeight, FlightSeconds))
-            .With(_txtFlyPrice.Fade(0, FlightSeconds).Eased(Ease.InCubic))
+            .With(_txtFlyPrice.Fade(0, FlightSeconds))
             .Then(() => _txtFlyPrice.Enabled = false)
             .TiedTo(this);
     }

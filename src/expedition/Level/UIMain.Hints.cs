@@ -56,7 +56,7 @@ public sealed partial class UIMain
     void OnClickSearch()
     {
         RestartSearchPulse();
-        if (isTaskOver && hasBoundNum >= hasItemNum)
+        if (isTaskOver && (hasItemNum <= 0 || hasBoundNum >= hasItemNum))
         {
             UITools.ShowTips("UITips_NoGoods");
             return;

@@ -68,6 +68,7 @@ public sealed partial class UIMain
         btnDown.Owner.Active = IsRoom(gridX, gridY - 1);
         btnLeft.Owner.Active = IsRoom(gridX - 1, gridY);
         btnRight.Owner.Active = IsRoom(gridX + 1, gridY);
+        foreach (var arrow in (UIButton[])[btnUp, btnDown, btnLeft, btnRight]) arrow.Owner.LocalScale = Vector3.One;
 
         // In an empty room the arrows beckon.
         foreach (var arrow in goArrows) arrow.Active = hasItemNum > 0;
