@@ -21,6 +21,17 @@ public class AdvertTests
         Assert.DoesNotContain(rig.Lines, line => line.Contains(QuarloSdkUtils.GetUser()!.Token));
     });
 
+    [Fact]
+    public void WithoutTheDebugLogOnlyThePlainLinesAreWritten() => Sandbox.Run(() =>
+    {
+        using var rig = new SdkRig(logPrint: false);
+        rig.Run(1);
+        Assert.True(QuarloSdkUtils.IsRewardVideoAvailable());
+        Assert.Contains("CurrentSdkVersion : 2.0.0.0", rig.Lines);
+        Assert.Contains("登录成功---openID:" + QuarloSdkUtils.GetUser()!.OpenId, rig.Lines);
+        Assert.DoesNotContain(rig.Lines, line => line.Contains("OnSdkInitFinish") || line.Contains("AD("));
+    });
+
     [Theory]
     [InlineData(VideoEnding.Watched, false, "成功")]
     [InlineData(VideoEnding.Watched, true, "跳过")]

@@ -7,13 +7,18 @@ namespace LowTide.Tests.Sdk;
 /// <summary>The SDK's facade with no game around it, and a record of all that it logs and reports.</summary>
 sealed class SdkRig : Rig
 {
-    public SdkRig(Action<PublisherScript>? script = null, RigSetup? setup = null) : base(setup)
+    public SdkRig(Action<PublisherScript>? script = null, RigSetup? setup = null, bool logPrint = true) : base(setup)
     {
         script?.Invoke(Script);
         EngineLog.Written += entry => Lines.Add(entry.Text);
         LocalPublisher.Current.Analytics.Logged += (name, fields) => Events.Add((name["quarlo_game_".Length..], fields));
 
-        var facade = SceneObject.Spawn("Sdk").Add(new QuarloSdkUtils { RewardGroupId_Android = "r1", FullScreenGroupId_Android = "f1" });
+        var facade = SceneObject.Spawn("Sdk").Add(new QuarloSdkUtils
+        {
+            RewardGroupId_Android = "r1",
+            FullScreenGroupId_Android = "f1",
+            LogPrint = logPrint,
+        });
         CorvaneEngine.Initialize(facade, (_, text) => Lines.Add(text));
         CorvaneEngine.CreateModule<AudioManager>();
         Step(5);

@@ -81,6 +81,26 @@ public class ShellTests
     });
 
     [Fact]
+    public void TheCurtainChangesTheSceneOnceItIsFullyInAndLiftsItselfOnGameTime() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var harbour = SceneObject.Spawn("Marker");
+        GameTime.Scale = 0;
+        FsmManager.Instance.Transition(nameof(NodeTown));
+        game.Run(3);
+        Assert.True(harbour.Exists() && UITools.GetWindow<UILoading>() is not null);
+
+        GameTime.Scale = 1;
+        game.Run(0.45f);
+        Assert.True(harbour.Exists());
+        game.RunUntil(() => !harbour.Exists(), patience: 0.2f);
+        var frames = 0;
+        for (; UITools.GetWindow<UILoading>() is not null; frames++) game.Step();
+        Assert.InRange(frames * Rig.FrameSeconds, 0.75f, 0.85f);
+        Assert.NotNull(UITools.GetWindow<UIMain>());
+    });
+
+    [Fact]
     public void TheGameQuitsWithAReasonWhenHomeFailsToLoad() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
@@ -157,6 +177,23 @@ public class ShellTests
     });
 
     [Fact]
+    public void AnOfferShownAgainHidesItselfAndRunsOnlyItsLatestActions() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var tips = UITools.GetWindow<UITips>()!;
+        var taken = "";
+        tips.ShowOfflineIncomeTips(10, () => taken += "double10 ", () => taken += "take10 ");
+        var offer = SceneObject.FindByName("UIOfflineIncome")!;
+        tips.ShowOfflineIncomeTips(20, () => taken += "double20 ", () => taken += offer.Active ? "shown " : "hidden ");
+        game.Run(0.5f);
+        Assert.Equal("20", GameRig.TextOf("OffLineIncomeNum"));
+
+        game.Tap("OfflineIncomeButton");
+        Assert.Equal("hidden ", taken);
+        Assert.False(game.CanTap("OfflineIncomeAddButton"));
+    });
+
+    [Fact]
     public void TheSettingsAreRememberedAndTheSmallPrintShips()
     {
         var save = new MemoryPreferenceStore();
@@ -193,6 +230,46 @@ public class ShellTests
 
         Assert.Equal(before + 250, Records.Player.Coins);
         Assert.Equal(Tables.Trophy.GetKeys(), Records.Puzzle.RewardTrophyIds);
+    });
+
+    [Theory]
+    [InlineData("BtnAddCoin", "-50", 30, 30, false)]
+    [InlineData("BtnAddCoin", "-50", 80, 30, false)]
+    [InlineData("BtnAddCoin", "0", 80, 80, false)]
+    [InlineData("BtnAddCoin", "", 80, 80, false)]
+    [InlineData("BtnAddCoin", "12x", 80, 80, true)]
+    [InlineData("BtnAddCoin", "99999999999", 80, 80, true)]
+    [InlineData("BtnAddEnergy", "-50", 30, 30, false)]
+    [InlineData("BtnAddEnergy", "-20", 30, 10, false)]
+    [InlineData("BtnAddEnergy", "7", 30, 37, false)]
+    public void TheCheatsSpendOnlyWhatThePlayerHasAndIgnoreWhatIsNoNumber(string button, string typed, int before, int after,
+        bool isNoNumber) =>
+        Sandbox.Run(() =>
+        {
+            using var game = GameRig.AtHome();
+            var coins = button == "BtnAddCoin";
+            if (coins) Records.Player.AddCoins(before - Records.Player.Coins, "", "");
+            else EnergyManager.Instance.AddEnergy(before - EnergyManager.Instance.GetEnergy(), updateRecoverTime: false);
+            UITools.OpenWindow<UIGM>();
+            game.RunUntil<UIGM>().GetUIComponent<UIInputField>("InputField").Text = typed;
+            game.Tap(button);
+
+            Assert.Equal(after, coins ? Records.Player.Coins : EnergyManager.Instance.GetEnergy());
+            Assert.Equal(isNoNumber ? 1 : 0, game.TakeProblems().Length);
+        });
+
+    [Fact]
+    public void TheLevelCheatsJumpToTheLastLevelOfTheCoastOrOfAll() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        UITools.OpenWindow<UIGM>();
+        game.RunUntil<UIGM>();
+        game.Tap("BtnUnlockNewChapter");
+        Assert.Equal((1, 1008), (Records.Level.ChapterId, Records.Level.LevelId));
+
+        game.Tap("BtnMaxLevel");
+        var last = Tables.Chapter.GetKeys().Max();
+        Assert.Equal((last, last * 1000 + Tables.Chapter[last].NumLevel), (Records.Level.ChapterId, Records.Level.LevelId));
     });
 
     [Window(2000, fullScreen: true)]
