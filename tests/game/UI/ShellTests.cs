@@ -31,6 +31,21 @@ public class ShellTests
         Assert.Equal(["create", "refresh", "destroy"], cover.Calls);
     });
 
+    [Theory]
+    [InlineData(nameof(UISetting), true)]
+    [InlineData("Atlantis", false)]
+    [InlineData(nameof(TaskManager), false)]
+    [InlineData(nameof(CanvasWindow), false)]
+    public void OnlyAWindowIsOpenedByName(string name, bool opens) => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        UITools.OpenWindow(name);
+        game.Run(1);
+        string[] problems = opens ? [] : [$"打开错误的窗口名::{name}"];
+        Assert.Equal(problems, game.TakeProblems());
+        Assert.Equal(opens, UITools.GetWindow(name) is { IsCreate: true });
+    });
+
     [Fact]
     public void AWindowClosedWhileItLoadsIsNeverMade() => Sandbox.Run(() =>
     {
