@@ -47,6 +47,26 @@ public class ShellTests
     });
 
     [Fact]
+    public void ANestedCanvasKeepsItsPlaceAboveItsWindowAndHidesWithIt() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var cover = (Cover)Windows.OpenWindow<Cover>("UIPanel/UISetting");
+        game.RunUntil(() => cover.IsCreate);
+        var nested = SceneObject.Spawn("Nested", cover.Go).Add(new UICanvas { OverrideSorting = true, SortingOrder = cover.Depth + 3 });
+        cover.TakeNewCanvases();
+        cover.Hooks.Clear();
+
+        cover.Depth = 1100;
+        cover.Depth = 1100;
+        cover.Visible = false;
+        Assert.Equal((1103, CanvasWindow.WINDOW_HIDE_LAYER, false), (nested.SortingOrder, nested.Owner.Layer, cover.Interactable));
+        cover.Visible = false;
+        cover.Visible = true;
+        Assert.Equal((CanvasWindow.WINDOW_SHOW_LAYER, true), (nested.Owner.Layer, cover.Interactable));
+        Assert.Equal(["depth 1100", "visible False", "visible True"], cover.Hooks);
+    });
+
+    [Fact]
     public void AWindowClosedWhileItLoadsIsNeverMade() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
@@ -215,6 +235,11 @@ public class ShellTests
     {
         public List<string> Calls { get; } = [];
 
+        /// <summary>The calls that tell of a new depth or visibility.</summary>
+        public List<string> Hooks { get; } = [];
+
+        public void TakeNewCanvases() => CollectCanvases();
+
         public override void OnCreate()
         {
             Calls.Add("create");
@@ -224,5 +249,9 @@ public class ShellTests
         public override void OnRefresh() => Calls.Add("refresh");
 
         public override void OnDestroy() => Calls.Add("destroy");
+
+        protected override void OnSortDepth(int depth) => Hooks.Add($"depth {depth}");
+
+        protected override void OnSetVisible(bool visible) => Hooks.Add($"visible {visible}");
     }
 }
