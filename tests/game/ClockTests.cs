@@ -85,6 +85,26 @@ public class ClockTests
     }
 
     [Fact]
+    public void TheDaysVideosComeBackAfterADayEvenIfTheClockWasSetBack()
+    {
+        var save = new MemoryPreferenceStore();
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            UseTheDailyVideos();
+            town.Stage.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save, Morning.AddYears(-1));
+            town.Pass(0);
+            Assert.Equal([1, 1, 1, 1], DailyCounts);
+            town.Pass(Day);
+            Assert.Equal([0, 0, 0, 0], DailyCounts);
+        });
+    }
+
+    [Fact]
     public void EachRefreshInstantThatPassesIsAnnouncedOnce() => Sandbox.Run(() =>
     {
         using var town = new SmallTown(start: Morning.AddHours(-5));
@@ -133,7 +153,7 @@ public class ClockTests
         {
             using var game = new GameRig(new() { Preferences = save, StartTime = Morning.AddDays(3) });
             game.RunUntil<UIHome>();
-            if (ExhibitionHallIncomeManager.Instance is null) SceneObject.Spawn("Income").Add<ExhibitionHallIncomeManager>();
+            Assert.NotNull(ExhibitionHallIncomeManager.Instance);
             var income = (int)Math.Round(Records.Hall.GetOfflineIncome());
 
             foreach (var (ending, coins) in new[] { (VideoEnding.Skipped, 100), (VideoEnding.Watched, 100 + 2 * income) })

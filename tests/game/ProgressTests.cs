@@ -94,6 +94,23 @@ public class ProgressTests
         });
     }
 
+    [Fact]
+    public void ThePumpHintWaitsOutThePaidPumpsOwnCooldownAndWantsTheItems() => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown();
+        Market.ReqStoreObjects([Whelk, Cockle]);
+        Records.Puzzle.ReqCostPump([Reward.Coins(1)]);
+        List<bool> hints = [];
+        foreach (var seconds in new[] { 10, 1 })
+        {
+            town.Sleep(seconds);
+            hints.Add(DataPuzzle.PumpTips());
+        }
+        Market.ReqCostObjects([Whelk], "", "", "");
+        hints.Add(DataPuzzle.PumpTips());
+        Assert.Equal([false, true, false], hints);
+    });
+
     [Theory]
     [InlineData(101, "1;1002", 1, 0)]
     [InlineData(1011, "1;1001", 1, 1)]

@@ -44,6 +44,8 @@ public sealed partial class DataFishMarket : DataBase
     {
         var now = Now;
         KeepOutOfFuture(ref LastAutoTime, now);
+        KeepOutOfFuture(ref LastGridTime, now);
+        KeepOutOfFuture(ref LastHouseTime, now);
         foreach (var sale in GridInfos.Values) KeepOutOfFuture(ref sale.SetTime, now);
         base.OnUpdate();
         if (timer.Update(GameTime.Delta) && HasReward()) Send(new FishMarketEvent.RefreshPage());

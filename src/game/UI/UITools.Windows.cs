@@ -15,7 +15,9 @@ public static partial class UITools
 
     public static void OpenWindow(string windowName, object? userData = null)
     {
-        var type = AssemblyUtility.GetTypes(AssemblyUtility.GameAssemblyName).Find(candidate => candidate.FullName == windowName);
+        // A table may name any class; only a window can be opened.
+        var type = AssemblyUtility.GetTypes(AssemblyUtility.GameAssemblyName)
+            .Find(candidate => candidate.FullName == windowName && candidate.IsSubclassOf(typeof(UIWindow)) && !candidate.IsAbstract);
         if (type is null) EngineLog.Error($"打开错误的窗口名::{windowName}");
         else WindowManager.Instance.OpenWindow(type, WindowFolder + windowName, userData);
     }

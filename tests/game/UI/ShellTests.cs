@@ -31,6 +31,41 @@ public class ShellTests
         Assert.Equal(["create", "refresh", "destroy"], cover.Calls);
     });
 
+    [Theory]
+    [InlineData(nameof(UISetting), true)]
+    [InlineData("Atlantis", false)]
+    [InlineData(nameof(TaskManager), false)]
+    [InlineData(nameof(CanvasWindow), false)]
+    public void OnlyAWindowIsOpenedByName(string name, bool opens) => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        UITools.OpenWindow(name);
+        game.Run(1);
+        string[] problems = opens ? [] : [$"打开错误的窗口名::{name}"];
+        Assert.Equal(problems, game.TakeProblems());
+        Assert.Equal(opens, UITools.GetWindow(name) is { IsCreate: true });
+    });
+
+    [Fact]
+    public void ANestedCanvasKeepsItsPlaceAboveItsWindowAndHidesWithIt() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var cover = (Cover)Windows.OpenWindow<Cover>("UIPanel/UISetting");
+        game.RunUntil(() => cover.IsCreate);
+        var nested = SceneObject.Spawn("Nested", cover.Go).Add(new UICanvas { OverrideSorting = true, SortingOrder = cover.Depth + 3 });
+        cover.TakeNewCanvases();
+        cover.Hooks.Clear();
+
+        cover.Depth = 1100;
+        cover.Depth = 1100;
+        cover.Visible = false;
+        Assert.Equal((1103, CanvasWindow.WINDOW_HIDE_LAYER, false), (nested.SortingOrder, nested.Owner.Layer, cover.Interactable));
+        cover.Visible = false;
+        cover.Visible = true;
+        Assert.Equal((CanvasWindow.WINDOW_SHOW_LAYER, true), (nested.Owner.Layer, cover.Interactable));
+        Assert.Equal(["depth 1100", "visible False", "visible True"], cover.Hooks);
+    });
+
     [Fact]
     public void AWindowClosedWhileItLoadsIsNeverMade() => Sandbox.Run(() =>
     {
@@ -277,6 +312,11 @@ public class ShellTests
     {
         public List<string> Calls { get; } = [];
 
+        /// <summary>The calls that tell of a new depth or visibility.</summary>
+        public List<string> Hooks { get; } = [];
+
+        public void TakeNewCanvases() => CollectCanvases();
+
         public override void OnCreate()
         {
             Calls.Add("create");
@@ -286,5 +326,9 @@ public class ShellTests
         public override void OnRefresh() => Calls.Add("refresh");
 
         public override void OnDestroy() => Calls.Add("destroy");
+
+        protected override void OnSortDepth(int depth) => Hooks.Add($"depth {depth}");
+
+        protected override void OnSetVisible(bool visible) => Hooks.Add($"visible {visible}");
     }
 }
