@@ -34,18 +34,26 @@ public sealed partial class UIGuide
         updateMask = true;
     }
 
+    // The hole shrinks to the hand's width first, and the dark fades from the frame after it gets there. A hand wider than
+    // the hole's start is never reached, so then the effect holds still until a step sets a mask of its own.
     void UpdateGuideMask()
     {
         if (!updateMask) return;
         var minRadius = clickHand.Size.X;
+        if (_curalpha == 0 && _curRadius == minRadius)
+        {
+            updateMask = false;
+            return;
+        }
+        if (_curalpha > 0 && _curRadius == minRadius)
+        {
+            _curalpha = Math.Max(_curalpha - alphadesspeed, 0);
+            backobj.Alpha = _curalpha / 255;
+        }
         if (_curRadius > minRadius)
         {
             _curRadius = Math.Max(_curRadius - circledesspeed, minRadius);
             Mask.Set("_Radius", _curRadius);
-            return;
         }
-        _curalpha = Math.Max(_curalpha - alphadesspeed, 0);
-        backobj.Alpha = _curalpha / 255;
-        updateMask = _curalpha > 0;
     }
 }

@@ -50,9 +50,10 @@ public class ModuleTests
     [Fact]
     public void AStateMachineMovesOnlyOnceItRunsAndWhereItsGraphAllows() => Sandbox.Run(() =>
     {
-        CorvaneLog.RegisterCallback((level, _) => Calls.Add($"{level}"));
+        CorvaneLog.RegisterCallback((level, text) => Calls.Add(level == ELogLevel.Error ? text : $"{level}"));
         var machine = new FiniteStateMachine { Graph = new("Home") };
-        foreach (var name in new[] { "Home", "Beach", "Pit" }) machine.AddNode(new Node(name));
+        var home = new Node("Home");
+        foreach (var node in new[] { home, new Node("Beach"), new Node("Pit"), new Node("Home") }) machine.AddNode(node);
         machine.Graph.AddTransition("Home", ["Beach"]);
         machine.Graph.AddTransition("Beach", []);
 
@@ -62,8 +63,13 @@ public class ModuleTests
         machine.Transition("Pit");
         machine.RevertToPreviousNode();
 
-        Assert.Equal(["Error", "+Home", "-Home", "+Beach", "Error", "-Beach", "+Home"], Calls);
+        Assert.Equal(
+        [
+            "Can not transition to Beach before the state machine runs", "+Home", "-Home", "+Beach",
+            $"Can not transition {typeof(Node)} to {typeof(Node)}", "-Beach", "+Home",
+        ], Calls);
         Assert.Equal("Beach", machine.PreviousNodeName);
+        Assert.Same(home, machine.GetNode("Home"));
     });
 
     [Fact]

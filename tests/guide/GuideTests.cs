@@ -176,6 +176,31 @@ public class GuideTests
     });
 
     [Fact]
+    public void TheHoleFadesOnlyOnceItHasReachedTheHand() => Sandbox.Run(() =>
+    {
+        using var game = DueFor(1002, "GuideMarket");
+        FollowUntil(game, _ => true);
+        var window = UITools.GetWindow<UIGuide>()!;
+        var background = window.GetUIComponent<UIRawImage>("Background");
+        var hand = (UIRect)window.GetUIElement("clickhand");
+
+        game.Tap(new Vector2(900, 200));
+        game.RunUntil(() => Radius() == hand.Size.X, patience: 2);
+        Assert.Equal(200 / 255f, background.Alpha);
+        var fading = 0;
+        for (; background.Alpha > 0; fading++) game.Step();
+        Assert.Equal(40, fading);
+
+        // Too wide to be reached, the hand leaves the hole where it began.
+        hand.Size = hand.Size with { X = 600 };
+        game.Tap(new Vector2(900, 200));
+        game.Step(60);
+        Assert.Equal((500, 200 / 255f), (Radius(), background.Alpha));
+
+        float Radius() => background.Material!.Find("_Radius")!.Value.X;
+    });
+
+    [Fact]
     public void WithNoEnergyThePlayerIsStillLedToTheFirstTrophyForNothing() => Sandbox.Run(() =>
     {
         using var game = DueFor(1005, "GuidePuzzle", "GuidePump");

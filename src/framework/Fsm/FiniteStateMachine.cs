@@ -29,7 +29,8 @@ public sealed class FiniteStateMachine
     public void AddNode(IFsmNode node)
     {
         ArgumentNullException.ThrowIfNull(node);
-        if (_nodes.Contains(node)) CorvaneLog.Warning($"Node {node.Name} already existed");
+        // The same object, not an equal one: two nodes may share a name, and then lookups find the first.
+        if (_nodes.Exists(known => ReferenceEquals(known, node))) CorvaneLog.Warning($"Node {node.Name} already existed");
         else _nodes.Add(node);
     }
 
@@ -48,7 +49,7 @@ public sealed class FiniteStateMachine
 
         if (GetNode(nodeName) is not { } target) CorvaneLog.Error($"Can not found node {nodeName}");
         else if (_curNode is null) CorvaneLog.Error($"Can not transition to {nodeName} before the state machine runs");
-        else if (Graph?.CanTransition(_curNode.Name, nodeName) == false) CorvaneLog.Error($"Can not transition {_curNode} to {target}");
+        else if (Graph?.CanTransition(_curNode.Name, nodeName) == false) CorvaneLog.Error($"Can not transition {_curNode.GetType()} to {target.GetType()}");
         else Move(_curNode, target);
     }
 

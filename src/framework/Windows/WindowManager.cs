@@ -36,7 +36,7 @@ public sealed class WindowManager : ModuleSingleton<WindowManager>, IModule
     public UIRoot CreateUIRoot(Type type, string location)
     {
         if (Root is not null) throw new Exception("UIRoot has been created.");
-        Root = Activator.CreateInstance(type) as UIRoot ?? throw new Exception($"UIRoot {type.FullName} create instance failed.");
+        Root = Construct(type) as UIRoot ?? throw new Exception($"UIRoot {type.FullName} create instance failed.");
         Root.Load(location);
         return Root;
     }
@@ -123,12 +123,25 @@ public sealed class WindowManager : ModuleSingleton<WindowManager>, IModule
     {
         var (instance, attribute) = ActivatorServices is { } services
             ? (services.CreateInstance(type), services.GetAttribute(type))
-            : (Activator.CreateInstance(type), type.GetCustomAttribute<WindowAttribute>());
+            : (Construct(type), type.GetCustomAttribute<WindowAttribute>());
         if (instance is not UIWindow window) throw new Exception($"Window {type.FullName} create instance failed.");
         if (attribute is not WindowAttribute place) throw new Exception($"Window {type.FullName} not found WindowAttribute attribute.");
 
         window.Init(type.FullName!, place.WindowLayer, place.FullScreen);
         return window;
+    }
+
+    /// <summary>Null for a class that cannot be made with no arguments, such as an abstract one.</summary>
+    static object? Construct(Type type)
+    {
+        try
+        {
+            return Activator.CreateInstance(type);
+        }
+        catch (Exception e) when (e is MemberAccessException or ArgumentException)
+        {
+            return null;
+        }
     }
 
     void Push(UIWindow window)

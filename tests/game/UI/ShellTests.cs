@@ -1,3 +1,4 @@
+using System.Reflection;
 using Corvane;
 using Corvane.Window;
 using LowTide.Publisher;
@@ -76,6 +77,19 @@ public class ShellTests
         game.Run(1);
         Assert.Empty(cover.Calls);
         Assert.Null(SceneObject.FindByName("BtnAddCoin"));
+    });
+
+    [Theory]
+    [InlineData(nameof(Unfinished), " create instance failed.")]
+    [InlineData(nameof(Picky), " create instance failed.")]
+    [InlineData(nameof(Unplaced), " not found WindowAttribute attribute.")]
+    public void AWindowThatCannotBeMadeSaysWhy(string name, string reason) => Sandbox.Run(() =>
+    {
+        var type = typeof(ShellTests).GetNestedType(name, BindingFlags.NonPublic)!;
+        var windows = CorvaneEngine.CreateModule<WindowManager>();
+        Assert.Equal($"Window {type.FullName}{reason}", Assert.Throws<Exception>(() => windows.OpenWindow(type, "UIPanel/UIGM")).Message);
+        Assert.Equal($"UIRoot {type.FullName} create instance failed.", Assert.Throws<Exception>(() => windows.CreateUIRoot(type, "")).Message);
+        Assert.Empty(windows.Windows);
     });
 
     [Fact]
@@ -306,6 +320,22 @@ public class ShellTests
         var last = Tables.Chapter.GetKeys().Max();
         Assert.Equal((last, last * 1000 + Tables.Chapter[last].NumLevel), (Records.Level.ChapterId, Records.Level.LevelId));
     });
+
+    [Window(1000, fullScreen: false)]
+    abstract class Unfinished : CanvasWindow;
+
+    [Window(1000, fullScreen: false)]
+    sealed class Picky(int size) : CanvasWindow
+    {
+        public int Size => size;
+
+        public override void OnCreate() { }
+    }
+
+    sealed class Unplaced : CanvasWindow
+    {
+        public override void OnCreate() { }
+    }
 
     [Window(2000, fullScreen: true)]
     sealed class Cover : CanvasWindow
