@@ -43,6 +43,18 @@ public class ClockTests
         Assert.Equal((3, 300), (Energy.GetEnergy(), Energy.GetNextRecoverEnergySeconds()));
     });
 
+    [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("""{"Energy":2,"BeginRecoverTime":-1}""", 2)]
+    public void EnergyThatASaveLeftWithoutARecoveryClockComesBack(string save, int energy) => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown(new() { ["STORAGE_DATA_ENERGY"] = save });
+        town.Pass(300);
+        Assert.Equal(energy, Energy.GetEnergy());
+        town.Pass(1);
+        Assert.Equal(energy + 1, Energy.GetEnergy());
+    });
+
     [Fact]
     public void EnergyVideosCoolDownAndAreLimitedByCalendarDay() => Sandbox.Run(() =>
     {

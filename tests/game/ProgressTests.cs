@@ -61,6 +61,11 @@ public class ProgressTests
         Assert.Equal((2001, false), (progress.LevelId, LevelHelper.AllLevelCompleted()));
         progress.IncreaseLevel();
         Assert.True(LevelHelper.AllLevelCompleted());
+
+        (progress.ChapterId, progress.LevelId, progress.NeedUnlockNextChapter) = (3, 3001, false);
+        progress.IncreaseLevel();
+        Assert.Equal(["IncreaseLevelId(): Config/Chapter has no row 3."], town.TakeProblems());
+        Assert.Equal(3001, progress.LevelId);
     });
 
     [Fact]

@@ -76,6 +76,16 @@ public class SaveTests
     });
 
     [Fact]
+    public void AnEmptyRecordIsReadableAndGetsNoFirstStartValues() => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown(new() { ["STORAGE_DATA_PLAYER"] = "{}", ["STORAGE_DATA_LEVEL"] = "{}" });
+        town.Pass(1);
+
+        Assert.Equal((0, 1001, 1), (Records.Player.Coins, Records.Level.LevelId, Records.Level.ArchiveVersion));
+        Assert.False(Preferences.Has("STORAGE_DATA_PLAYER.unreadable"));
+    });
+
+    [Fact]
     public void ASecondUnreadableRecordDoesNotOverwriteTheFirst() => Sandbox.Run(() =>
     {
         const string Key = "STORAGE_DATA_PLAYER";

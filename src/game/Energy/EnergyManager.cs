@@ -13,6 +13,9 @@ public sealed class EnergyManager : ModuleSingleton<EnergyManager>, IModule
     {
         _data = Records.Energy;
         _cfgConstant = UITools.GetConstant();
+
+        // A save that lacks energy but holds no recovery clock, such as an empty record, would otherwise never refill.
+        if (!IsEnergyFull() && _data.BeginRecoverTime == DataEnergy.Never) _data.SetEnergyBeginRecoverTime(Now);
         Tick();
     }
 

@@ -40,7 +40,8 @@ public sealed class DataLevel : DataBase
             if (wasLast) NeedUnlockNextChapter = true;
             else ReportLevelUnlock(++LevelId);
         }
-        catch (KeyNotFoundException error)
+        // Winning a level must not fail over a table's gap or the report of the unlock: what was changed stays.
+        catch (Exception error)
         {
             EngineLog.Error($"IncreaseLevelId(): {error.Message}");
         }
