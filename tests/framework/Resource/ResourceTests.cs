@@ -266,6 +266,28 @@ public class ResourceTests
     });
 
     [Fact]
+    public void AKeptPoolOutlivesTheOthersAndAMissingTemplateGivesEmptyCopies() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var pools = CorvaneEngine.CreateModule<GameObjectPoolManager>();
+        Assert.True(pools.IsAllDone());
+        var kept = pools.CreatePool("Nowhere", capacity: 1, dontDestroy: true);
+        Assert.Same(kept, pools.CreatePool("Nowhere", capacity: 5));
+        pools.CreatePool(Crab);
+        game.Rig.RunUntil(pools.IsAllDone);
+        Assert.Equal(
+        [
+            "Not found asset in patch manifest : Assets/GameRes/Nowhere",
+            "Not found element in patch manifest : ",
+            "Asset is already existed : Nowhere",
+        ], game.Rig.TakeProblems());
+
+        pools.DestroyAll();
+        Assert.Equal(["Nowhere"], pools.GetAllCollectors().Keys);
+        Assert.Equal((EAssetStates.Fail, 1, "Nowhere(Clone)"), (kept.States, kept.Count, pools.Spawn("Nowhere").Go!.Name));
+    });
+
+    [Fact]
     public void TheManifestKeepsItsFormatAndVariantsAreRemapped() => Sandbox.Run(() =>
     {
         const string Json = """{"ResourceVersion":3,"BundleList":[{"BundleName":"a.en","Hash":"h","CRC":"c","SizeBytes":5,"Version":2,"""
