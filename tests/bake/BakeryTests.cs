@@ -73,6 +73,12 @@ public sealed class BakeryTests : IDisposable
         Refused("A: It refers to Nowhere, which no recipe makes.", Referring("A", "Nowhere"));
         Refused($"A: It refers to {Table}, which is no LowTide.Engine.Sprite.", Referring("A", Table));
         Refused("It is in a cycle", Pictured("A", "B"), Pictured("B", "A"));
+
+        // No asset leads back to itself, but the two in Config share a bundle, so the bundles would need each other.
+        Refused(
+            "It is in a cycle: Config/A -> Pics/X -> Config/A.",
+            Referring("Config/A", "Pics/X"), Pictured("Pics/X", "Config/B"), new AssetRecipe("Config/B", () => new Texture()));
+
         Refused("has it too", Square("A", "#000"), Square("A", "#fff"));
         Refused("needs a width and a height", Drawing("A", "", ""));
         Refused("There is no B.", Drawing("A", "width='1' height='1'", "<image href='asset:B'/>"));

@@ -57,6 +57,7 @@ public class TableTests
     [InlineData("2B2BFFFFFFFF", "Table stream size is invalid. File is , tab line 2")]
     [InlineData("2B2B01000000", "Table stream size is invalid. File is , tab line 2")]
     [InlineData("2B2B0800000002000000FFFFFF7F", "ReadTab falied. File is , tab line 2. Error : System.ArgumentOutOfRangeException")]
+    [InlineData("2B2B0E0000000100000000000000010000010000", "The tab key is already exist. Type is CfgObjectdes, file is , key is 1")]
     public void ADamagedRecordIsNamedAndTheRowsBeforeItStay(string record, string message)
     {
         var table = new CfgObjectdes();

@@ -43,9 +43,12 @@ public sealed class SceneManager : ModuleSingleton<SceneManager>, IModule
 
     public void UnLoadAdditionScene(string location)
     {
-        if (TryGetAdditionScene(location) is not { } scene) return;
-        scene.UnLoad();
-        _additionScenes.Remove(scene);
+        for (var i = _additionScenes.Count - 1; i >= 0; i--)
+        {
+            if (_additionScenes[i].Location != location) continue;
+            _additionScenes[i].UnLoad();
+            _additionScenes.RemoveAt(i);
+        }
     }
 
     public void UnLoadAllAdditionScenes()

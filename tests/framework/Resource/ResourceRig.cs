@@ -1,6 +1,7 @@
 using Corvane;
 using Corvane.Patch;
 using Corvane.Resource;
+using LowTide.Content;
 using LowTide.Tests.Bake;
 
 namespace LowTide.Tests.Framework;
@@ -10,9 +11,11 @@ sealed class ResourceRig : IBundleServices, IDisposable
 {
     LocalBundleServices _services = null!;
 
-    public ResourceRig(int loadingLimit = int.MaxValue, IDecryptServices? decrypter = null, RigSetup? setup = null)
+    /// <param name="recipes">Baked beside the sample, in place of those of the same location.</param>
+    public ResourceRig(
+        int loadingLimit = int.MaxValue, IDecryptServices? decrypter = null, RigSetup? setup = null, Recipe[]? recipes = null)
     {
-        Package.Bake();
+        Package.Bake(recipes ?? []);
         Rig = Package.Open(setup);
         CorvaneEngine.Initialize(SceneObject.Spawn("Driver").Add<Driver>(), (_, text) => EngineLog.Warning(text));
         Resources = CorvaneEngine.CreateModule<ResourceManager>(new ResourceManager.CreateParameters

@@ -110,6 +110,75 @@ public class ResourceTests
     });
 
     [Fact]
+    public void RequestsShareLoadersAndProvidersAndAFailedDependencyHoldsNoBundleBack() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var (sprites, shell) = (game.Resources.GetAssetBundleInfo(Red).BundleName, game.Resources.GetAssetBundleInfo("Meshes/Shell"));
+        File.Delete(shell.LocalPath);
+        var red = game.Resources.LoadAssetAsync<Sprite>(Red);
+        var again = game.Resources.LoadAssetAsync<Sprite>(Red);
+        var parts = game.Resources.LoadSubAssetsAsync<Sprite>(Red);
+        var crab = game.Resources.LoadAssetSync<Template>(Crab);
+
+        var loaders = AssetSystem.GetAllLoaders().ToDictionary(loader => loader.BundleInfo.BundleName);
+        Assert.Equal((4, 1), (loaders[sprites].RefCount, loaders[shell.BundleName].RefCount));
+        Assert.Equal((ELoaderStates.Success, ELoaderStates.Fail), (loaders["Entity/Crab.bundle"].States, loaders[shell.BundleName].States));
+        Assert.Equal(
+        [
+            "Failed to load assetBundle file : Meshes/Shell.bundle",
+            "Failed to load asset object : Crab from bundle : Entity/Crab.bundle",
+        ], game.Rig.TakeProblems());
+
+        // The first request made the provider of a single asset, and the later ones share it whatever they asked for.
+        Assert.Equal((EAssetStates.Success, null), (parts.States, parts.AllAssets));
+        Assert.Same(red.AssetObject, again.AssetObject);
+
+        foreach (var handle in new[] { red, again, parts, crab }) handle.Release();
+        game.Rig.Step();
+        Assert.All(AssetSystem.GetAllLoaders(), loader => Assert.Equal(0, loader.RefCount));
+        Assert.Equal(3, AssetSystem.GetLoaderCount());
+        ResourceManager.UnloadUnusedAssets();
+        Assert.Equal(0, AssetSystem.GetLoaderCount());
+    });
+
+    [Fact]
+    public void TheManifestFindsAnAssetWithAndWithoutItsExtension() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        const string Json = """{"BundleList":[{"BundleName":"a","Flags":1,"CollectAssets":["p/x.png","p/y","p/z."]},"""
+            + """{"BundleName":"b","Flags":2,"CollectAssets":["p/x.jpg"],"DependIDs":[0]}]}""";
+        var manifest = PatchManifest.Deserialize(Json);
+        Assert.Equal(["Asset path have existed : p/x"], game.Rig.TakeProblems());
+        Assert.Equal(5, manifest.AssetsMapping.Count);
+        Assert.Equal(["a", "a", "a", "a", "b"], new[] { "p/x.png", "p/x", "p/y", "p/z.", "p/x.jpg" }.Select(manifest.GetAssetBundleName));
+        Assert.Equal((true, false), (manifest.Bundles["a"].IsEncrypted, manifest.Bundles["b"].IsEncrypted));
+        Assert.Equal(["a"], manifest.Bundles["b"].Depends);
+
+        Assert.Equal("", PatchManifest.Deserialize("""{"BundleList":[]}""").GetAssetBundleName("p/x"));
+        Assert.Equal(["Not found asset in patch manifest : p/x"], game.Rig.TakeProblems());
+        Assert.Equal("Asset path have existed : p/y",
+            Assert.ThrowsAny<Exception>(() => PatchManifest.Deserialize(Json.Replace("p/x.jpg", "p/y"))).Message);
+        Assert.Equal("Invalid depend id : -1 : b",
+            Assert.ThrowsAny<Exception>(() => PatchManifest.Deserialize(Json.Replace("[0]", "[-1]"))).Message);
+
+        using var scratch = new ScratchFolder();
+        manifest.Bundles["b"].Depends = ["ghost"];
+        Assert.Equal("Not found bundle ghost",
+            Assert.ThrowsAny<Exception>(() => PatchManifest.Serialize(scratch.PathOf("manifest"), manifest)).Message);
+    });
+
+    [Fact]
+    public void WithoutAManifestTheStartStopsAndSaysWhy() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var url = $"{game.Package.Folder}/{PatchDefine.PatchManifestFileName}";
+        File.Delete(url);
+        Assert.Equal($"Fatal error : Failed download file : {url}", Assert.Throws<IOException>(game.ReadManifest).Message);
+        Assert.StartsWith($"WebGetRequest : {url} Error : ", Assert.Single(game.Rig.TakeProblems()));
+        Assert.False(new LocalBundleServices().InitializeAsync(simulationOnEditor: true).MoveNext());
+    });
+
+    [Fact]
     public void ACallbackMayLoadFromItsOwnBundleAtOnce() => Sandbox.Run(() =>
     {
         using var game = new ResourceRig();
@@ -194,6 +263,28 @@ public class ResourceTests
         game.Tidy();
         Assert.DoesNotContain(game.Rig.Stage.AllObjects(), node => node.Name.StartsWith("Crab"));
         Assert.Equal(0, AssetSystem.GetLoaderCount());
+    });
+
+    [Fact]
+    public void AKeptPoolOutlivesTheOthersAndAMissingTemplateGivesEmptyCopies() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var pools = CorvaneEngine.CreateModule<GameObjectPoolManager>();
+        Assert.True(pools.IsAllDone());
+        var kept = pools.CreatePool("Nowhere", capacity: 1, dontDestroy: true);
+        Assert.Same(kept, pools.CreatePool("Nowhere", capacity: 5));
+        pools.CreatePool(Crab);
+        game.Rig.RunUntil(pools.IsAllDone);
+        Assert.Equal(
+        [
+            "Not found asset in patch manifest : Assets/GameRes/Nowhere",
+            "Not found element in patch manifest : ",
+            "Asset is already existed : Nowhere",
+        ], game.Rig.TakeProblems());
+
+        pools.DestroyAll();
+        Assert.Equal(["Nowhere"], pools.GetAllCollectors().Keys);
+        Assert.Equal((EAssetStates.Fail, 1, "Nowhere(Clone)"), (kept.States, kept.Count, pools.Spawn("Nowhere").Go!.Name));
     });
 
     [Fact]
