@@ -102,6 +102,34 @@ public class PitTests
     });
 
     [Fact]
+    public void BothPumpsWaitOutTheWholeOfTheirCooldowns() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        GameRig.GivePumps(2, 1);
+        var screen = game.EnterPit(2);
+        var (record, constants) = (Records.Puzzle, UITools.GetConstant());
+        var freeButton = screen.GetUIComponent<UIButton>("BtnAuto");
+        int Since(int time) => TimeUtil.GetNowUnixTimeSeconds() - time;
+
+        // Both are three seconds short of their end, and the screen has had a second to see so.
+        record.LastFreeTime = TimeUtil.GetNowUnixTimeSeconds() - constants.FreeCaseCD + 3;
+        record.LastCostTime = TimeUtil.GetNowUnixTimeSeconds() - constants.PumpwaterCD + 3;
+        game.Run(1.1f);
+        List<string> early = [];
+        game.Stepped += () =>
+        {
+            if (Since(record.LastFreeTime) <= constants.FreeCaseCD && (freeButton.Interactable || !IsShown("TextAutoCD")))
+                early.Add($"free pump {Since(record.LastFreeTime)} s after the last");
+            if (Since(record.LastCostTime) <= constants.PumpwaterCD && !IsShown("BtnPumpCD"))
+                early.Add($"paid pump {Since(record.LastCostTime)} s after the last");
+        };
+        game.Run(4);
+
+        Assert.Empty(early.Distinct());
+        Assert.True(freeButton.Interactable && !IsShown("TextAutoCD") && IsShown("BtnPump") && !IsShown("BtnPumpCD"));
+    });
+
+    [Fact]
     public void AFullWarehouseStopsBothPumps() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
