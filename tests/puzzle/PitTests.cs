@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Corvane.Window;
 using LowTide.Publisher;
 
@@ -50,6 +51,34 @@ public class PitTests
         new Bot(game).CloseClueBoard();
         game.RunUntil<UISelectPuzzle>();
         Assert.False(WindowManager.Instance.HasWindow<UIPuzzle>());
+    });
+
+    [Fact]
+    public void APumpTellsOfEachFindOnceAllOfItsLikeAreStored() => Sandbox.Run(() =>
+    {
+        // This seed brings up one kind of find twice.
+        using var game = GameRig.AtHome(new() { Seed = 2 });
+        GameRig.GivePumps(1, 1);
+        game.EnterPit(1);
+        List<JsonNode> finds = [], pumps = [];
+        LocalPublisher.Current.Analytics.Logged += (name, fields) =>
+        {
+            var row = JsonNode.Parse(fields)!;
+            if (name == "quarlo_game_itemflow" && (string?)row["reason"] == "抽坑获得") finds.Add(row);
+            if (name == "quarlo_game_bumpwater") pumps.Add(row);
+        };
+
+        game.Tap("BtnPump");
+        game.RunUntil<UIPuzzleReward>();
+
+        // The first legend's only trophy moves the record on to the next legend, whose count starts again.
+        var (objects, trophies) = (finds.FindAll(row => (int)row["itemid"]! != 1), finds.FindAll(row => (int)row["itemid"]! == 1));
+        Assert.Equal(Goods, objects.Count);
+        Assert.True(objects.Select(row => (int)row["itemid"]!).Distinct().Count() < objects.Count);
+        Assert.All(objects, row => Assert.Equal((Records.Market.GetObjectNums((int)row["itemid"]!), "1"),
+            ((int)row["itemleft"]!, (string?)row["subreason2"])));
+        Assert.Equal((1, "0"), ((int)trophies.Single()["itemleft"]!, (string?)trophies.Single()["subreason2"]));
+        Assert.Equal((0, 1, 0), ((int)pumps.Single()["count"]!, (int)pumps.Single()["specialitem"]!, (int)pumps.Single()["isfree"]!));
     });
 
     [Fact]
