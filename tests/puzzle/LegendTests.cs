@@ -31,10 +31,12 @@ public class LegendTests
         Assert.False(WindowManager.Instance.HasWindow<UIConversation>());
     });
 
-    [Fact]
-    public void TheNextAreaLiesUnderCloudsAndTheButtonLeadsBack() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2340)]
+    public void TheNextAreaLiesUnderCloudsAndTheButtonLeadsBack(int screenHeight) => Sandbox.Run(() =>
     {
-        using var game = AtMap(trophies: 6);
+        using var game = AtMap(trophies: 6, screenHeight);
         Assert.Equal((Tables.Arealist[2].AreaName, UISelectPuzzle.CloudsGone), (GameRig.TextOf("TextTitle"), Clouds));
         Assert.False(IsShown("BtnRevert"));
         var tweens = Tween.LiveCount;
@@ -140,9 +142,10 @@ public class LegendTests
     static IEnumerable<string> MarkedWith(string mark) => UITools.GetWindow<UISelectPuzzle>()!.Go.Tree()
         .Where(part => part.IsLive && part.Name == mark).Select(part => part.Parent!.FindBelow<UIButton>()!.Owner.Name);
 
-    static GameRig AtHome(int trophies)
+    static GameRig AtHome(int trophies, int screenHeight = 1920)
     {
-        var game = GameRig.AtHome();
+        var setup = new RigSetup();
+        var game = GameRig.AtHome(setup with { Device = setup.Device with { Screen = new(1080, screenHeight) } });
         game.SkipTo(Tables.Unlock[(int)UnlockType.PumpWater].UnlockLevel);
         var next = Tables.Legendlist[4];
         foreach (var cost in new[] { next.Item1, next.Item2, next.Item3 })
@@ -151,18 +154,19 @@ public class LegendTests
         return game;
     }
 
-    static GameRig AtMap(int trophies)
+    static GameRig AtMap(int trophies, int screenHeight = 1920)
     {
-        var game = AtHome(trophies);
+        var game = AtHome(trophies, screenHeight);
         UITools.OpenWindow<UISelectPuzzle>();
         game.RunUntil<UISelectPuzzle>();
         game.Run(1);
         return game;
     }
 
+    // A page is as tall as the screen, and a notch of the wheel scrolls 180 pixels.
     static void Scroll(GameRig game, int pages)
     {
-        game.Wheel(Device.Screen / 2, 11 * pages);
+        game.Wheel(Device.Screen / 2, (int)MathF.Ceiling(Device.Screen.Y / 180) * pages);
         game.Run(1.5f);
     }
 }
