@@ -16,14 +16,20 @@ public class LegendTests
         Assert.False(WindowManager.Instance.HasWindow<UIConversation>());
 
         game.Tap("puzzleItemBtn1");
-        game.RunUntil<UIConversation>();
+        var conversation = game.RunUntil<UIConversation>();
+        Color BubbleOf(bool players) => conversation.GetUIComponent<UIImage>(players ? "player" : "assigner").Color;
         var lines = Dialogue.Of(1);
-        foreach (var line in lines)
+        foreach (var (index, line) in lines.Index())
         {
             // An impatient tap skips nothing, unless it is on the last line.
             if (line != lines[^1]) game.Tap("BackGround");
             game.RunUntil(() => IsShown("continueText"));
             Assert.Equal(line.ChatContent, GameRig.TextOf(line.IsPlayers() ? "playerText" : "assignerText"));
+
+            // The speaker's bubble is bright, also when they speak twice running, and the other one's is dimmed.
+            Assert.Equal(Color.White, BubbleOf(line.IsPlayers()));
+            if (lines[..index].Exists(earlier => earlier.IsPlayers() != line.IsPlayers()))
+                Assert.Equal(new Color(0.3f, 0.3f, 0.3f, 1), BubbleOf(!line.IsPlayers()));
             Assert.Equal(nameof(NodeMain), FsmManager.Instance.CurrentNodeName);
             game.Tap("BackGround");
         }
@@ -117,7 +123,11 @@ public class LegendTests
         List<bool> closings = [];
         new EventGroup().AddListener<BattleEvent.UIClueClose>((BattleEvent.UIClueClose message) => closings.Add(message.isFirst));
         UITools.OpenWindow<UIClue>(new object[] { 1, true, true, 0, true });
-        game.RunUntil<UIClue>();
+        var board = game.RunUntil<UIClue>();
+
+        // A legend's only clue takes the middle place, and its bubble with it.
+        Assert.Equal(board.GetUIElement("Clue2").LocalPosition, board.GetUIElement("Clue1").LocalPosition);
+        Assert.Equal(0, Vector3.Distance(board.GetUIElement("Bubble2").Position, board.GetUIElement("Bubble1").Position), 0.001f);
         game.Run(0.6f);
         game.Tap("UIClue/Mask");
         Assert.True(IsShown("Clue1") && IsShown("Collection") && !IsShown("Success"));
