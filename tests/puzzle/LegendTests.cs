@@ -16,14 +16,20 @@ public class LegendTests
         Assert.False(WindowManager.Instance.HasWindow<UIConversation>());
 
         game.Tap("puzzleItemBtn1");
-        game.RunUntil<UIConversation>();
+        var conversation = game.RunUntil<UIConversation>();
+        Color BubbleOf(bool players) => conversation.GetUIComponent<UIImage>(players ? "player" : "assigner").Color;
         var lines = Dialogue.Of(1);
-        foreach (var line in lines)
+        foreach (var (index, line) in lines.Index())
         {
             // An impatient tap skips nothing, unless it is on the last line.
             if (line != lines[^1]) game.Tap("BackGround");
             game.RunUntil(() => IsShown("continueText"));
             Assert.Equal(line.ChatContent, GameRig.TextOf(line.IsPlayers() ? "playerText" : "assignerText"));
+
+            // The speaker's bubble is bright, also when they speak twice running, and the other one's is dimmed.
+            Assert.Equal(Color.White, BubbleOf(line.IsPlayers()));
+            if (lines[..index].Exists(earlier => earlier.IsPlayers() != line.IsPlayers()))
+                Assert.Equal(new Color(0.3f, 0.3f, 0.3f, 1), BubbleOf(!line.IsPlayers()));
             Assert.Equal(nameof(NodeMain), FsmManager.Instance.CurrentNodeName);
             game.Tap("BackGround");
         }
@@ -31,10 +37,12 @@ public class LegendTests
         Assert.False(WindowManager.Instance.HasWindow<UIConversation>());
     });
 
-    [Fact]
-    public void TheNextAreaLiesUnderCloudsAndTheButtonLeadsBack() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2340)]
+    public void TheNextAreaLiesUnderCloudsAndTheButtonLeadsBack(int screenHeight) => Sandbox.Run(() =>
     {
-        using var game = AtMap(trophies: 6);
+        using var game = AtMap(trophies: 6, screenHeight);
         Assert.Equal((Tables.Arealist[2].AreaName, UISelectPuzzle.CloudsGone), (GameRig.TextOf("TextTitle"), Clouds));
         Assert.False(IsShown("BtnRevert"));
         var tweens = Tween.LiveCount;
@@ -115,7 +123,11 @@ public class LegendTests
         List<bool> closings = [];
         new EventGroup().AddListener<BattleEvent.UIClueClose>((BattleEvent.UIClueClose message) => closings.Add(message.isFirst));
         UITools.OpenWindow<UIClue>(new object[] { 1, true, true, 0, true });
-        game.RunUntil<UIClue>();
+        var board = game.RunUntil<UIClue>();
+
+        // A legend's only clue takes the middle place, and its bubble with it.
+        Assert.Equal(board.GetUIElement("Clue2").LocalPosition, board.GetUIElement("Clue1").LocalPosition);
+        Assert.Equal(0, Vector3.Distance(board.GetUIElement("Bubble2").Position, board.GetUIElement("Bubble1").Position), 0.001f);
         game.Run(0.6f);
         game.Tap("UIClue/Mask");
         Assert.True(IsShown("Clue1") && IsShown("Collection") && !IsShown("Success"));
@@ -140,9 +152,10 @@ public class LegendTests
     static IEnumerable<string> MarkedWith(string mark) => UITools.GetWindow<UISelectPuzzle>()!.Go.Tree()
         .Where(part => part.IsLive && part.Name == mark).Select(part => part.Parent!.FindBelow<UIButton>()!.Owner.Name);
 
-    static GameRig AtHome(int trophies)
+    static GameRig AtHome(int trophies, int screenHeight = 1920)
     {
-        var game = GameRig.AtHome();
+        var setup = new RigSetup();
+        var game = GameRig.AtHome(setup with { Device = setup.Device with { Screen = new(1080, screenHeight) } });
         game.SkipTo(Tables.Unlock[(int)UnlockType.PumpWater].UnlockLevel);
         var next = Tables.Legendlist[4];
         foreach (var cost in new[] { next.Item1, next.Item2, next.Item3 })
@@ -151,18 +164,19 @@ public class LegendTests
         return game;
     }
 
-    static GameRig AtMap(int trophies)
+    static GameRig AtMap(int trophies, int screenHeight = 1920)
     {
-        var game = AtHome(trophies);
+        var game = AtHome(trophies, screenHeight);
         UITools.OpenWindow<UISelectPuzzle>();
         game.RunUntil<UISelectPuzzle>();
         game.Run(1);
         return game;
     }
 
+    // A page is as tall as the screen, and a notch of the wheel scrolls 180 pixels.
     static void Scroll(GameRig game, int pages)
     {
-        game.Wheel(Device.Screen / 2, 11 * pages);
+        game.Wheel(Device.Screen / 2, (int)MathF.Ceiling(Device.Screen.Y / 180) * pages);
         game.Run(1.5f);
     }
 }

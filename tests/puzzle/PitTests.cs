@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Corvane.Window;
 using LowTide.Publisher;
 
@@ -53,6 +54,34 @@ public class PitTests
     });
 
     [Fact]
+    public void APumpTellsOfEachFindOnceAllOfItsLikeAreStored() => Sandbox.Run(() =>
+    {
+        // This seed brings up one kind of find twice.
+        using var game = GameRig.AtHome(new() { Seed = 2 });
+        GameRig.GivePumps(1, 1);
+        game.EnterPit(1);
+        List<JsonNode> finds = [], pumps = [];
+        LocalPublisher.Current.Analytics.Logged += (name, fields) =>
+        {
+            var row = JsonNode.Parse(fields)!;
+            if (name == "quarlo_game_itemflow" && (string?)row["reason"] == "抽坑获得") finds.Add(row);
+            if (name == "quarlo_game_bumpwater") pumps.Add(row);
+        };
+
+        game.Tap("BtnPump");
+        game.RunUntil<UIPuzzleReward>();
+
+        // The first legend's only trophy moves the record on to the next legend, whose count starts again.
+        var (objects, trophies) = (finds.FindAll(row => (int)row["itemid"]! != 1), finds.FindAll(row => (int)row["itemid"]! == 1));
+        Assert.Equal(Goods, objects.Count);
+        Assert.True(objects.Select(row => (int)row["itemid"]!).Distinct().Count() < objects.Count);
+        Assert.All(objects, row => Assert.Equal((Records.Market.GetObjectNums((int)row["itemid"]!), "1"),
+            ((int)row["itemleft"]!, (string?)row["subreason2"])));
+        Assert.Equal((1, "0"), ((int)trophies.Single()["itemleft"]!, (string?)trophies.Single()["subreason2"]));
+        Assert.Equal((0, 1, 0), ((int)pumps.Single()["count"]!, (int)pumps.Single()["specialitem"]!, (int)pumps.Single()["isfree"]!));
+    });
+
+    [Fact]
     public void CoinsMakeUpForMissingItemsIfThereAreEnough() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
@@ -99,6 +128,34 @@ public class PitTests
         game.Run(3);
         Assert.Equal([true, false], pumps.Select(fields => fields.Contains("\"isfree\":1")));
         Assert.Equal((true, tweens), (IsShown("PumpTip"), Tween.LiveCount));
+    });
+
+    [Fact]
+    public void BothPumpsWaitOutTheWholeOfTheirCooldowns() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        GameRig.GivePumps(2, 1);
+        var screen = game.EnterPit(2);
+        var (record, constants) = (Records.Puzzle, UITools.GetConstant());
+        var freeButton = screen.GetUIComponent<UIButton>("BtnAuto");
+        int Since(int time) => TimeUtil.GetNowUnixTimeSeconds() - time;
+
+        // Both are three seconds short of their end, and the screen has had a second to see so.
+        record.LastFreeTime = TimeUtil.GetNowUnixTimeSeconds() - constants.FreeCaseCD + 3;
+        record.LastCostTime = TimeUtil.GetNowUnixTimeSeconds() - constants.PumpwaterCD + 3;
+        game.Run(1.1f);
+        List<string> early = [];
+        game.Stepped += () =>
+        {
+            if (Since(record.LastFreeTime) <= constants.FreeCaseCD && (freeButton.Interactable || !IsShown("TextAutoCD")))
+                early.Add($"free pump {Since(record.LastFreeTime)} s after the last");
+            if (Since(record.LastCostTime) <= constants.PumpwaterCD && !IsShown("BtnPumpCD"))
+                early.Add($"paid pump {Since(record.LastCostTime)} s after the last");
+        };
+        game.Run(4);
+
+        Assert.Empty(early.Distinct());
+        Assert.True(freeButton.Interactable && !IsShown("TextAutoCD") && IsShown("BtnPump") && !IsShown("BtnPumpCD"));
     });
 
     [Fact]

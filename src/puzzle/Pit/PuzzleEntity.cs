@@ -36,7 +36,8 @@ public abstract class PuzzleEntity(int entityID)
     public void Create(PuzzleWorld world, SceneObject go)
     {
         Root = go;
-        Prepare(go.Find<AnimBehaviour>());
+        CharAnim = new(go.Find<AnimBehaviour>());
+        Prepare();
     }
 
     public void Destroy()
@@ -74,15 +75,15 @@ public abstract class PuzzleEntity(int entityID)
         model.SetParent(Root);
         (model.LocalPosition, model.LocalRotation, model.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         var animation = model.Find<AnimBehaviour>();
-        Prepare(animation);
+        CharAnim = new(animation);
 
         // So that two of a kind do not move in step.
-        if (animation?.GetDefaultWrapper()?.Clip is { } clip) CharAnim!.Sample(clip.Name, Dice.Range(0f, 1f));
+        if (animation?.GetDefaultWrapper()?.Clip is { } clip) CharAnim.Sample(clip.Name, Dice.Range(0f, 1f));
+        Prepare();
     }
 
-    void Prepare(AnimBehaviour? animation)
+    void Prepare()
     {
-        CharAnim = new(animation);
         OnPrepareAvatar();
         IsPrepare = true;
     }

@@ -85,6 +85,8 @@ public sealed partial class PuzzleWorld
 
     void SpawnFinds()
     {
+        if (!sink.IsPrepare) return;
+
         var spwanPositions = sink.GetSpwanPositions();
         foreach (var info in puzzleInfos)
         {

@@ -91,7 +91,7 @@ public sealed partial class UIPuzzle : CanvasWindow
         if (lastCount == OwnNum) return;
 
         lastCount = OwnNum;
-        var newClue = tabLegend.TrophyPool.IndexOf(Records.Puzzle.RewardTrophyIds[^1]);
+        var newClue = Records.Puzzle.RewardTrophyIds is [.., var last] ? tabLegend.TrophyPool.IndexOf(last) : UIClue.NoNewClue;
         FlyClue().Wait(0.3f).Then(() =>
         {
             OpenClueBoard(Records.Puzzle.HasCompleteLegend(tabLegend.Id), newClue);
