@@ -153,6 +153,23 @@ public class BagTests
         Assert.Contains(1001, Records.Level.ScanLevelIds);
     });
 
+    // A window can miss the release of a drag, and the piece in hand lands only when the finger next comes down.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBotPacksABagWhosePieceIsStillInThePlayersHand(bool fromTheBag) => Sandbox.Run(() =>
+    {
+        using var game = AtHome();
+        var bag = game.OpenBag(WideBag, ["Starfish", .. Enumerable.Repeat("Cockle", 16)]);
+        var star = SlotOf(bag, "Starfish");
+        if (fromTheBag) game.PutInBag(star, (0, 0));
+        game.Carry(star, BagPoint(star, (3, 2)));
+        new Bot(game).PackBag();
+
+        Assert.Equal(17, Records.Market.LayItems.Count);
+        Assert.Contains(star.Item!.ItemId, Records.Market.LayItems);
+    });
+
     [Fact]
     public void TheFinishNoticeShowsItsCoinsAndATapOnItGoesHome() => Sandbox.Run(() =>
     {

@@ -10,6 +10,9 @@ public sealed partial class Bot
     {
         var bag = Await<UIBag>();
         Await(() => bag.Seafoods.Slots.All(slot => slot.Item is not null));
+
+        // A piece in the player's hand lands only when the finger comes up, so that must happen before the plan is made.
+        if (PointerInput.Current.IsDown) Game.Drop();
         if (!bag.IsPacked)
         {
             LastHaul = (bag.Seafoods.Slots.Sum(slot => slot.Item!.GetCellCoords().Count), bag.Grid.Columns * bag.Grid.Rows);
