@@ -57,7 +57,7 @@ public class PitTests
     public void APumpTellsOfEachFindOnceAllOfItsLikeAreStored() => Sandbox.Run(() =>
     {
         // This seed brings up one kind of find twice.
-        using var game = GameRig.AtHome(new() { Seed = 2 });
+        using var game = GameRig.AtHome(new() { Seed = 7 });
         GameRig.GivePumps(1, 1);
         game.EnterPit(1);
         List<JsonNode> finds = [], pumps = [];

@@ -10,7 +10,9 @@ public sealed class GameObjectCollector : IEnumerator
     readonly Queue<SpawnGameObject> _loadingSpawn = [];
     readonly SceneObject _root;
     AssetOperationHandle _handle;
-    SceneObject? _cloneObject;
+
+    // Every copy is made from the template itself: a copy of a copy would take its name, and whatever its hooks had done to it.
+    Template? _template;
     bool _destroyed;
 
     public GameObjectCollector(SceneObject root, string location, int capacity, bool dontDestroy)
@@ -45,13 +47,13 @@ public sealed class GameObjectCollector : IEnumerator
     public SpawnGameObject Spawn()
     {
         SpawnGameObject spawn;
-        if (_cloneObject is null)
+        if (_template is null)
         {
             _loadingSpawn.Enqueue(spawn = new(this));
         }
         else
         {
-            spawn = _collector.TryDequeue(out var idle) ? idle : new(this, _cloneObject.Copy());
+            spawn = _collector.TryDequeue(out var idle) ? idle : new(this, Copy());
             BringOut(spawn.Go!);
         }
         SpawnCount++;
@@ -80,7 +82,6 @@ public sealed class GameObjectCollector : IEnumerator
     {
         _destroyed = true;
         _handle.Release();
-        _cloneObject?.Destroy();
         foreach (var spawn in _collector) spawn.Go!.Destroy();
         _collector.Clear();
         _loadingSpawn.Clear();
@@ -90,6 +91,14 @@ public sealed class GameObjectCollector : IEnumerator
     bool IEnumerator.MoveNext() => !IsDone;
 
     void IEnumerator.Reset() { }
+
+    /// <summary>A new copy, idle below the pool's root.</summary>
+    SceneObject Copy()
+    {
+        var copy = _template!.Spawn(_root);
+        copy.Active = false;
+        return copy;
+    }
 
     static void BringOut(SceneObject instance)
     {
@@ -101,13 +110,12 @@ public sealed class GameObjectCollector : IEnumerator
     void Handle_Completed(AssetOperationHandle handle)
     {
         if (_destroyed) return;
-        _cloneObject = handle.InstantiateObject ?? SceneObject.Spawn(Location);
-        Park(_cloneObject);
-        for (var i = 0; i < Capacity; i++) Shelve(new(this, _cloneObject.Copy()));
+        _template = handle.AssetObject as Template ?? new() { Root = new(Location) };
+        for (var i = 0; i < Capacity; i++) Shelve(new(this, Copy()));
 
         while (_loadingSpawn.TryDequeue(out var spawn))
         {
-            spawn.Go = _cloneObject.Copy();
+            spawn.Go = Copy();
             if (!spawn.IsSpawning)
             {
                 Shelve(spawn);

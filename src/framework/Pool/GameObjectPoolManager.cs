@@ -8,7 +8,9 @@ public sealed class GameObjectPoolManager : ModuleSingleton<GameObjectPoolManage
 
     public void OnCreate(object? createParam)
     {
+        // Idle copies wait below it, where a copy that has just been made runs none of its hooks until it is handed out.
         _root = SceneObject.Spawn("[PoolManager]");
+        _root.Active = false;
         _root.KeepAcrossScenes();
     }
 

@@ -242,6 +242,10 @@ public class ResourceTests
         game.Rig.RunUntil(pools.IsAllDone);
         Assert.Equal((true, game.Rig.Stage.MainScene, 1, 2), (arrived!.IsLive, arrived.Scene, pool.SpawnCount, pool.Count));
 
+        // Each is a copy of the template, with no copy kept behind to make the others from.
+        var crabs = game.Rig.Stage.AllObjects().Select(node => node.Name).Where(name => name.StartsWith("Crab"));
+        Assert.Equal(["Crab(Clone)", "Crab(Clone)", "Crab(Clone)"], crabs);
+
         pools.Spawn(Crab);
         Assert.Same(dropped, pools.Spawn(Crab));
         Assert.Equal(game.Rig.Stage.MainScene, dropped.Go!.Scene);
