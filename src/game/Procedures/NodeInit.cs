@@ -1,5 +1,6 @@
 using System.Collections;
 using Corvane.Pool;
+using Corvane.Resource;
 
 /// <summary>Sets up the interface and waits for the publisher's SDK.</summary>
 public sealed class NodeInit : Procedure
@@ -17,6 +18,9 @@ public sealed class NodeInit : Procedure
 
     static IEnumerator Init()
     {
+        // Each of these takes a few frames to load. Asked for together, they load side by side, and each is then made in its turn.
+        var ahead = new[] { "UIRoot", nameof(UILoading), nameof(UITips) }
+            .Select(name => ResourceManager.Instance.LoadAssetAsync<Template>(UITools.WindowFolder + name)).ToArray();
         var root = WindowManager.Instance.CreateUIRoot<CanvasRoot>(UITools.WindowFolder + "UIRoot");
         yield return root;
         root.Go.Position = UIRootPosition;
@@ -24,6 +28,7 @@ public sealed class NodeInit : Procedure
         // The pool keeps the curtain's template loaded, so that the curtain is there the moment it is asked for.
         yield return GameObjectPoolManager.Instance.CreatePool(UITools.WindowFolder + nameof(UILoading), capacity: 0, dontDestroy: true);
         yield return UITools.OpenWindow<UITips>();
+        foreach (var handle in ahead) handle.Release();
         yield return StartSdk();
 
         var network = GameUtility.CheckNetworkState() ? "1" : "0";
