@@ -107,6 +107,8 @@ public sealed class GameLauncher : Component
         PointerInput.Current.IsBlocked = WindowManager.Instance.IsLoading;
         TargetNum = 1;
 
+        // The bar fills at its own pace, and the first procedure's windows load meanwhile.
+        NodeInit.LoadAhead();
         while (Wait) yield return null;
         FsmManager.Instance.StartGame();
     }
