@@ -35,12 +35,13 @@ public abstract class AssetConfig : IEnumerator
 
     object? IEnumerator.Current => null;
 
+    /// <summary>Reads the table before it returns: the tables are small, and the game can do nothing without them.</summary>
     public void Load(string location)
     {
         if (_isLoadAsset) return;
         Location = location;
         _isLoadAsset = true;
-        _handle = ResourceManager.Instance.LoadAssetAsync<BytesAsset>(location);
+        _handle = ResourceManager.Instance.LoadAssetSync<BytesAsset>(location);
         _handle.Completed += OnLoaded;
     }
 

@@ -35,8 +35,11 @@ public sealed class ConfigManager : ModuleSingleton<ConfigManager>, IModule
             CorvaneLog.Error($"Config {name} create instance  failed.");
             return null;
         }
+
+        // Listed first, so that whoever hears of its loading can already ask for it.
+        _configs[name] = config;
         config.Load(location);
-        return _configs[name] = config;
+        return config;
     }
 
     public T? GetConfig<T>() where T : AssetConfig => (T?)GetConfig(typeof(T));

@@ -21,15 +21,13 @@ public sealed class ScriptObjectManager : ModuleSingleton<ScriptObjectManager>, 
 
     public ActionSO? GetPerformance(string performanceName) => performanceDatas.GetValueOrDefault(performanceName);
 
+    // Each is a few kilobytes in a bundle of its own. Read at once they cost a few milliseconds, where waiting on each in turn
+    // held the start-up screen for a second.
     IEnumerator Load(IEnumerable<string> names)
     {
-        foreach (var name in names)
-        {
-            var handle = ResourceManager.Instance.LoadAssetAsync<ActionSO>($"Performance/{name}");
-            while (!handle.IsDone) yield return null;
-            Keep(name, handle);
-        }
+        foreach (var name in names) Keep(name, ResourceManager.Instance.LoadAssetSync<ActionSO>($"Performance/{name}"));
         IsDone = true;
+        yield break;
     }
 
     void Keep(string name, AssetOperationHandle handle)

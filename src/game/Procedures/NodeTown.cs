@@ -1,4 +1,5 @@
 using Corvane.Audio;
+using Corvane.Resource;
 
 /// <summary>One level on the beach.</summary>
 public sealed class NodeTown : Procedure
@@ -6,6 +7,9 @@ public sealed class NodeTown : Procedure
     GameWorld _gameWorld = new();
     bool _initWorld;
     int levelId, sceneId;
+
+    // The beach's own windows load behind the curtain as well, so that they are there as it lifts.
+    AssetOperationHandle[] _ahead = [];
 
     public GameWorld World => _gameWorld;
 
@@ -18,6 +22,8 @@ public sealed class NodeTown : Procedure
         var music = Dice.Pick(scene.Music);
 
         UILoading.Open(scene.Res, music);
+        _ahead = [.. new[] { nameof(UIMain), nameof(UIGuide) }
+            .Select(name => ResourceManager.Instance.LoadAssetAsync<Template>(UITools.WindowFolder + name))];
         _gameWorld = new() { MusicName = music };
         LevelReport.BeachEntered(level);
     }
@@ -29,6 +35,7 @@ public sealed class NodeTown : Procedure
 
     public override void OnExit()
     {
+        ReleaseAhead();
         _initWorld = false;
         _gameWorld.Destroy();
         UITools.CloseWindow<UIMain>();
@@ -44,5 +51,12 @@ public sealed class NodeTown : Procedure
         _gameWorld.Init(levelId, sceneId);
         UITools.CloseWindow<UIHome>();
         UITools.CloseWindow<UISelectChapter>();
+        ReleaseAhead();
+    }
+
+    void ReleaseAhead()
+    {
+        foreach (var handle in _ahead) handle.Release();
+        _ahead = [];
     }
 }

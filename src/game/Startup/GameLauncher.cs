@@ -76,12 +76,15 @@ public sealed class GameLauncher : Component
     IEnumerator CreateGameModules()
     {
         CorvaneEngine.CreateModule<EventManager>();
+
+        // Made a frame before the tables, which are then read all at once, so that whoever makes them for it has had its chance.
+        var configs = CorvaneEngine.CreateModule<ConfigManager>();
         var bundleServices = new LocalBundleServices();
         yield return bundleServices.InitializeAsync(SimulationOnEditor);
 
         CreateResourceManager(bundleServices, SimulationOnEditor);
         TargetNum = 0.1f;
-        yield return CorvaneEngine.CreateModule<ConfigManager>().LoadConfigs(Tables.LoadList());
+        yield return configs.LoadConfigs(Tables.LoadList());
 
         TargetNum = 0.8f;
         yield return CorvaneEngine.CreateModule<ScriptObjectManager>().LoadConfigs();
@@ -104,6 +107,8 @@ public sealed class GameLauncher : Component
         PointerInput.Current.IsBlocked = WindowManager.Instance.IsLoading;
         TargetNum = 1;
 
+        // The bar fills at its own pace, and the first procedure's windows load meanwhile.
+        NodeInit.LoadAhead();
         while (Wait) yield return null;
         FsmManager.Instance.StartGame();
     }

@@ -228,6 +228,24 @@ public class ResourceTests
     });
 
     [Fact]
+    public void AHeldBackSceneThatIsReplacedIsGivenUp() => Sandbox.Run(() =>
+    {
+        using var game = new ResourceRig();
+        var scenes = CorvaneEngine.CreateModule<SceneManager>();
+        SceneInstance? beach = null;
+        scenes.ChangeMainScene(Beach, false, loaded => beach = loaded);
+        game.Rig.RunUntil(() => beach is not null);
+
+        scenes.ChangeMainScene("Scene/Pier", true, null);
+        game.Rig.RunUntil(() => scenes.CheckSceneIsDone("Scene/Pier"));
+        game.Tidy();
+        beach!.Activate();
+        game.Rig.Step(2);
+        Assert.Equal(("Pier", null), (game.Rig.Stage.MainScene.Name, beach.Scene));
+        Assert.Null(SceneObject.FindByName("Crab"));
+    });
+
+    [Fact]
     public void APoolAnswersEarlyRequestsAndReusesItsCopies() => Sandbox.Run(() =>
     {
         using var game = new ResourceRig();

@@ -33,11 +33,11 @@ public sealed class AssetSceneProvider(AssetLoaderBase owner, string sceneName, 
         Finish(succeeded: true);
     }
 
-    /// <summary>A scene that replaced the others stays until the next one does the same.</summary>
+    /// <summary>A scene that replaced the others stays until the next one does the same. One that was held back and never opened goes.</summary>
     public override void Destory()
     {
         base.Destory();
-        if (param.IsAdditive) _asyncOp?.Unload();
+        if (param.IsAdditive || _asyncOp is { IsDone: false }) _asyncOp?.Unload();
     }
 
     void Begin()

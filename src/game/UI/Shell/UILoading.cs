@@ -13,6 +13,10 @@ public sealed class UILoading : CanvasWindow
     Timer hideTimer = null!, showTimer = null!;
     UIGroup canvasGroup = null!;
 
+    // The scene loads while the curtain comes in, and may open once the curtain is fully in.
+    SceneInstance? scene;
+    bool sceneFailed;
+
     enum State { Idle, FadingIn, Loading, FadingOut, Finished }
 
     /// <summary>Takes the bare names of a scene and of a piece of music.</summary>
@@ -30,15 +34,14 @@ public sealed class UILoading : CanvasWindow
         showTimer.Kill();
         sceneState = State.FadingIn;
         Fade(0, 1, HideTime);
+        (scene, sceneFailed) = (null, false);
+        SceneManager.Instance.ChangeMainScene(sceneName, activeOnLoad: false, loaded => (scene, sceneFailed) = (loaded, loaded is null));
     }
 
     public override void OnUpdate()
     {
-        if (sceneState == State.FadingIn && hideTimer.Update(GameTime.Delta))
-        {
-            sceneState = State.Loading;
-            SceneManager.Instance.ChangeMainScene(sceneName, activeOnLoad: true, OnSceneLoad);
-        }
+        if (sceneState == State.FadingIn && hideTimer.Update(GameTime.Delta)) sceneState = State.Loading;
+        if (sceneState == State.Loading) Reveal();
         else if (sceneState == State.FadingOut && showTimer.Update(GameTime.Delta))
         {
             sceneState = State.Finished;
@@ -46,13 +49,21 @@ public sealed class UILoading : CanvasWindow
         }
     }
 
-    void OnSceneLoad(SceneInstance? scene)
+    void Reveal()
     {
-        if (scene is null)
+        if (sceneFailed)
         {
+            sceneState = State.Idle;
             OnSceneFailed();
-            return;
         }
+        else if (scene?.Scene is not null) OnSceneLoad();
+
+        // It opens at the start of the next frame.
+        else scene?.Activate();
+    }
+
+    void OnSceneLoad()
+    {
         sceneState = State.FadingOut;
         AudioManager.Instance.PlayMusic(musicName, loop: true, fade: true);
         showTimer.Reset();
