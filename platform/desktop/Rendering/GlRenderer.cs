@@ -10,6 +10,10 @@ public sealed unsafe partial class GlRenderer : IRenderer
 {
     static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    // A software device shades nothing until it is handed what was asked of it. Handed meshes in batches of about this many
+    // triangles, its threads shade one batch while this thread prepares the next.
+    const int TrianglesInBatch = 3000;
+
     readonly GL _gl;
     readonly GlQuads _quads;
     readonly GlPictures _pictures;
@@ -17,6 +21,7 @@ public sealed unsafe partial class GlRenderer : IRenderer
     readonly Texture _white = new() { Width = 1, Height = 1, Pixels = [255, 255, 255, 255] };
     readonly bool _isSoftware;
     bool _hidesQuads;
+    int _unsentTriangles;
 
     public GlRenderer(GL gl, Vector2 screen)
     {
@@ -63,6 +68,7 @@ public sealed unsafe partial class GlRenderer : IRenderer
         ((GlMesh)(mesh.Uploaded ??= new GlMesh(_gl, mesh))).Bind();
         _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedShort, null);
         Count(mesh.Indices.Length / 3);
+        HandOver(mesh.Indices.Length / 3);
     }
 
     public void HideQuadsBehindSolids(bool hide) => _hidesQuads = hide;
@@ -155,6 +161,13 @@ public sealed unsafe partial class GlRenderer : IRenderer
     {
         if (on) _gl.Enable(capability);
         else _gl.Disable(capability);
+    }
+
+    void HandOver(int triangles)
+    {
+        if (!_isSoftware || (_unsentTriangles += triangles) < TrianglesInBatch) return;
+        _gl.Flush();
+        _unsentTriangles = 0;
     }
 
     void Count(int triangles)
