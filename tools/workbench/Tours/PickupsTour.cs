@@ -1,6 +1,6 @@
 namespace LowTide.Workbench;
 
-/// <summary>Each ordinary performance that turns up on a few beaches: as the tool arrives, and as the find is held up.</summary>
+/// <summary>Each ordinary performance, found on the beaches: as the tool arrives, and as the find is held up.</summary>
 sealed class PickupsTour : Tour
 {
     public override bool IsTimed => false;
@@ -9,8 +9,12 @@ sealed class PickupsTour : Tour
     {
         using var game = GameRig.AtHome(Setup);
         HashSet<string> seen = [];
-        foreach (var levelId in (int[])[1001, 1005, 2003, 4003, 5003])
+
+        // The beaches draw their finds at random, so more are visited until each ordinary performance has been filmed once.
+        var wanted = Tables.Object.GetValues().Where(row => row.QTEconfig == "" && row.Performance != "").Select(row => row.Performance);
+        foreach (var levelId in ((int[])[1001, 1005, 2003, 4003, 5003]).Concat(Tables.Level.GetKeys()).Distinct())
         {
+            if (wanted.All(seen.Contains)) break;
             game.EnterLevel(levelId);
             game.Run(3);
             foreach (var item in GameRig.World.GetAllObjects().Where(item => item.Row.QTEconfig == "").ToList())
