@@ -34,7 +34,10 @@ abstract class Job
             if (asset.Location is { } other && other != recipe.Location)
                 throw new InvalidDataException($"It is only a stand-in for {other}.");
             if ((asset as Texture ?? (asset as Sprite)?.Texture) is { Location: null } texture)
+            {
                 texture.IsOpaque = Pixels.AreOpaque(texture);
+                if (asset is Sprite sprite && !texture.IsOpaque) sprite.OpaqueMiddle = Pixels.OpaqueMiddle(texture);
+            }
             return StoredAsset.From(recipe.Location, asset);
         }
     }

@@ -79,7 +79,7 @@ public sealed unsafe partial class GlRenderer : IRenderer
 
     static bool IsOpaque(QuadRun run, ReadOnlySpan<QuadVertex> vertices)
     {
-        if (run is not { Material: null, Texture: null or { IsOpaque: true } }) return false;
+        if (run is not { Material: null } || (run.Texture is { IsOpaque: false } && !run.ShowsOpaque)) return false;
         foreach (ref readonly var vertex in vertices.Slice(run.FirstQuad * 4, run.QuadCount * 4))
             if (vertex.Color.A < byte.MaxValue) return false;
         return true;

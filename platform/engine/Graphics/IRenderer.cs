@@ -48,4 +48,6 @@ public record struct QuadVertex(Vector3 Position, Vector2 Uv, PackedColor Color,
 /// <param name="Texture">Null for plain colour.</param>
 /// <param name="Material">Null for the renderer's own shading.</param>
 /// <param name="Clip">In screen pixels; null for none.</param>
-public record struct QuadRun(int FirstQuad, int QuadCount, Texture? Texture, Material? Material = null, Rect? Clip = null);
+/// <param name="ShowsOpaque">Its texture is opaque wherever these quads show it, even if not elsewhere.</param>
+public record struct QuadRun(
+    int FirstQuad, int QuadCount, Texture? Texture, Material? Material = null, Rect? Clip = null, bool ShowsOpaque = false);

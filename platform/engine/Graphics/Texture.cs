@@ -74,6 +74,12 @@ public sealed class Sprite : Asset
 
     /// <summary>The edges that keep their size when the picture is drawn sliced, in screen pixels.</summary>
     public Insets Border;
+
+    /// <summary>
+    /// A part that hides whatever is behind it, in fractions of the picture from its bottom left, so that it can be drawn without
+    /// blending when it is not shown much smaller than its texture. Empty if the bake found none worth the trouble.
+    /// </summary>
+    public Rect OpaqueMiddle;
 }
 
 /// <summary>Sprites that are chosen by name.</summary>

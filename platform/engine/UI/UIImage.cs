@@ -69,7 +69,37 @@ public sealed class UIImage : UIGraphic
     Rect UvBetween(Vector2 min, Vector2 max) => Rect.Between(UvAt(new(min.X, max.Y)), UvAt(new(max.X, min.Y)));
 
     void PaintPart(UIPainter painter, Rect whole, Rect part, PackedColor color) =>
-        painter.Add(Sprite?.Texture, part, UvBetween((part.Min - whole.Min) / whole.Size, (part.Max - whole.Min) / whole.Size), color);
+        PaintPiece(painter, part, (part.Min - whole.Min) / whole.Size, (part.Max - whole.Min) / whole.Size, color);
+
+    /// <summary>
+    /// The sprite between those fractions, in that area. Blending costs the most of all that is drawn here, so whatever falls in the
+    /// sprite's opaque middle goes without, and only the strips around it are blended.
+    /// </summary>
+    void PaintPiece(UIPainter painter, Rect area, Vector2 from, Vector2 to, PackedColor color)
+    {
+        var middle = Sprite?.OpaqueMiddle ?? default;
+        var (low, high) = (Vector2.Max(from, middle.Min), Vector2.Min(to, middle.Max));
+        if (Sprite is not { Texture: { } texture } sprite || color.A < byte.MaxValue || low.X >= high.X || low.Y >= high.Y
+            || !painter.DrawsApart(area.Size, (to - from) * sprite.Uv.Size * new Vector2(texture.Width, texture.Height),
+                (high - low) / (to - from)))
+        {
+            painter.Add(Sprite?.Texture, area, UvBetween(from, to), color);
+            return;
+        }
+
+        // The same fractions give the same corners, so the pieces meet without a seam.
+        ReadOnlySpan<Vector2> fractions = [from, low, high, to];
+        Span<Vector2> points = [area.Min, area.At((low - from) / (to - from)), area.At((high - from) / (to - from)), area.Max];
+        for (var y = 0; y < 3; y++)
+            for (var x = 0; x < 3; x++)
+            {
+                var cell = Rect.Between(new(points[x].X, points[y].Y), new(points[x + 1].X, points[y + 1].Y));
+                if (cell.Width <= 0 || cell.Height <= 0) continue;
+                var uv = UvBetween(new(fractions[x].X, fractions[y].Y), new(fractions[x + 1].X, fractions[y + 1].Y));
+                if (x == 1 && y == 1) painter.AddOpaque(texture, cell, uv, color);
+                else painter.Add(texture, cell, uv, color);
+            }
+    }
 
     void PaintTiled(UIPainter painter, Vector2 size, Rect area, PackedColor color)
     {
@@ -97,7 +127,7 @@ public sealed class UIImage : UIGraphic
             {
                 var cell = Rect.Between(new(points[x].X, points[y].Y), new(points[x + 1].X, points[y + 1].Y));
                 if (cell.Width < 1e-3f || cell.Height < 1e-3f || (Mode == ImageMode.Frame && x == 1 && y == 1)) continue;
-                painter.Add(sprite.Texture, cell, UvBetween(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y)), color);
+                PaintPiece(painter, cell, new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y), color);
             }
     }
 

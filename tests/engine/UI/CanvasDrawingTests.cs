@@ -79,6 +79,46 @@ public sealed class CanvasDrawingTests : CanvasFixture
         Assert.Equal(0, Vector2.Distance(new(centreX, centreY), centre), 0.01);
     }
 
+    [Theory]
+    [InlineData(ImageMode.Simple, 1f, 1f, 1)]
+    [InlineData(ImageMode.Sliced, 1f, 1f, 1)]
+    [InlineData(ImageMode.Simple, 0.5f, 1f, 0)]
+    [InlineData(ImageMode.Simple, 1f, 0.25f, 0)]
+    [InlineData(ImageMode.Simple, 1f, 0.6f, 0)]
+    public void AnOpaqueMiddleIsDrawnApartOnlyWhenItShowsOpaque(ImageMode mode, float alpha, float scale, int opaqueRuns)
+    {
+        var card = new Sprite
+        {
+            Texture = new() { Width = 800, Height = 400 },
+            Size = new(800, 400),
+            Border = new(80),
+            OpaqueMiddle = new(0.1f, 0.2f, 0.8f, 0.6f),
+        };
+        var image = Image("Card", new(0, 0, 800, 400));
+        (image.Sprite, image.Mode, image.Alpha, image.Owner.LocalScale) = (card, mode, alpha, new(scale));
+        Draw();
+
+        var opaque = _drawn.Runs.Where(run => run.ShowsOpaque).ToList();
+        Assert.Equal(opaqueRuns, opaque.Count);
+        var points = _drawn.Vertices.ConvertAll(vertex => Camera.WorldToScreen(vertex.Position).XY());
+        if (opaqueRuns > 0)
+        {
+            var middle = points.Skip(opaque[0].FirstQuad * 4).Take(opaque[0].QuadCount * 4).ToList();
+            Assert.Equal(0, Vector2.Distance(new(80), middle.Aggregate(Vector2.Min)), 0.01);
+            Assert.Equal(0, Vector2.Distance(new(720, 320), middle.Aggregate(Vector2.Max)), 0.01);
+        }
+
+        // However it is cut, the pieces cover the picture once, and each corner shows the texel of the whole quad at that point.
+        var covered = points.Chunk(4).Sum(quad => Math.Abs(Vector3.Cross((quad[2] - quad[0]).WithZ(), (quad[3] - quad[1]).WithZ()).Z) / 2);
+        Assert.Equal(800 * 400 * scale * scale, covered, 0.5);
+        var whole = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        Assert.All(_drawn.Vertices.Zip(points), corner =>
+        {
+            var at = (corner.Second - whole.Min) / whole.Size;
+            Assert.Equal(0, Vector2.Distance(new(at.X, 1 - at.Y), corner.First.Uv), 1e-4);
+        });
+    }
+
     [Fact]
     public void AnUntouchedScreenAllocatesNothing()
     {

@@ -31,7 +31,8 @@ sealed class QuadBatcher
         {
             ref var batch = ref batches[i];
             var clipSuits = crossesClip ? batch.Look.Clip == quads.Clip : batch.Look.Clip is not { } other || Encloses(other, bounds);
-            if (clipSuits && batch.Look.Texture == quads.Texture && batch.Look.Material == quads.Material)
+            if (clipSuits && batch.Look.Texture == quads.Texture && batch.Look.Material == quads.Material
+                && batch.Look.ShowsOpaque == quads.ShowsOpaque)
             {
                 CollectionsMarshal.AsSpan(_pieces)[batch.Last].Next = index;
                 batch.Last = index;
