@@ -12,14 +12,24 @@ sealed class GlPictures(GL gl, bool thrifty)
     const long Room = 64 << 20;
 
     readonly List<Picture> _held = [];
-    long _frame;
+    long _frame, _batch;
+
+    /// <summary>Of the pictures that the draws since <see cref="StartBatch"/> read.</summary>
+    public long BytesInBatch { get; private set; }
 
     public void BeginFrame() => _frame++;
+
+    public void StartBatch() => (_batch, BytesInBatch) = (_batch + 1, 0);
+
+    /// <summary>How much more the batch would read if it drew this picture too.</summary>
+    public long BytesAddedBy(Texture texture) =>
+        texture.Uploaded is Picture { OnDevice: not null } picture && picture.Batch == _batch ? 0 : texture.StoredPixels.Length;
 
     public uint HandleOf(Texture texture)
     {
         if (texture.Uploaded is not Picture { OnDevice: not null } picture) picture = Send(texture);
         picture.LastDrawn = _frame;
+        if (picture.Batch != _batch) (picture.Batch, BytesInBatch) = (_batch, BytesInBatch + picture.Size);
         return picture.OnDevice!.Handle;
     }
 
@@ -48,6 +58,8 @@ sealed class GlPictures(GL gl, bool thrifty)
         public GlTexture? OnDevice { get; set; }
 
         public long LastDrawn { get; set; }
+
+        public long Batch { get; set; } = -1;
 
         public void Dispose()
         {

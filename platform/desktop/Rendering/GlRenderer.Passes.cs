@@ -103,6 +103,7 @@ public sealed unsafe partial class GlRenderer
     {
         // Changing the framebuffer hands over all that was asked for.
         _unsentTriangles = 0;
+        _pictures.StartBatch();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, (target ?? _offscreen) is { } texture ? Uploaded(texture).Framebuffer : 0);
         _viewport = target is null ? _shown : new(0, 0, target.Width, target.Height);
         var (x, y, width, height) = Whole(_viewport);

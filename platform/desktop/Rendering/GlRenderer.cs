@@ -14,6 +14,10 @@ public sealed unsafe partial class GlRenderer : IRenderer
     // triangles, its threads shade one batch while this thread prepares the next.
     const int TrianglesInBatch = 3000;
 
+    // It also stops to shade all that it holds, and keeps this thread waiting, once the pictures read by what it holds come
+    // to 64 MB. Handed over before that, the batch is shaded while this thread goes on.
+    const long PictureBytesInBatch = 48 << 20;
+
     readonly GL _gl;
     readonly GlQuads _quads;
     readonly GlPictures _pictures;
@@ -152,7 +156,13 @@ public sealed unsafe partial class GlRenderer : IRenderer
         // A render texture that no camera has drawn into yet holds nothing to show.
         if (texture is null or RenderTexture { Uploaded: null }) texture = _white;
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        _gl.BindTexture(TextureTarget.Texture2D, texture is RenderTexture target ? Uploaded(target).Handle : _pictures.HandleOf(texture));
+        if (texture is RenderTexture target)
+        {
+            _gl.BindTexture(TextureTarget.Texture2D, Uploaded(target).Handle);
+            return;
+        }
+        if (_isSoftware && _pictures.BytesInBatch + _pictures.BytesAddedBy(texture) > PictureBytesInBatch) HandOver();
+        _gl.BindTexture(TextureTarget.Texture2D, _pictures.HandleOf(texture));
     }
 
     GlShader Uploaded(Shader shader) => (GlShader)(shader.Uploaded ??= new GlShader(_gl, shader));
@@ -165,9 +175,14 @@ public sealed unsafe partial class GlRenderer : IRenderer
 
     void HandOver(int triangles)
     {
-        if (!_isSoftware || (_unsentTriangles += triangles) < TrianglesInBatch) return;
+        if (_isSoftware && (_unsentTriangles += triangles) >= TrianglesInBatch) HandOver();
+    }
+
+    void HandOver()
+    {
         _gl.Flush();
         _unsentTriangles = 0;
+        _pictures.StartBatch();
     }
 
     void Count(int triangles)
