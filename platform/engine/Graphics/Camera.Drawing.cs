@@ -44,7 +44,11 @@ public sealed partial class Camera
     void DrawWorld(IRenderer renderer)
     {
         var quads = Stage.Current.Service<WorldQuads>();
-        DrawNearestFirst(renderer, Surface.Ground);
+
+        // Reading a picture that is drawn during the frame, such as the water's reflection, keeps a software device waiting
+        // until all that it was handed before is shaded. So what does so goes first: ground never overlaps ground.
+        DrawNearestFirst(renderer, Surface.Ground, readsDrawnPicture: true);
+        DrawNearestFirst(renderer, Surface.Ground, readsDrawnPicture: false);
 
         // With nothing but ground drawn yet, shadows need no depth, and so uneven ground cannot cut into them.
         if (!InvertsCulling) ContactShadow.AddAll(quads, this);
@@ -63,10 +67,18 @@ public sealed partial class Camera
         renderer.HideQuadsBehindSolids(false);
     }
 
-    void DrawNearestFirst(IRenderer renderer, Surface surface)
+    void DrawNearestFirst(IRenderer renderer, Surface surface, bool? readsDrawnPicture = null)
     {
         foreach (var (view, _) in _meshes)
-            if (view.Surface == surface) view.Draw(renderer);
+            if (view.Surface == surface && (readsDrawnPicture is not { } reads || ReadsDrawnPicture(view.Material!) == reads))
+                view.Draw(renderer);
+    }
+
+    static bool ReadsDrawnPicture(Material material)
+    {
+        foreach (var property in material.Properties)
+            if (property.Texture is RenderTexture) return true;
+        return false;
     }
 }
 
