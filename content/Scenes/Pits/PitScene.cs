@@ -50,7 +50,7 @@ static class PitScene
     static IEnumerable<Placement> Edging(Pit pit) =>
         from i in Enumerable.Range(0, 17)
         let degrees = (i - 8) * 17.5f
-        let prop = InTurn(pit.Edging, i).Distant
+        let prop = InTurn(pit.Edging, i).Small
         let size = (EdgingGirth + .02f * Scatter(i)) / Math.Max(EdgingGirth, prop.Girth)
         select new Placement(prop, Pit.Round(degrees, 1.13f), size, -degrees, Mirrored: i % 2 == 0);
 

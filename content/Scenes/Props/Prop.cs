@@ -35,13 +35,10 @@ public sealed class Prop(int triangles, Func<Shape> shape, Func<Shape>? glowing 
     public Mesh Sketch => field ??= Coarsen(Mesh);
 
     /// <summary>With fewer triangles, for a place where it is seen small.</summary>
-    public Prop Distant => field ??= new(Math.Max(100, triangles * 2 / 5), shape, glowing)
-    {
-        Habitat = Habitat,
-        Sway = Sway,
-        HasFooting = HasFooting,
-        Lamp = Lamp,
-    };
+    public Prop Distant => field ??= Lighter(2f / 5);
+
+    /// <summary>With fewer still, for a place where it is seen no bigger than a thumbnail.</summary>
+    public Prop Small => field ??= Lighter(1f / 4);
 
     /// <summary>All of it in one shape, to be painted.</summary>
     public Shape Whole() => glowing is null ? shape() : shape() + glowing();
@@ -51,6 +48,14 @@ public sealed class Prop(int triangles, Func<Shape> shape, Func<Shape>? glowing 
         Habitat.Land => depth < -.04f,
         Habitat.Water => depth > .04f,
         _ => true,
+    };
+
+    Prop Lighter(float share) => new(Math.Max(100, (int)(triangles * share)), shape, glowing)
+    {
+        Habitat = Habitat,
+        Sway = Sway,
+        HasFooting = HasFooting,
+        Lamp = Lamp,
     };
 
     static Mesh Join(Mesh[] parts) => new()
