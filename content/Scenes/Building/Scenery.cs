@@ -3,7 +3,7 @@ namespace LowTide.Content.Shore;
 /// <summary>Merges a beach's props into a few meshes, lit by its lamps and without the sides that the camera never sees.</summary>
 sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
 {
-    const float MirroredFromHeight = .15f;
+    const float MirroredFromHeight = .15f, EdgeOnLeeway = .08f;
 
     public static readonly Vector3 Sun = Vector3.Normalize(new(.45f, .8f, .4f));
 
@@ -11,6 +11,12 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
 
     /// <summary>The corners of the space from which a prop can be in view, measured from the prop.</summary>
     public Vector3[] Eyes { get; init; } = [new(-1.2f, 3, 1), new(1.2f, 3, 1), new(-1.2f, 3, 5.5f), new(1.2f, 3, 5.5f)];
+
+    /// <summary>
+    /// For a scene whose camera only ever moves in a straight line between places in the world: its ends, which replace
+    /// <see cref="Eyes"/> above the water. A side that faces neither end faces no point between them either.
+    /// </summary>
+    public Vector3[] Cameras { get; init; } = [];
 
     /// <summary>Small enough for most to be out of view, and few enough to be cheap to draw.</summary>
     public IEnumerable<Mesh> Chunks() => Merge(props, prop => prop.Mesh, eyeSide: 1);
@@ -53,15 +59,23 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
         {
             var (a, b, c) = (vertices[mesh.Indices[i]], vertices[mesh.Indices[i + 1]], vertices[mesh.Indices[i + 2]]);
             if (prop.Mirrored) (b, c) = (c, b);
-            if (IsEverSeen(a.Position, b.Position, c.Position, eyeSide)) merged.Add(a, b, c);
+            if (IsEverSeen(a.Position, b.Position, c.Position, eyeSide, still: prop.Prop.Sway == 0)) merged.Add(a, b, c);
         }
     }
 
-    bool IsEverSeen(Vector3 a, Vector3 b, Vector3 c, int eyeSide)
+    /// <param name="still">Leaves in the breeze tip their sides towards the camera, so they keep those that face any eye.</param>
+    bool IsEverSeen(Vector3 a, Vector3 b, Vector3 c, int eyeSide, bool still)
     {
         var facing = Vector3.Cross(b - a, c - a);
-        return (a.Y > 0 || b.Y > 0 || c.Y > 0)
-            && Array.Exists(Eyes, eye => Vector3.Dot(facing, eye with { Y = eye.Y * eyeSide - a.Y }) > 0);
+        if (a.Y <= 0 && b.Y <= 0 && c.Y <= 0) return false;
+        if (eyeSide > 0 && still && Cameras.Length > 0)
+        {
+            // A little leeway for the sides that are edge on, which rounding can tip either way.
+            var (normal, centre) = (Vector3.Normalize(facing), (a + b + c) / 3);
+            return Array.Exists(Cameras, camera => Vector3.Dot(normal, Vector3.Normalize(camera - centre)) > -EdgeOnLeeway);
+        }
+
+        return Array.Exists(Eyes, eye => Vector3.Dot(facing, eye with { Y = eye.Y * eyeSide - a.Y }) > 0);
     }
 
     MeshVertex Place(Placement prop, MeshVertex vertex, bool glows, Lamp[] lamps)

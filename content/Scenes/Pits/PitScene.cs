@@ -13,10 +13,13 @@ static class PitScene
     // The camera is low and far from the shore, and ends up beyond the props in the foreground.
     static readonly Vector3[] Eyes = [new(-2, 1.5f, 6), new(2, 1.5f, 6), new(-1.3f, 3.3f, -1.5f), new(1.3f, 3.3f, -1.5f)];
 
+    // It looks over the pit from the shore, and tilts down over the pump while that runs.
+    static readonly Vector3[] Cameras = [PuzzleDefine.DefaultCameraPosition, PuzzleDefine.PumpCameraPosition];
+
     public static SceneTemplate Build(Pit pit)
     {
         Placement[] props = [.. pit.Props, .. Edging(pit), .. Greenery(pit)];
-        var scenery = new Scenery(pit.Coast, props) { Eyes = Eyes };
+        var scenery = new Scenery(pit.Coast, props) { Eyes = Eyes, Cameras = Cameras };
         var (across, ahead) = (GridLines(pit.Extent.Min.X, pit.Extent.Max.X, 0), GridLines(pit.Extent.Min.Y, pit.Extent.Max.Y, 1));
         return new()
         {
@@ -25,7 +28,7 @@ static class PitScene
                 MainCamera(pit),
                 BeachScene.Ground(pit, props, across, ahead),
                 .. BeachScene.Dressing(scenery, pit),
-                BeachScene.Views("Skyline", [Sky(pit), .. new Scenery(Coasts.SandyCove, pit.Skyline) { Eyes = Eyes }.Chunks()]),
+                BeachScene.Views("Skyline", [Sky(pit), .. new Scenery(Coasts.SandyCove, pit.Skyline) { Eyes = Eyes, Cameras = Cameras }.Chunks()]),
                 new SceneObject("Life").Holding([.. Life(pit), .. Placement.LampsOf(props).Select(BeachScene.Halo)]),
 
                 // The game looks for clips on everything that it takes charge of.
