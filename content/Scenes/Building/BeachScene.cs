@@ -6,6 +6,8 @@ public static class BeachScene
     public const int ReflectionLayer = 8;
     public const string SceneryName = "Scenery";
 
+    public const float Near = .3f, Far = 20;
+
     const float GroundCell = .2f, FurthestLap = .08f;
 
     // Shore.glsl takes this grey in a reflection for open sky.
@@ -34,7 +36,7 @@ public static class BeachScene
     internal static SceneObject MainCamera(Coast coast, Vector3 position, Vector3 angles, float fieldOfView)
     {
         const int unseen = 1 << CanvasWindow.WINDOW_SHOW_LAYER | 1 << CanvasWindow.WINDOW_HIDE_LAYER | 1 << ReflectionLayer;
-        Camera camera = new() { FieldOfView = fieldOfView, Near = .3f, Far = 20, Background = Sky, LayerMask = ~unseen };
+        Camera camera = new() { FieldOfView = fieldOfView, Near = Near, Far = Far, Background = Sky, LayerMask = ~unseen };
         camera.Light = coast.Light;
         return new SceneObject("MainCamera") { Tag = Camera.MainTag, LocalPosition = position, LocalAngles = angles }.With(camera);
     }
@@ -49,7 +51,8 @@ public static class BeachScene
     }
 
     /// <summary>Water costs twice as much to draw, so the ground that it never reaches is a mesh of its own.</summary>
-    internal static SceneObject Ground(ILand land, IReadOnlyList<Placement> props, float[] across, float[] ahead)
+    /// <param name="path">Where the camera keeps to, if it does: what it never shows from there is left out.</param>
+    internal static SceneObject Ground(ILand land, IReadOnlyList<Placement> props, float[] across, float[] ahead, CameraPath? path = null)
     {
         var (dry, wet, map) = (new MeshBuilder(), new MeshBuilder(), new GroundMap(land, props));
         foreach (var (near, far) in ahead.Zip(ahead[1..]))
@@ -59,8 +62,9 @@ public static class BeachScene
                 var cell = Rect.Between(new(left, near), new(right, far));
                 var isWet = Enumerable.Range(0, 25)
                     .Any(sample => map.DepthAt(cell.At(new(sample % 5 / 4f, sample / 5 / 4f))) > -FurthestLap);
-                (isWet ? wet : dry).AddQuad(Corner(new(left, near)), Corner(new(left, far)), Corner(new(right, far)),
-                    Corner(new(right, near)));
+                var (a, b, c, d) = (Corner(new(left, near)), Corner(new(left, far)), Corner(new(right, far)), Corner(new(right, near)));
+                if (path is null || path.Sees(a.Position, b.Position, c.Position) || path.Sees(a.Position, c.Position, d.Position))
+                    (isWet ? wet : dry).AddQuad(a, b, c, d);
             }
         }
 

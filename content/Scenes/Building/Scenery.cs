@@ -3,7 +3,7 @@ namespace LowTide.Content.Shore;
 /// <summary>Merges a beach's props into a few meshes, lit by its lamps and without the sides that the camera never sees.</summary>
 sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
 {
-    const float MirroredFromHeight = .15f, EdgeOnLeeway = .08f;
+    const float MirroredFromHeight = .15f;
 
     public static readonly Vector3 Sun = Vector3.Normalize(new(.45f, .8f, .4f));
 
@@ -12,11 +12,8 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
     /// <summary>The corners of the space from which a prop can be in view, measured from the prop.</summary>
     public Vector3[] Eyes { get; init; } = [new(-1.2f, 3, 1), new(1.2f, 3, 1), new(-1.2f, 3, 5.5f), new(1.2f, 3, 5.5f)];
 
-    /// <summary>
-    /// For a scene whose camera only ever moves in a straight line between places in the world: its ends, which replace
-    /// <see cref="Eyes"/> above the water. A side that faces neither end faces no point between them either.
-    /// </summary>
-    public Vector3[] Cameras { get; init; } = [];
+    /// <summary>For a scene whose camera keeps to a known way. What it never shows from there is left out above the water.</summary>
+    public CameraPath? Path { get; init; }
 
     /// <summary>Small enough for most to be out of view, and few enough to be cheap to draw.</summary>
     public IEnumerable<Mesh> Chunks() => Merge(props, prop => prop.Mesh, eyeSide: 1);
@@ -68,11 +65,10 @@ sealed class Scenery(Coast coast, IReadOnlyList<Placement> props)
     {
         var facing = Vector3.Cross(b - a, c - a);
         if (a.Y <= 0 && b.Y <= 0 && c.Y <= 0) return false;
-        if (eyeSide > 0 && still && Cameras.Length > 0)
+        if (eyeSide > 0 && Path is { } path)
         {
-            // A little leeway for the sides that are edge on, which rounding can tip either way.
-            var (normal, centre) = (Vector3.Normalize(facing), (a + b + c) / 3);
-            return Array.Exists(Cameras, camera => Vector3.Dot(normal, Vector3.Normalize(camera - centre)) > -EdgeOnLeeway);
+            if (!path.Sees(a, b, c)) return false;
+            if (still) return path.Faces(a, b, c);
         }
 
         return Array.Exists(Eyes, eye => Vector3.Dot(facing, eye with { Y = eye.Y * eyeSide - a.Y }) > 0);

@@ -13,33 +13,35 @@ static class PitScene
     // The camera is low and far from the shore, and ends up beyond the props in the foreground.
     static readonly Vector3[] Eyes = [new(-2, 1.5f, 6), new(2, 1.5f, 6), new(-1.3f, 3.3f, -1.5f), new(1.3f, 3.3f, -1.5f)];
 
+    const float FieldOfView = 64;
+
     // It looks over the pit from the shore, and tilts down over the pump while that runs.
-    static readonly Vector3[] Cameras = [PuzzleDefine.DefaultCameraPosition, PuzzleDefine.PumpCameraPosition];
+    static readonly CameraPath Path = new(FieldOfView, BeachScene.Near, BeachScene.Far);
 
     public static SceneTemplate Build(Pit pit)
     {
         Placement[] props = [.. pit.Props, .. Edging(pit), .. Greenery(pit)];
-        var scenery = new Scenery(pit.Coast, props) { Eyes = Eyes, Cameras = Cameras };
+        var scenery = new Scenery(pit.Coast, props) { Eyes = Eyes, Path = Path };
         var (across, ahead) = (GridLines(pit.Extent.Min.X, pit.Extent.Max.X, 0), GridLines(pit.Extent.Min.Y, pit.Extent.Max.Y, 1));
         return new()
         {
             Roots =
             [
                 MainCamera(pit),
-                BeachScene.Ground(pit, props, across, ahead),
+                BeachScene.Ground(pit, props, across, ahead, Path),
                 .. BeachScene.Dressing(scenery, pit),
-                BeachScene.Views("Skyline", [Sky(pit), .. new Scenery(Coasts.SandyCove, pit.Skyline) { Eyes = Eyes, Cameras = Cameras }.Chunks()]),
+                BeachScene.Views("Skyline", [Sky(pit), .. new Scenery(Coasts.SandyCove, pit.Skyline) { Eyes = Eyes, Path = Path }.Chunks()]),
                 new SceneObject("Life").Holding([.. Life(pit), .. Placement.LampsOf(props).Select(BeachScene.Halo)]),
 
                 // The game looks for clips on everything that it takes charge of.
                 new SceneObject(PuzzleDefine.PitName).With(new AnimBehaviour())
-                    .Holding(Water(pit), Spawns(), Bed(pit), Pump.Hose(), Pump.Build()),
+                    .Holding(Water(pit), Spawns(), Bed(pit), Pump.Hose(Path), Pump.Build()),
             ],
         };
     }
 
     static SceneObject MainCamera(Pit pit) =>
-        BeachScene.MainCamera(pit.Coast, PuzzleDefine.DefaultCameraPosition, PuzzleDefine.DefaultCameraRotation, fieldOfView: 64)
+        BeachScene.MainCamera(pit.Coast, PuzzleDefine.DefaultCameraPosition, PuzzleDefine.DefaultCameraRotation, FieldOfView)
             .With(new KeepViewWidth());
 
     /// <summary>Close together over the hollow, where the ground is not flat.</summary>

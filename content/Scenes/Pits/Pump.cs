@@ -22,14 +22,14 @@ static class Pump
         return pump.Holding(Spout());
     }
 
-    /// <summary>Over the bank and down to the bottom.</summary>
-    public static SceneObject Hose()
+    /// <summary>Over the bank and down to the bottom, without what the camera never shows.</summary>
+    public static SceneObject Hose(CameraPath path)
     {
         Vector3[] bends = [V(0, .14f, -.05f), V(-.16f, .1f, -.17f), V(-.3f, .12f, -.34f), V(-.33f, -.03f, -.47f), V(-.33f, -.3f, -.6f)];
         var ribs = Along(16, t => Ring(default, .027f, .009f, 0x58CCB0).Turned(90, 0, 0)
             .Facing(Through(bends, t * .9f + .05f) - Through(bends, t * .9f)).At(Through(bends, t * .9f)));
         var hose = (Limb(.028f, .028f, Rubber, Curve(bends)) + Group(ribs) + Ball(bends[^1], .055f, Brass)).Glossy().At(Place);
-        return new SceneObject("Hose").With(new MeshView { Mesh = hose.ToMesh(1800), Material = Asset.At<Material>("Materials/Clay") });
+        return new SceneObject("Hose").With(new MeshView { Mesh = path.Shown(hose.ToMesh(1800)), Material = Asset.At<Material>("Materials/Clay") });
     }
 
     static SceneObject Spout() => new SceneObject("PumpEffect") { Active = false, LocalPosition = new(0, Span * .92f, 0) }.With(Emitter(

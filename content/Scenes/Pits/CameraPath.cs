@@ -1,0 +1,79 @@
+namespace LowTide.Content.Shore;
+
+/// <summary>
+/// Where the camera of a sand pit can be: at rest over the pit, over the pump, or on the straight way between them, which it
+/// covers at one pace in place and in angle. What it sees nowhere on that way, a scene may leave out.
+/// </summary>
+sealed class CameraPath
+{
+    // The way is judged at this many places, each with its view a little widened, so that nothing seen between two of them
+    // falls outside both. The tallest screen has the widest view, as the pit keeps the width of its view.
+    const int Places = 33;
+    const float Widened = .15f, TallestAspect = 9f / 22, EdgeOnLeeway = .08f;
+
+    readonly (Vector3 Eye, Matrix4x4 WorldToClip)[] _views;
+
+    public CameraPath(float fieldOfView, float near, float far)
+    {
+        _views = [.. Enumerable.Range(0, Places).Select(i => View((float)i / (Places - 1)))];
+
+        (Vector3, Matrix4x4) View(float share)
+        {
+            var camera = new Camera
+            {
+                FieldOfView = GameWorldBase.FieldOfView(TallestAspect, fieldOfView),
+                FixedAspect = TallestAspect,
+                Near = near,
+                Far = far,
+            };
+            var place = new SceneObject("Camera")
+            {
+                LocalPosition = Vector3.Lerp(PuzzleDefine.DefaultCameraPosition, PuzzleDefine.PumpCameraPosition, share),
+                LocalAngles = Vector3.Lerp(PuzzleDefine.DefaultCameraRotation, PuzzleDefine.PumpCameraRotation, share),
+            }.With(camera);
+            return (place.Position, camera.View * camera.Projection);
+        }
+    }
+
+    /// <summary>
+    /// Whether the triangle a, b, c (facing the way of Cross(b - a, c - a)) faces either end of the way, and so perhaps a
+    /// place between them, with a little leeway for one that is edge on, which rounding can tip either way.
+    /// </summary>
+    public bool Faces(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (normal, centre) = (Vector3.Normalize(Vector3.Cross(b - a, c - a)), (a + b + c) / 3);
+        return Vector3.Dot(normal, Vector3.Normalize(_views[0].Eye - centre)) > -EdgeOnLeeway
+            || Vector3.Dot(normal, Vector3.Normalize(_views[^1].Eye - centre)) > -EdgeOnLeeway;
+    }
+
+    /// <summary>Whether some view on the way has part of the triangle inside it.</summary>
+    public bool Sees(Vector3 a, Vector3 b, Vector3 c)
+    {
+        foreach (var (_, worldToClip) in _views)
+            if (!IsOutside(Vector4.Transform(a, worldToClip), Vector4.Transform(b, worldToClip), Vector4.Transform(c, worldToClip)))
+                return true;
+        return false;
+    }
+
+    /// <summary>The triangles of a mesh that stays still in the world, less those that the camera never shows.</summary>
+    public Mesh Shown(Mesh mesh)
+    {
+        var shown = new MeshBuilder();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            if (Faces(a.Position, b.Position, c.Position) && Sees(a.Position, b.Position, c.Position)) shown.Add(a, b, c);
+        }
+        return shown.ToMesh();
+    }
+
+    /// <summary>All three corners lie beyond one side of the widened view.</summary>
+    static bool IsOutside(Vector4 a, Vector4 b, Vector4 c)
+    {
+        static bool Beyond(Vector4 p, int axis, int side) => p.W * (1 + Widened) + side * p[axis] < 0;
+        for (var axis = 0; axis < 3; axis++)
+            for (var side = -1; side <= 1; side += 2)
+                if (Beyond(a, axis, side) && Beyond(b, axis, side) && Beyond(c, axis, side)) return true;
+        return false;
+    }
+}
