@@ -39,11 +39,30 @@ sealed class CameraPath
     /// Whether the triangle a, b, c (facing the way of Cross(b - a, c - a)) faces either end of the way, and so perhaps a
     /// place between them, with a little leeway for one that is edge on, which rounding can tip either way.
     /// </summary>
-    public bool Faces(Vector3 a, Vector3 b, Vector3 c)
+    public bool Faces(Vector3 a, Vector3 b, Vector3 c) => Faces(a, b, c, EdgeOnLeeway);
+
+    /// <summary>
+    /// Leaves out the sides of a model's body that face away from both ends of the way by more than its own motions ever
+    /// turn them. Its moving parts keep all their triangles.
+    /// </summary>
+    public void TrimBody(SceneObject model, float turnsByDegrees)
+    {
+        var view = model.Find<MeshView>()!;
+        var (mesh, body) = (view.Mesh!, view.Parts[0].ToWorld);
+        var leeway = EdgeOnLeeway + MathF.Sin(float.DegreesToRadians(turnsByDegrees));
+        Vector3 World(int corner) => Vector3.Transform(mesh.Vertices[mesh.Indices[corner]].Position, body);
+        bool IsBody(int corner) => mesh.VertexParts[mesh.Indices[corner]] == 0;
+        mesh.Indices = [.. Enumerable.Range(0, mesh.Indices.Length / 3)
+            .Where(t => !(IsBody(3 * t) && IsBody(3 * t + 1) && IsBody(3 * t + 2))
+                || Faces(World(3 * t), World(3 * t + 1), World(3 * t + 2), leeway))
+            .SelectMany(t => mesh.Indices.AsSpan(3 * t, 3).ToArray())];
+    }
+
+    bool Faces(Vector3 a, Vector3 b, Vector3 c, float leeway)
     {
         var (normal, centre) = (Vector3.Normalize(Vector3.Cross(b - a, c - a)), (a + b + c) / 3);
-        return Vector3.Dot(normal, Vector3.Normalize(_views[0].Eye - centre)) > -EdgeOnLeeway
-            || Vector3.Dot(normal, Vector3.Normalize(_views[^1].Eye - centre)) > -EdgeOnLeeway;
+        return Vector3.Dot(normal, Vector3.Normalize(_views[0].Eye - centre)) > -leeway
+            || Vector3.Dot(normal, Vector3.Normalize(_views[^1].Eye - centre)) > -leeway;
     }
 
     /// <summary>Whether some view on the way has part of the triangle inside it.</summary>

@@ -35,7 +35,7 @@ static class PitScene
 
                 // The game looks for clips on everything that it takes charge of.
                 new SceneObject(PuzzleDefine.PitName).With(new AnimBehaviour())
-                    .Holding(Water(pit), Spawns(), Bed(pit), Pump.Hose(Path), Pump.Build()),
+                    .Holding(Water(pit), Spawns(), Bed(pit), Pump.Hose(Path), Pump.Build(Path)),
             ],
         };
     }

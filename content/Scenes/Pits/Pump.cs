@@ -12,13 +12,17 @@ static class Pump
 
     static readonly Vector3 Place = Beach.ToWorld(Pit.PumpAt), Hub = V(.62f, .5f, .2f), Fulcrum = V(-.42f, .92f, 0);
 
-    public static SceneObject Build()
+    // When it pumps, its body rocks by up to this much.
+    const float Rocking = 16;
+
+    public static SceneObject Build(CameraPath path)
     {
         var pump = new Model(Cart() + Boiler() + Funnel(), Gesture.Breathe(.025f))
             .With("Wheel", Flywheel(), Hub, Gesture.Sway(0, 0, 50, cycles: 2))
             .With("Lever", Lever(), Fulcrum, Gesture.Sway(0, 0, 13, cycles: 2))
             .Build(PuzzleDefine.PumpName, Span, 5200);
         (pump.LocalPosition, pump.LocalAngles) = (Place, new(0, -14, 0));
+        path.TrimBody(pump, Rocking);
         return pump.Holding(Spout());
     }
 
