@@ -52,10 +52,12 @@ sealed class CameraPath
         var leeway = EdgeOnLeeway + MathF.Sin(float.DegreesToRadians(turnsByDegrees));
         Vector3 World(int corner) => Vector3.Transform(mesh.Vertices[mesh.Indices[corner]].Position, body);
         bool IsBody(int corner) => mesh.VertexParts[mesh.Indices[corner]] == 0;
-        mesh.Indices = [.. Enumerable.Range(0, mesh.Indices.Length / 3)
-            .Where(t => !(IsBody(3 * t) && IsBody(3 * t + 1) && IsBody(3 * t + 2))
-                || Faces(World(3 * t), World(3 * t + 1), World(3 * t + 2), leeway))
-            .SelectMany(t => mesh.Indices.AsSpan(3 * t, 3).ToArray())];
+
+        List<ushort> kept = [];
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            if (!(IsBody(i) && IsBody(i + 1) && IsBody(i + 2)) || Faces(World(i), World(i + 1), World(i + 2), leeway))
+                kept.AddRange(mesh.Indices.AsSpan(i, 3));
+        mesh.Indices = [.. kept];
     }
 
     bool Faces(Vector3 a, Vector3 b, Vector3 c, float leeway)

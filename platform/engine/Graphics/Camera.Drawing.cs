@@ -44,11 +44,7 @@ public sealed partial class Camera
     void DrawWorld(IRenderer renderer)
     {
         var quads = Stage.Current.Service<WorldQuads>();
-
-        // Reading a picture that is drawn during the frame, such as the water's reflection, keeps a software device waiting
-        // until all that it was handed before is shaded. So what does so goes first: ground never overlaps ground.
-        DrawNearestFirst(renderer, Surface.Ground, readsDrawnPicture: true);
-        DrawNearestFirst(renderer, Surface.Ground, readsDrawnPicture: false);
+        DrawGround(renderer);
 
         // With nothing but ground drawn yet, shadows need no depth, and so uneven ground cannot cut into them.
         if (!InvertsCulling) ContactShadow.AddAll(quads, this);
@@ -67,11 +63,21 @@ public sealed partial class Camera
         renderer.HideQuadsBehindSolids(false);
     }
 
-    void DrawNearestFirst(IRenderer renderer, Surface surface, bool? readsDrawnPicture = null)
+    /// <summary>
+    /// Reading a picture that is drawn during the frame, such as the water's reflection, keeps a software device waiting until
+    /// all that it was handed before is shaded. So the ground that does so goes first: ground never overlaps ground.
+    /// </summary>
+    void DrawGround(IRenderer renderer)
+    {
+        foreach (var readsFirst in (ReadOnlySpan<bool>)[true, false])
+            foreach (var (view, _) in _meshes)
+                if (view.Surface == Surface.Ground && ReadsDrawnPicture(view.Material!) == readsFirst) view.Draw(renderer);
+    }
+
+    void DrawNearestFirst(IRenderer renderer, Surface surface)
     {
         foreach (var (view, _) in _meshes)
-            if (view.Surface == surface && (readsDrawnPicture is not { } reads || ReadsDrawnPicture(view.Material!) == reads))
-                view.Draw(renderer);
+            if (view.Surface == surface) view.Draw(renderer);
     }
 
     static bool ReadsDrawnPicture(Material material)
