@@ -63,6 +63,8 @@ public sealed partial class UIMain
             return;
         }
 
+        // The panel's own clip would fight the tweens below.
+        panel.Find<Animator>()?.Enabled = false;
         (panel.LocalPosition, panel.LocalScale, cgTask.Alpha) = (Vector3.Zero, new(0.1f), 1);
         banner.Active = false;
         var corner = goTask.ScreenToLocal(banner.LocalToScreen(banner.Area.Centre)).WithZ();
