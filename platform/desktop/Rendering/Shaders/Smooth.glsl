@@ -9,12 +9,8 @@ void main() {
     vec2 along = vec2(-dFdy(light), dFdx(light));
     float contrast = length(along);
 
-    // Where nothing stands out, both reads below would land on the pixel itself.
-    if (contrast <= faintest) {
-        result = textureLod(picture, uv, 0);
-        return;
-    }
-
+    // Where nothing stands out, both reads land on the pixel itself. There is no branch to skip them: a software device
+    // would shade both of its sides.
     along *= texel * reach * clamp(contrast / faintest - 1, 0, 1) / max(contrast, faintest);
     result = (textureLod(picture, uv + along, 0) + textureLod(picture, uv - along, 0)) / 2;
 }
