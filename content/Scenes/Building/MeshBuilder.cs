@@ -19,11 +19,7 @@ sealed class MeshBuilder
 
     public void AddQuad(MeshVertex a, MeshVertex b, MeshVertex c, MeshVertex d) => Add(a, b, c, a, c, d);
 
-    public Mesh ToMesh() =>
-        new()
-        {
-            Vertices = [.. _numbers.Keys],
-            Indices = [.. _indices],
-            Bounds = Boxes.Around(_numbers.Keys.Select(vertex => vertex.Position))
-        };
+    public Mesh ToMesh() => ToMesh(Boxes.Around(_numbers.Keys.Select(vertex => vertex.Position)));
+
+    public Mesh ToMesh(Box bounds) => new() { Vertices = [.. _numbers.Keys], Indices = [.. _indices], Bounds = bounds };
 }

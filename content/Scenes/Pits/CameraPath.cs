@@ -12,10 +12,13 @@ sealed class CameraPath
     const float Widened = .15f, TallestAspect = 9f / 22, EdgeOnLeeway = .08f;
 
     readonly (Vector3 Eye, Matrix4x4 WorldToClip)[] _views;
+    readonly float _near, _across;
 
     public CameraPath(float fieldOfView, float near, float far)
     {
         _views = [.. Enumerable.Range(0, Places).Select(i => View((float)i / (Places - 1)))];
+        var halfHeight = MathF.Tan(float.DegreesToRadians(GameWorldBase.FieldOfView(TallestAspect, fieldOfView) / 2));
+        (_near, _across) = (near, 1 / (halfHeight * TallestAspect));
 
         (Vector3, Matrix4x4) View(float share)
         {
@@ -86,6 +89,40 @@ sealed class CameraPath
             if (Faces(a.Position, b.Position, c.Position) && Sees(a.Position, b.Position, c.Position)) shown.Add(a, b, c);
         }
         return shown.ToMesh();
+    }
+
+    /// <summary>
+    /// Gives the still scenery under these objects a copy of each mesh for either end of the way, without what something nearer
+    /// hides from there, for the camera to draw while it rests there.
+    /// </summary>
+    public void LeaveOutHiddenAtEnds(params IEnumerable<SceneObject> still)
+    {
+        var views = still.SelectMany(holder => holder.Tree()).Select(holder => holder.Find<MeshView>())
+            .OfType<MeshView>().Where(view => view is { Mesh: not null, Material: not null }).ToList();
+        var surfaces = views.Select(view =>
+            new Sightlines.Surface(view.Mesh!, view.Owner.ToWorld, Sways: view.Material!.Keywords.Contains("SWAY"))).ToList();
+        var sightlines = new Sightlines(_across, _near);
+        (Vector3 Eye, Matrix4x4 WorldToClip)[] ends = [_views[0], _views[^1]];
+        var shown = ends.AsParallel().AsOrdered().Select(end => sightlines.Shown(end, surfaces)).ToArray();
+        for (var i = 0; i < views.Count; i++)
+        {
+            var whole = views[i].Mesh!;
+            views[i].Owner.With(new ViewpointMeshes
+            {
+                Whole = whole,
+                Eyes = [.. ends.Select(end => end.Eye)],
+                Seen = [.. shown.Select(fromEnd => Kept(whole, fromEnd[i]))],
+            });
+        }
+    }
+
+    /// <summary>The triangles of the mesh that are marked, with its bounds, so that it is in view wherever the whole is.</summary>
+    static Mesh Kept(Mesh mesh, bool[] shown)
+    {
+        var kept = new MeshBuilder();
+        for (var t = 0; t < shown.Length; t++)
+            if (shown[t]) kept.Add(mesh.Vertices[mesh.Indices[t * 3]], mesh.Vertices[mesh.Indices[t * 3 + 1]], mesh.Vertices[mesh.Indices[t * 3 + 2]]);
+        return kept.ToMesh(mesh.Bounds);
     }
 
     /// <summary>All three corners lie beyond one side of the widened view.</summary>

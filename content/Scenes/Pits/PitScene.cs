@@ -23,19 +23,23 @@ static class PitScene
         Placement[] props = [.. pit.Props, .. Edging(pit), .. Greenery(pit)];
         var scenery = new Scenery(pit.Coast, props) { Eyes = Eyes, Path = Path };
         var (across, ahead) = (GridLines(pit.Extent.Min.X, pit.Extent.Max.X, 0), GridLines(pit.Extent.Min.Y, pit.Extent.Max.Y, 1));
+        var (ground, dressing, bed) = (BeachScene.Ground(pit, props, across, ahead, Path), BeachScene.Dressing(scenery, pit), Bed(pit));
+        var skyline = BeachScene.Views("Skyline", [Sky(pit), .. new Scenery(Coasts.SandyCove, pit.Skyline) { Eyes = Eyes, Path = Path }.Chunks()]);
+        var hose = Pump.Hose(Path);
+        Path.LeaveOutHiddenAtEnds(ground, dressing[0], skyline, bed, hose);
         return new()
         {
             Roots =
             [
                 MainCamera(pit),
-                BeachScene.Ground(pit, props, across, ahead, Path),
-                .. BeachScene.Dressing(scenery, pit),
-                BeachScene.Views("Skyline", [Sky(pit), .. new Scenery(Coasts.SandyCove, pit.Skyline) { Eyes = Eyes, Path = Path }.Chunks()]),
+                ground,
+                .. dressing,
+                skyline,
                 new SceneObject("Life").Holding([.. Life(pit), .. Placement.LampsOf(props).Select(BeachScene.Halo)]),
 
                 // The game looks for clips on everything that it takes charge of.
                 new SceneObject(PuzzleDefine.PitName).With(new AnimBehaviour())
-                    .Holding(Water(pit), Spawns(), Bed(pit), Pump.Hose(Path), Pump.Build(Path)),
+                    .Holding(Water(pit), Spawns(), bed, hose, Pump.Build(Path)),
             ],
         };
     }
