@@ -3,7 +3,7 @@ namespace LowTide.Content.Shore;
 /// <summary>
 /// Finds the triangles of still scenery that something nearer hides from one place, where the camera rests. The view from there
 /// is drawn into a depth picture, finely enough to see the chinks between things that a fine screen shows. In it, what hides has
-/// its edges pulled in by a pixel or more, and what may be hidden is tested with its edges pushed out by two. Both also make room
+/// its edges pulled in by a pixel or more, and what may be hidden is tested with its edges pushed out by one. Both also make room
 /// for as far as the breeze can move them, so neither the breeze nor any screen can show what was left out.
 /// </summary>
 public sealed class Sightlines
@@ -22,7 +22,7 @@ public sealed class Sightlines
     const float EdgeOnLeeway = .02f, DepthLeeway = .002f;
 
     // How far the edges of what may be hidden are pushed out, in pixels of the picture.
-    const float Widening = 2;
+    const float Widening = 1;
 
     readonly float _focal, _near;
 
