@@ -100,7 +100,7 @@ public sealed class Sightlines
         }
     }
 
-    /// <summary>One thread's depth picture, and the corners of every surface as one place sees them.</summary>
+    /// <summary>The depth picture of one view, and the corners of every surface as that view sees them.</summary>
     sealed class Picture(Solid[] solids)
     {
         readonly float[] _samples = new float[Stride * Rows * Samples * Samples];
