@@ -6,6 +6,9 @@ public static class BeachScene
     public const int ReflectionLayer = 8;
     public const string SceneryName = "Scenery";
 
+    /// <summary>Has Clay.glsl sway each vertex in the breeze by what its normal is longer than 1.</summary>
+    public const string SwayKeyword = "SWAY";
+
     public const float Near = .3f, Far = 20;
 
     const float GroundCell = .2f, FurthestLap = .08f;
@@ -46,7 +49,7 @@ public static class BeachScene
 
     internal static SceneObject Views(string name, IEnumerable<Mesh> props, int layer = 0)
     {
-        var clay = new Material { Shader = Asset.At<Shader>("Shaders/Clay"), Keywords = ["SWAY"] };
+        var clay = new Material { Shader = Asset.At<Shader>("Shaders/Clay"), Keywords = [SwayKeyword] };
         return new SceneObject(name).Holding(props.Select(mesh => View("Props", mesh, clay, layer)));
     }
 

@@ -80,16 +80,8 @@ sealed class CameraPath
     }
 
     /// <summary>The triangles of a mesh that stays still in the world, less those that the camera never shows.</summary>
-    public Mesh Shown(Mesh mesh)
-    {
-        var shown = new MeshBuilder();
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
-            if (Faces(a.Position, b.Position, c.Position) && Sees(a.Position, b.Position, c.Position)) shown.Add(a, b, c);
-        }
-        return shown.ToMesh();
-    }
+    public Mesh Shown(Mesh mesh) =>
+        Keep(mesh, (a, b, c, _) => Faces(a.Position, b.Position, c.Position) && Sees(a.Position, b.Position, c.Position)).ToMesh();
 
     /// <summary>
     /// Gives the still scenery under these objects a copy of each mesh for either end of the way, without what something nearer
@@ -100,7 +92,7 @@ sealed class CameraPath
         var views = still.SelectMany(holder => holder.Tree()).Select(holder => holder.Find<MeshView>())
             .OfType<MeshView>().Where(view => view is { Mesh: not null, Material: not null }).ToList();
         var surfaces = views.Select(view =>
-            new Sightlines.Surface(view.Mesh!, view.Owner.ToWorld, Sways: view.Material!.Keywords.Contains("SWAY"))).ToList();
+            new Sightlines.Surface(view.Mesh!, view.Owner.ToWorld, Sways: view.Material!.Keywords.Contains(BeachScene.SwayKeyword))).ToList();
         var sightlines = new Sightlines(_across, _near);
         (Vector3 Eye, Matrix4x4 WorldToClip)[] ends = [_views[0], _views[^1]];
         var shown = ends.AsParallel().AsOrdered().Select(end => sightlines.Shown(end, surfaces)).ToArray();
@@ -117,12 +109,18 @@ sealed class CameraPath
     }
 
     /// <summary>The triangles of the mesh that are marked, with its bounds, so that it is in view wherever the whole is.</summary>
-    static Mesh Kept(Mesh mesh, bool[] shown)
+    static Mesh Kept(Mesh mesh, bool[] shown) => Keep(mesh, (_, _, _, t) => shown[t]).ToMesh(mesh.Bounds);
+
+    /// <summary>The triangles of the mesh, by their corners and their number, that pass.</summary>
+    static MeshBuilder Keep(Mesh mesh, Func<MeshVertex, MeshVertex, MeshVertex, int, bool> passes)
     {
         var kept = new MeshBuilder();
-        for (var t = 0; t < shown.Length; t++)
-            if (shown[t]) kept.Add(mesh.Vertices[mesh.Indices[t * 3]], mesh.Vertices[mesh.Indices[t * 3 + 1]], mesh.Vertices[mesh.Indices[t * 3 + 2]]);
-        return kept.ToMesh(mesh.Bounds);
+        for (var t = 0; t < mesh.Indices.Length / 3; t++)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[t * 3]], mesh.Vertices[mesh.Indices[t * 3 + 1]], mesh.Vertices[mesh.Indices[t * 3 + 2]]);
+            if (passes(a, b, c, t)) kept.Add(a, b, c);
+        }
+        return kept;
     }
 
     /// <summary>All three corners lie beyond one side of the widened view.</summary>
