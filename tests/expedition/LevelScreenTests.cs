@@ -61,6 +61,22 @@ public class LevelScreenTests
         Assert.Equal(["ImgDone1", "ImgDone2"], Shown("ImgDone1", "ImgDone2"));
     });
 
+    [Fact]
+    public void AHintWithNothingLeftToSeekHereMarksTheNearestFindElsewhere() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(1008);
+        bool InStartRoom(EntityPickupObject item) => item.GoesInBag && item.Room == (0, 0);
+        game.CombUntil(() => !World.GetAllObjects().Any(InStartRoom));
+        game.WalkTo((0, 0));
+        foreach (var target in World.Targets) target.rewardNum = target.targetNum;
+
+        new Bot(game).BuyHint();
+        game.Step(2);
+        var marked = World.GetAllObjects().Single(item => item.IsBoundShow);
+        Assert.Equal(World.GetAllObjects().Where(item => item.GoesInBag).Min(World.RoomsAway), World.RoomsAway(marked));
+        Assert.NotEqual((0, 0), marked.Room);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

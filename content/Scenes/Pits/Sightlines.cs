@@ -113,7 +113,8 @@ public sealed class Sightlines
                 for (var i = 0; i < solids[s].Points.Length; i++)
                 {
                     var clip = Vector4.Transform(new Vector4(solids[s].Points[i], 1), view.WorldToClip);
-                    _screen[s][i] = new(Border + (clip.X / clip.W * .5f + .5f) * Width, Border + (clip.Y / clip.W * .5f + .5f) * Height, clip.W);
+                    var (x, y) = (clip.X / clip.W * .5f + .5f, clip.Y / clip.W * .5f + .5f);
+                    _screen[s][i] = new(Border + x * Width, Border + y * Height, clip.W);
                 }
 
             Array.Fill(_samples, float.PositiveInfinity);
@@ -179,25 +180,25 @@ public sealed class Sightlines
             for (var at = 0; at < _depths.Length; at++)
             {
                 var farthest = 0f;
-                for (var sample = 0; sample < Samples * Samples; sample++) farthest = Math.Max(farthest, _samples[at * Samples * Samples + sample]);
+                for (var sample = 0; sample < Samples * Samples; sample++)
+                    farthest = Math.Max(farthest, _samples[at * Samples * Samples + sample]);
                 _depths[at] = farthest;
             }
-            for (var y = 0; y < Rows; y++)
-                for (var x = 0; x < Stride; x++)
-                {
-                    var at = y * Stride + x;
-                    _rows[at] = x == 0 || x == Stride - 1
-                        ? float.PositiveInfinity
-                        : Math.Max(_depths[at], Math.Max(_depths[at - 1], _depths[at + 1]));
-                }
-            for (var y = 0; y < Rows; y++)
-                for (var x = 0; x < Stride; x++)
-                {
-                    var at = y * Stride + x;
-                    _farthest[at] = y == 0 || y == Rows - 1
-                        ? float.PositiveInfinity
-                        : Math.Max(_rows[at], Math.Max(_rows[at - Stride], _rows[at + Stride]));
-                }
+            FarthestAround(_depths, _rows, 1);
+            FarthestAround(_rows, _farthest, Stride);
+        }
+
+        /// <summary>The farthest of each pixel and of its neighbours a step away on either side. Nothing hides at the edge.</summary>
+        static void FarthestAround(float[] from, float[] to, int step)
+        {
+            var extent = step == 1 ? Stride : Rows;
+            for (var at = 0; at < from.Length; at++)
+            {
+                var along = step == 1 ? at % Stride : at / Stride;
+                to[at] = along == 0 || along == extent - 1
+                    ? float.PositiveInfinity
+                    : Math.Max(from[at], Math.Max(from[at - step], from[at + step]));
+            }
         }
     }
 

@@ -25,7 +25,8 @@ public sealed partial class GameWorld
 
     public int RoomsAway(EntityPickupObject item) => Math.Abs(item.Room.X - CurrentGridPos.X) + Math.Abs(item.Room.Y - CurrentGridPos.Y);
 
-    // The nearest find that a target still needs, or else the nearest of any kind.
+    // The nearest find that a target still needs, or else the nearest of any kind, in whatever room: a hint that was paid for
+    // marks something while any find is left.
     EntityPickupObject? BestToHint()
     {
         var nearestFirst = sceneObjects.Where(item => item.GoesInBag && !item.IsBoundShow).OrderBy(RoomsAway).ToList();
