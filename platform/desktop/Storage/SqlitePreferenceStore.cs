@@ -99,14 +99,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
         using var command = new SqliteCommand("SELECT key, value FROM preferences", _database);
         using var rows = command.ExecuteReader();
+
+        // Texts, bytes and integers beyond an int's range stay as they are, for the game to read as the kind that it asks for.
         while (rows.Read())
         {
             _values[rows.GetString(0)] = rows.GetValue(1) switch
             {
-                long whole => (int)whole,
+                long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
                 double real => (float)real,
                 DBNull => float.NaN,
-                var text => text,
+                var other => other,
             };
         }
     }

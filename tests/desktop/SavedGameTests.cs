@@ -1,0 +1,47 @@
+using LowTide.Desktop;
+using Microsoft.Data.Sqlite;
+
+namespace LowTide.Tests.Desktop;
+
+/// <summary>The whole game on the real store, with a file as a player may have left it.</summary>
+public class SavedGameTests
+{
+    [Fact]
+    public void AStoredValueIsReadByWhatItHoldsWhateverItsKindInTheFile() => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        var path = folder.PathOf("preferences.db");
+        new SqlitePreferenceStore(path, _ => { }).Dispose();
+        Query(path, """
+            INSERT INTO preferences VALUES
+                ('STORAGE_DATA_PLAYER', CAST('{"Coins":1409,"TaskId":22,"TaskProgress":0,"ScanObjDesIds":[]}' AS BLOB)),
+                ('STORAGE_DATA_LEVEL', '{"ChapterId":3,"LevelId":3005,"NeedUnlockNextChapter":false,"ScanLevelIds":[]}'),
+                ('STORAGE_DATA_PUZZLE', X'7BFF7D'),
+                ('GuideFirstBlood', '1'), ('GuideBag', CAST('1' AS BLOB)), ('GuideMarket', 1.0), ('GuideBoss', 4294967296),
+                ('GuidePuzzle', ' 1 '), ('GuidePump', 1),
+                ('StrAudioVolumeKey', '0.5'), ('StrMusicMuteKey', 'yes')
+            """);
+
+        using (var store = new SqlitePreferenceStore(path, _ => { }))
+        using (var game = new GameRig(new() { Preferences = store }))
+        {
+            game.RunUntil<UIHome>();
+            Assert.Equal((1409L, 22, "1409"), (Records.Player.Coins, Records.Player.TaskId, GameRig.TextOf("txtCoin")));
+            Assert.Equal((3005, false, 0.5f), (Records.Level.LevelId, GuideManager.Instance.IsInGuiding, AudioPlayerSetting.AudioVolume));
+            Assert.Equal(
+                ["The stored STORAGE_DATA_PUZZLE is bytes that are not UTF-8 text, so it is read as missing. It is kept as STORAGE_DATA_PUZZLE.unreadable.",
+                 "The stored StrMusicMuteKey is not a number, so it is read as missing. It is kept as StrMusicMuteKey.unreadable."],
+                game.TakeProblems());
+        }
+
+        Assert.Equal(("7BFF7D", "yes"), (Query(path, "SELECT hex(value) FROM preferences WHERE key = 'STORAGE_DATA_PUZZLE.unreadable'"),
+            Query(path, "SELECT value FROM preferences WHERE key = 'StrMusicMuteKey.unreadable'")));
+    });
+
+    static object? Query(string path, string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={path};Pooling=False");
+        database.Open();
+        return new SqliteCommand(sql, database).ExecuteScalar();
+    }
+}
