@@ -38,6 +38,33 @@ public class SavedGameTests
             Query(path, "SELECT value FROM preferences WHERE key = 'StrMusicMuteKey.unreadable'")));
     });
 
+    [Fact]
+    public void ThePlayerHearsWhenSavingStopsAndWhenItWorksAgain() => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        var path = folder.PathOf("preferences.db");
+        List<LogEntry> log = [];
+        using var store = new SqlitePreferenceStore(path, log.Add);
+        using var game = GameRig.AtHome(new() { Preferences = store });
+
+        Query(path, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END");
+        game.Tap("BtnSetting");
+        game.RunUntil<UISetting>();
+        game.Tap("BtnMusic");
+        game.Step(2);
+        Assert.Equal(UITools.GetLanguage("Tips_SavingFails"), GameRig.TextOf("TextTips"));
+
+        // It keeps failing, and is not told again.
+        game.Run(3 * SqlitePreferenceStore.CommitsBetweenTries * Rig.FrameSeconds);
+        Assert.Null(SceneObject.FindByName("TextTips"));
+
+        Query(path, "DROP TRIGGER full");
+        game.RunUntil(() => SceneObject.FindByName("TextTips") is not null, patience: 2);
+        Assert.Equal(UITools.GetLanguage("Tips_SavingWorks"), GameRig.TextOf("TextTips"));
+        Assert.Equal(1L, Query(path, "SELECT value FROM preferences WHERE key = 'StrMusicMuteKey'"));
+        Assert.Equal([LogSeverity.Error, LogSeverity.Info], log.Select(entry => entry.Severity));
+    });
+
     static object? Query(string path, string sql)
     {
         using var database = new SqliteConnection($"Data Source={path};Pooling=False");

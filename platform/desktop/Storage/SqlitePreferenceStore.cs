@@ -16,7 +16,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     readonly string _path;
     readonly Action<LogEntry> _log;
     int _commitsToSkip;
-    bool _failing;
 
     public SqlitePreferenceStore(string path, Action<LogEntry> log)
     {
@@ -45,6 +44,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             _changed.Add(key);
         }
     }
+
+    public bool Failing { get; private set; }
 
     public void Clear()
     {
@@ -130,13 +131,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             foreach (var key in _changed) Write(key, this[key]);
             transaction.Commit();
             _changed.Clear();
-            if (_failing) _log(new(LogSeverity.Info, "Saving works again."));
-            _failing = false;
+            if (Failing) _log(new(LogSeverity.Info, "Saving works again."));
+            Failing = false;
         }
         catch (SqliteException error)
         {
-            if (!_failing) _log(new(LogSeverity.Error, $"The game cannot be saved to {_path}, and will keep trying. {error.Message}"));
-            (_failing, _commitsToSkip) = (true, CommitsBetweenTries);
+            if (!Failing) _log(new(LogSeverity.Error, $"The game cannot be saved to {_path}, and will keep trying. {error.Message}"));
+            (Failing, _commitsToSkip) = (true, CommitsBetweenTries);
         }
     }
 

@@ -12,6 +12,9 @@ public interface IPreferenceStore
     /// </summary>
     object? this[string key] { get; set; }
 
+    /// <summary>True from a commit that could not be written until one that is.</summary>
+    bool Failing { get; }
+
     void Clear();
 
     /// <summary>Makes every change since the last commit last, all or none.</summary>
@@ -32,6 +35,8 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         }
     }
 
+    public bool Failing => false;
+
     public void Clear() => Values.Clear();
 
     public void Commit() { }
@@ -48,6 +53,9 @@ public static class Preferences
     static IPreferenceStore Store => Stage.Current.Host.Preferences;
 
     public static bool Has(string key) => Store[key] is not null;
+
+    /// <summary>True while what changes cannot be saved. The store goes on trying.</summary>
+    public static bool Failing => Store.Failing;
 
     /// <summary>A number gives its text.</summary>
     public static string GetText(string key, string fallback = "") => Store[key] switch

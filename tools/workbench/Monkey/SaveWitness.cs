@@ -26,6 +26,8 @@ public sealed class SaveWitness(IPreferenceStore store) : IPreferenceStore
         }
     }
 
+    public bool Failing => store.Failing;
+
     /// <summary>Call it once the records have been read.</summary>
     public void Watch()
     {

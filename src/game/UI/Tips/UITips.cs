@@ -6,6 +6,7 @@ public sealed partial class UITips : CanvasWindow
     const float NarrowestToastText = 460, ToastMargins = 200, WidestToast = 1040;
 
     int tipsNum;
+    bool savingFails;
     SceneObject tranTips = null!, templateTips = null!;
     UILabel txtTemplateTips = null!;
     List<AnimCurveLibrary.AnimCurveData> animCurves = [];
@@ -21,7 +22,11 @@ public sealed partial class UITips : CanvasWindow
         BindExhibitionPopups();
     }
 
-    public override void OnUpdate() => ShowNextReward();
+    public override void OnUpdate()
+    {
+        TellOfSaving();
+        ShowNextReward();
+    }
 
     public void ShowTips(string key, params object[] args)
     {
@@ -47,6 +52,15 @@ public sealed partial class UITips : CanvasWindow
                 Dismiss(toast);
                 tipsNum--;
             });
+    }
+
+    // What is earned while nothing can be written would be lost on quitting, so the player hears of it, and of when it is saved
+    // after all. The store goes on trying by itself.
+    void TellOfSaving()
+    {
+        if (Preferences.Failing == savingFails || tipsNum >= MaxTipsNum) return;
+        savingFails = !savingFails;
+        ShowTips(savingFails ? "Tips_SavingFails" : "Tips_SavingWorks");
     }
 
     /// <summary>An index beyond the library gives its first curve.</summary>
