@@ -41,4 +41,22 @@ public class AnalyticsTests
         Assert.Equal((399, text), ((int)last["fields"]!["guideid"]!, (string?)last["fields"]!["guidedesc"]));
         Assert.True(Directory.GetFiles(folder.Location).Sum(file => new FileInfo(file).Length) < 2.1 * LocalAnalytics.LargestFileBytes);
     });
+
+    [Fact]
+    public void ALineThatAFullDiskCutShortIsNotRunOnFrom() => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        var path = folder.PathOf(LocalAnalytics.FileName);
+        const string Whole = """{"event":"quarlo_game_guide","fields":{"guideid":101,"guidedesc":"a"}}""";
+        File.WriteAllText(path, $"{Whole}\n{Whole[..40]}");
+        using var rig = new SdkRig(setup: new() { Device = new() { PlayerFolder = folder.Location } });
+
+        quarlo_game_guide(102, "b");
+
+        var lines = File.ReadAllLines(path);
+        var events = lines[1..].Select(line => JsonNode.Parse(line)!).ToArray();
+        Assert.Equal(Whole, lines[0]);
+        Assert.Equal([.. rig.Events.Select(sent => $"quarlo_game_{sent.Kind}")], events.Select(line => (string?)line["event"]));
+        Assert.Equal("b", (string?)events[^1]["fields"]!["guidedesc"]);
+    });
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace LowTide.Publisher;
@@ -50,10 +51,52 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     public string GetExperimentValue(string key, string fallback) => fallback;
 
+    // A disk that fills may take part of a line, and the next line would run on from it. The part is cut off again, or at the
+    // next append if even that fails, so that every line is one whole event.
     static void Append(string path, string line)
     {
-        if (new FileInfo(path) is { Exists: true, Length: >= LargestFileBytes } full)
-            full.MoveTo(Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
-        File.AppendAllText(path, line);
+        var bytes = Encoding.UTF8.GetBytes(line);
+        var file = Open(path, FileMode.OpenOrCreate);
+        try
+        {
+            var end = EndOfWholeLines(file);
+            file.SetLength(end);
+            if (end >= LargestFileBytes)
+            {
+                file.Dispose();
+                File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
+                (file, end) = (Open(path, FileMode.Create), 0);
+            }
+            file.Position = end;
+            try
+            {
+                file.Write(bytes);
+            }
+            catch (IOException)
+            {
+                file.SetLength(end);
+                throw;
+            }
+        }
+        finally
+        {
+            file.Dispose();
+        }
+    }
+
+    // Unbuffered, so that a refused write fails in Write, where it can be undone, and not later in Dispose.
+    static FileStream Open(string path, FileMode mode) => new(path, mode, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+
+    static long EndOfWholeLines(FileStream file)
+    {
+        Span<byte> last = stackalloc byte[1];
+        var end = file.Length;
+        for (; end > 0; end--)
+        {
+            file.Position = end - 1;
+            file.ReadExactly(last);
+            if (last[0] == '\n') break;
+        }
+        return end;
     }
 }
