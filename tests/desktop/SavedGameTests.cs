@@ -48,10 +48,8 @@ public class SavedGameTests
         using var game = GameRig.AtHome(new() { Preferences = store });
 
         Query(path, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END");
-        game.Tap("BtnSetting");
-        game.RunUntil<UISetting>();
-        game.Tap("BtnMusic");
-        game.Step(2);
+        game.Tap("BtnQuickBegin");
+        game.RunUntil<UIMain>();
         Assert.Equal(UITools.GetLanguage("Tips_SavingFails"), GameRig.TextOf("TextTips"));
 
         // It keeps failing, and is not told again.
@@ -61,7 +59,7 @@ public class SavedGameTests
         Query(path, "DROP TRIGGER full");
         game.RunUntil(() => SceneObject.FindByName("TextTips") is not null, patience: 2);
         Assert.Equal(UITools.GetLanguage("Tips_SavingWorks"), GameRig.TextOf("TextTips"));
-        Assert.Equal(1L, Query(path, "SELECT value FROM preferences WHERE key = 'StrMusicMuteKey'"));
+        Assert.Equal(Records.Energy.ConvertToJson(), Query(path, "SELECT value FROM preferences WHERE key = 'STORAGE_DATA_ENERGY'"));
         Assert.Equal([LogSeverity.Error, LogSeverity.Info], log.Select(entry => entry.Severity));
     });
 

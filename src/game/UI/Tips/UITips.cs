@@ -55,10 +55,10 @@ public sealed partial class UITips : CanvasWindow
     }
 
     // What is earned while nothing can be written would be lost on quitting, so the player hears of it, and of when it is saved
-    // after all. The store goes on trying by itself.
+    // after all. The store goes on trying by itself. Entering a beach saves behind the curtain, where a toast would go unseen.
     void TellOfSaving()
     {
-        if (Preferences.Failing == savingFails || tipsNum >= MaxTipsNum) return;
+        if (Preferences.Failing == savingFails || tipsNum >= MaxTipsNum || UITools.GetWindow<UILoading>() is not null) return;
         savingFails = !savingFails;
         ShowTips(savingFails ? "Tips_SavingFails" : "Tips_SavingWorks");
     }
