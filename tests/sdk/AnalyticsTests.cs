@@ -48,7 +48,7 @@ public class AnalyticsTests
         using var folder = new ScratchFolder();
         var path = folder.PathOf(LocalAnalytics.FileName);
         const string Whole = """{"event":"quarlo_game_guide","fields":{"guideid":101,"guidedesc":"a"}}""";
-        File.WriteAllText(path, $"{Whole}\n{Whole[..40]}");
+        File.WriteAllText(path, $"{Whole}\n{Whole[..40]}{new string('x', 3000)}");
         using var rig = new SdkRig(setup: new() { Device = new() { PlayerFolder = folder.Location } });
 
         quarlo_game_guide(102, "b");

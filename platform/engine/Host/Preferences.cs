@@ -8,7 +8,7 @@ public interface IPreferenceStore
 {
     /// <summary>
     /// Null where nothing is stored. Setting null removes the key. What was stored by hand may come back as another kind than the
-    /// game sets, such as a long, a double or bytes.
+    /// game sets, such as text where it set a number, a long or bytes.
     /// </summary>
     object? this[string key] { get; set; }
 

@@ -89,14 +89,16 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     static long EndOfWholeLines(FileStream file)
     {
-        Span<byte> last = stackalloc byte[1];
-        var end = file.Length;
-        for (; end > 0; end--)
+        Span<byte> chunk = stackalloc byte[1024];
+        for (var end = file.Length; end > 0;)
         {
-            file.Position = end - 1;
-            file.ReadExactly(last);
-            if (last[0] == '\n') break;
+            var start = Math.Max(0, end - chunk.Length);
+            var read = chunk[..(int)(end - start)];
+            file.Position = start;
+            file.ReadExactly(read);
+            if (read.LastIndexOf((byte)'\n') is >= 0 and var newline) return start + newline + 1;
+            end = start;
         }
-        return end;
+        return 0;
     }
 }
