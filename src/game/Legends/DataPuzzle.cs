@@ -13,10 +13,10 @@ public sealed class DataPuzzle : DataBase
     // Garbled, but it is the name that pump costs go by in the analytics.
     const string PumpReason = "\uFFFD\uFFFD\u04FC\uFFFD\uFFFD\uFFFD";
 
-    [JsonProperty(Required = Required.DisallowNull)] public List<int> RewardTrophyIds = [];
+    public List<int> RewardTrophyIds = [];
 
     /// <summary>Legends whose introduction has been seen.</summary>
-    [JsonProperty(Required = Required.DisallowNull)] public List<int> ScanLegendIds = [];
+    public List<int> ScanLegendIds = [];
 
     public int TodayFreeTimes, LastFreeTime;
     public int LastCostTime;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 /// <summary>The coins, the place in the task chain and the descriptions already seen.</summary>
 public sealed class DataPlayer : DataBase
 {
@@ -12,7 +10,7 @@ public sealed class DataPlayer : DataBase
 
     public int TaskProgress;
 
-    [JsonProperty(Required = Required.DisallowNull)] public List<int> ScanObjDesIds = [];
+    public List<int> ScanObjDesIds = [];
 
     public static DataPlayer ReadFromLocal() => Read<DataPlayer>(StorageKey) ?? new() { Coins = UITools.GetConstant().InitialCoin };
 
