@@ -100,6 +100,39 @@ public class SaveTests
     ]);
 
     [Fact]
+    public void MembersThatThisVersionDoesNotKnowAreWrittenBack()
+    {
+        var save = new MemoryPreferenceStore();
+        var stored = HandWritten.ToDictionary(record => record.Key, record => JObject.Parse(record.Value));
+        foreach (var (key, json) in stored)
+        {
+            json["Gems"] = 77;
+            json["FromALaterVersion"] = JObject.Parse("""{"Tides":[1,2],"When":"2031-01-01T00:00:00"}""");
+            save[key] = json.ToString();
+        }
+        stored["STORAGE_DATA_FishMarket"]["GridInfos"]!["12"]!["Bait"] = "worm";
+        save["STORAGE_DATA_FishMarket"] = stored["STORAGE_DATA_FishMarket"].ToString();
+
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            Assert.True(Records.Market.ReqSetGrid(11, Cockle));
+            DataBase[] records = [Records.Player, Records.Level, Records.Energy, Records.Hall, Records.Puzzle];
+            foreach (var record in records) record.SetDirty();
+            town.Step(3);
+        });
+
+        foreach (var (key, json) in stored)
+        {
+            var written = JObject.Parse((string)save[key]!);
+            var kept = JToken.DeepEquals(json["FromALaterVersion"], written["FromALaterVersion"]) && (int)written["Gems"]! == 77;
+            Assert.True(kept, $"{key} was written as {written}");
+            Assert.Equal(8, (int)written["ArchiveVersion"]!);
+        }
+        Assert.Equal("worm", (string)JObject.Parse((string)save["STORAGE_DATA_FishMarket"]!)["GridInfos"]!["12"]!["Bait"]!);
+    }
+
+    [Fact]
     public void AnEmptyRecordIsReadableAndGetsNoFirstStartValues() => Sandbox.Run(() =>
     {
         using var town = new SmallTown(new() { ["STORAGE_DATA_PLAYER"] = "{}", ["STORAGE_DATA_LEVEL"] = "{}" });

@@ -1,5 +1,7 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 /// <summary>A save record. Its public fields are stored as one JSON text, in the first update after a change.</summary>
 public abstract class DataBase
@@ -8,7 +10,19 @@ public abstract class DataBase
 
     protected readonly EventGroup _eventGroup = new();
 
+    // What this version does not know, as from a later one, goes back into the text at every save.
+    [JsonExtensionData] readonly Dictionary<string, JToken> _unknownMembers = [];
+
     bool _isDirty;
+
+    // A member that the record writes itself, such as one that it only writes, is not kept a second time.
+    [OnDeserialized]
+    void KeepOnlyUnknownMembers(StreamingContext context)
+    {
+        var written = ((JsonObjectContract)JsonSerializer.CreateDefault().ContractResolver.ResolveContract(GetType())).Properties;
+        foreach (var name in _unknownMembers.Keys.ToList())
+            if (written.GetClosestMatchProperty(name) is { Ignored: false }) _unknownMembers.Remove(name);
+    }
 
     public abstract void OnCreate();
 
