@@ -100,6 +100,46 @@ public class SaveTests
     ]);
 
     [Fact]
+    public void AStoredValueThatTheGameNeverWritesIsBroughtIntoRange() => LoadsMended(
+    [
+        ("PLAYER", """{"Coins":-5,"TaskId":1,"TaskProgress":-2}""", ["Coins is -5", "TaskProgress is -2"], "0 1 0 "),
+        ("ENERGY", """{"Energy":-5,"WatchedVideoCount":-1}""", ["Energy is -5", "WatchedVideoCount is -1"], "0 -1 0"),
+        ("ExhibitionHall", """{"onlineTimeAfterIncome":-1e9}""",
+            ["onlineTimeAfterIncome is -1E+09, which the game never stores, and is read as 0"], "1 0 0"),
+        ("FishMarket", """{"TodayAutoTimes":-3,"LastAutoTime":1906707001}""", ["TodayAutoTimes is -3"], " 1 0 0 0"),
+        ("PUZZLE", """{"TodayFreeTimes":-4,"LastFreeTime":1906707001,"LotteryBaseTimes":-7}""",
+            ["TodayFreeTimes is -4", "LotteryBaseTimes is -7"], "  0 0 0"),
+    ]);
+
+    [Fact]
+    public void CoinsAndEnergyStopAtTheirLargestRatherThanTurnNegative()
+    {
+        var save = new MemoryPreferenceStore
+        {
+            ["STORAGE_DATA_PLAYER"] = """{"Coins":9223372036854775800,"TaskId":1}""",
+            ["STORAGE_DATA_ENERGY"] = """{"Energy":2147483645}""",
+            ["STORAGE_DATA_FishMarket"] = """
+                {"UnlockGridIds":[12],"GridInfos":{"11":{"GridId":11,"ObjectId":3,"SellTime":600,"SetTime":0},
+                 "12":{"GridId":12,"ObjectId":3,"SellTime":600,"SetTime":0}}}
+                """,
+        };
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            Assert.True(Records.Market.ReqRewardGrid(11, setDirty: true) && Records.Market.ReqRewardGrid(12, setDirty: true));
+            EnergyManager.Instance.AddEnergy(5, updateRecoverTime: false);
+            town.Pass(1);
+
+            Assert.Equal((long.MaxValue, int.MaxValue), (Records.Player.Coins, EnergyManager.Instance.GetEnergy()));
+            Assert.True(Records.Player.CostCoin(30, "", "") && EnergyManager.Instance.CostEnergy(1));
+            town.Pass(1);
+        });
+
+        Assert.Contains($"\"Coins\":{long.MaxValue - 30},", (string)save["STORAGE_DATA_PLAYER"]!);
+        Assert.Contains($"\"Energy\":{int.MaxValue - 1},", (string)save["STORAGE_DATA_ENERGY"]!);
+    }
+
+    [Fact]
     public void MembersThatThisVersionDoesNotKnowAreWrittenBack()
     {
         var save = new MemoryPreferenceStore();

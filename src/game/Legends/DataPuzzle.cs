@@ -126,6 +126,13 @@ public sealed class DataPuzzle : DataBase
         unknown.RemoveFrom(ScanLegendIds, "legend", Tables.Legendlist);
     }
 
+    protected override void BringIntoRange(RecordMends mends)
+    {
+        TodayFreeTimes = mends.AtLeast(nameof(TodayFreeTimes), TodayFreeTimes, 0);
+        LotteryTimes = mends.AtLeast(nameof(LotteryTimes), LotteryTimes, 0);
+        LotteryBaseTimes = mends.AtLeast(nameof(LotteryBaseTimes), LotteryBaseTimes, 0);
+    }
+
     void CountPump()
     {
         LotteryTimes++;

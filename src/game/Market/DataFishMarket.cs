@@ -61,6 +61,13 @@ public sealed partial class DataFishMarket : DataBase
         HouseLevel = unknown.Nearest("warehouse level", HouseLevel, Tables.Warehouse);
     }
 
+    protected override void BringIntoRange(RecordMends mends)
+    {
+        TodayAutoTimes = mends.AtLeast(nameof(TodayAutoTimes), TodayAutoTimes, 0);
+        TodayGridTimes = mends.AtLeast(nameof(TodayGridTimes), TodayGridTimes, 0);
+        TodayHouseTimes = mends.AtLeast(nameof(TodayHouseTimes), TodayHouseTimes, 0);
+    }
+
     void ResetDailyCounts()
     {
         if (Records.Runtime.IsBeforeToday(LastAutoTime)) TodayAutoTimes = 0;

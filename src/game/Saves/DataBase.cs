@@ -70,6 +70,7 @@ public abstract class DataBase
 
         var unknown = new UnknownIds();
         record.Forget(unknown);
+        record.BringIntoRange(mends);
         if (!unknown.Any && !mends.Any) return record;
 
         var copy = KeepAside($"{key}.original", text);
@@ -83,6 +84,9 @@ public abstract class DataBase
 
     /// <summary>Takes out the ids that no table has, as in a save of another version, so that no screen stumbles over them.</summary>
     protected virtual void Forget(UnknownIds unknown) { }
+
+    /// <summary>Brings a value that the game never stores, such as a hand-edited one, to the nearest that it may.</summary>
+    protected virtual void BringIntoRange(RecordMends mends) { }
 
     // Only a text that is not a JSON object starts the record afresh: members that cannot be read are mended one by one.
     static T? Parse<T>(string key, string text, RecordMends mends) where T : DataBase

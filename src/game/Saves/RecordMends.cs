@@ -43,6 +43,15 @@ public sealed class RecordMends
         _dropped.Clear();
     }
 
+    /// <summary>For a stored value that the game cannot have written.</summary>
+    public T AtLeast<T>(string member, T value, T least) where T : INumber<T>
+    {
+        // Not the other way round, so that a float that is not a number is also brought up.
+        if (value >= least) return value;
+        _done.Add(string.Create(CultureInfo.InvariantCulture, $"{member} is {value}, which the game never stores, and is read as {least}"));
+        return least;
+    }
+
     void FitMembers(JObject stored, JsonObjectContract contract)
     {
         foreach (var member in stored.Properties().ToList())
