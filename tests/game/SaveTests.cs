@@ -62,9 +62,9 @@ public class SaveTests
     [Theory]
     [InlineData("STORAGE_DATA_PLAYER", """{"Coins":12""")]
     [InlineData("STORAGE_DATA_PLAYER", "null")]
-    [InlineData("STORAGE_DATA_PLAYER", """{"Coins":12,"ScanObjDesIds":null}""")]
-    [InlineData("STORAGE_DATA_FishMarket", """{"GridInfos":{"11":null}}""")]
-    [InlineData("STORAGE_DATA_PUZZLE", """{"RewardTrophyIds":null}""")]
+    [InlineData("STORAGE_DATA_PLAYER", """{"Coins":12}{"Coins":13}""")]
+    [InlineData("STORAGE_DATA_FishMarket", "[12,21]")]
+    [InlineData("STORAGE_DATA_PUZZLE", "\"RewardTrophyIds\"")]
     public void AnUnreadableRecordIsKeptAsideAndStartsAfresh(string key, string text) => Sandbox.Run(() =>
     {
         using var town = new SmallTown(new() { [key] = text });
@@ -74,6 +74,103 @@ public class SaveTests
         Assert.Contains(key, Assert.Single(town.TakeProblems()));
         Assert.Equal(100, Records.Player.Coins);
     });
+
+    [Fact]
+    public void AMemberThatCannotBeReadIsMendedAndTheRestOfItsRecordIsKept() => LoadsMended(
+    [
+        ("FishMarket", """
+            {"UnlockGridIds":[12,21],"HouseLevel":3,"LayItems":[1,2,3,3],
+             "GridInfos":{"12":{"GridId":12,"ObjectId":3,"SellTime":600,"SetTime":1906707000},"21":null}}
+            """, ["GridInfos.21 is null, so it is dropped"], "12,21 3 4 1 0"),
+        ("PLAYER", """{"Coins":"1409","TaskId":1,"TaskProgress":2,"ScanObjDesIds":null}""",
+            ["Coins is the text \"1409\", read as 1409", "ScanObjDesIds is null, so it is read as empty"], "1409 1 2 "),
+        ("PUZZLE", """{"RewardTrophyIds":[1,null,"2"],"ScanLegendIds":5,"LotteryTimes":"3.0"}""",
+            ["RewardTrophyIds[1] is null, so it is dropped", "RewardTrophyIds[2] is the text \"2\", read as 2",
+             "ScanLegendIds is 5, which is not of its kind, so it is read as empty", "LotteryTimes is the text \"3.0\", read as 3"],
+            "1,2  3 0 0"),
+        ("LEVEL", """{"ChapterId":1,"LevelId":1002.0,"NeedUnlockNextChapter":"true","ScanLevelIds":[1001,"x"]}""",
+            ["LevelId is 1002.0, which is not whole, read as 1002", "NeedUnlockNextChapter is the text \"true\", read as True",
+             "ScanLevelIds[1] is \"x\", which is not a number, so it is dropped"], "1002 True 1001"),
+        ("ExhibitionHall", """{"unlockedAreaID":[1,2],"onlineTimeAfterIncome":"12.5","lastOfflineIncomeTime":"at noon"}""",
+            ["onlineTimeAfterIncome is the text \"12.5\", read as the number",
+             "lastOfflineIncomeTime is \"at noon\", which cannot be read, so it keeps the value of a new record"], "1,2 12.5 0"),
+        ("ENERGY", """{"Energy":99999999999,"WatchVideoTime":null}""",
+            ["Energy is 99999999999, beyond what it can hold, read as 2147483647",
+             "WatchVideoTime is null, so it keeps the value of a new record"], "2147483647 -1 0"),
+    ]);
+
+    [Fact]
+    public void AStoredValueThatTheGameNeverWritesIsBroughtIntoRange() => LoadsMended(
+    [
+        ("PLAYER", """{"Coins":-5,"TaskId":1,"TaskProgress":-2}""", ["Coins is -5", "TaskProgress is -2"], "0 1 0 "),
+        ("ENERGY", """{"Energy":-5,"WatchedVideoCount":-1}""", ["Energy is -5", "WatchedVideoCount is -1"], "0 -1 0"),
+        ("ExhibitionHall", """{"onlineTimeAfterIncome":-1e9}""",
+            ["onlineTimeAfterIncome is -1E+09, which the game never stores, and is read as 0"], "1 0 0"),
+        ("FishMarket", """{"TodayAutoTimes":-3,"LastAutoTime":1906707001}""", ["TodayAutoTimes is -3"], " 1 0 0 0"),
+        ("PUZZLE", """{"TodayFreeTimes":-4,"LastFreeTime":1906707001,"LotteryBaseTimes":-7}""",
+            ["TodayFreeTimes is -4", "LotteryBaseTimes is -7"], "  0 0 0"),
+    ]);
+
+    [Fact]
+    public void CoinsAndEnergyStopAtTheirLargestRatherThanTurnNegative()
+    {
+        var save = new MemoryPreferenceStore
+        {
+            ["STORAGE_DATA_PLAYER"] = """{"Coins":9223372036854775800,"TaskId":1}""",
+            ["STORAGE_DATA_ENERGY"] = """{"Energy":2147483645}""",
+            ["STORAGE_DATA_FishMarket"] = """
+                {"UnlockGridIds":[12],"GridInfos":{"11":{"GridId":11,"ObjectId":3,"SellTime":600,"SetTime":0},
+                 "12":{"GridId":12,"ObjectId":3,"SellTime":600,"SetTime":0}}}
+                """,
+        };
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            Assert.True(Records.Market.ReqRewardGrid(11, setDirty: true) && Records.Market.ReqRewardGrid(12, setDirty: true));
+            EnergyManager.Instance.AddEnergy(5, updateRecoverTime: false);
+            town.Pass(1);
+
+            Assert.Equal((long.MaxValue, int.MaxValue), (Records.Player.Coins, EnergyManager.Instance.GetEnergy()));
+            Assert.True(Records.Player.CostCoin(30, "", "") && EnergyManager.Instance.CostEnergy(1));
+            town.Pass(1);
+        });
+
+        Assert.Contains($"\"Coins\":{long.MaxValue - 30},", (string)save["STORAGE_DATA_PLAYER"]!);
+        Assert.Contains($"\"Energy\":{int.MaxValue - 1},", (string)save["STORAGE_DATA_ENERGY"]!);
+    }
+
+    [Fact]
+    public void MembersThatThisVersionDoesNotKnowAreWrittenBack()
+    {
+        var save = new MemoryPreferenceStore();
+        var stored = HandWritten.ToDictionary(record => record.Key, record => JObject.Parse(record.Value));
+        foreach (var (key, json) in stored)
+        {
+            json["Gems"] = 77;
+            json["FromALaterVersion"] = JObject.Parse("""{"Tides":[1,2],"When":"2031-01-01T00:00:00"}""");
+            save[key] = json.ToString();
+        }
+        stored["STORAGE_DATA_FishMarket"]["GridInfos"]!["12"]!["Bait"] = "worm";
+        save["STORAGE_DATA_FishMarket"] = stored["STORAGE_DATA_FishMarket"].ToString();
+
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            Assert.True(Records.Market.ReqSetGrid(11, Cockle));
+            DataBase[] records = [Records.Player, Records.Level, Records.Energy, Records.Hall, Records.Puzzle];
+            foreach (var record in records) record.SetDirty();
+            town.Step(3);
+        });
+
+        foreach (var (key, json) in stored)
+        {
+            var written = JObject.Parse((string)save[key]!);
+            var kept = JToken.DeepEquals(json["FromALaterVersion"], written["FromALaterVersion"]) && (int)written["Gems"]! == 77;
+            Assert.True(kept, $"{key} was written as {written}");
+            Assert.Equal(8, (int)written["ArchiveVersion"]!);
+        }
+        Assert.Equal("worm", (string)JObject.Parse((string)save["STORAGE_DATA_FishMarket"]!)["GridInfos"]!["12"]!["Bait"]!);
+    }
 
     [Fact]
     public void AnEmptyRecordIsReadableAndGetsNoFirstStartValues() => Sandbox.Run(() =>
@@ -131,6 +228,47 @@ public class SaveTests
             new Bot(game).GoHome();
         }
     });
+
+    /// <summary>Each record is mended on load, keeps what it can, keeps its text aside, says why, and loads cleanly from then on.</summary>
+    static void LoadsMended((string Key, string Json, string[] Reasons, string Kept)[] records)
+    {
+        var save = new MemoryPreferenceStore();
+        foreach (var (key, json, _, _) in records) save[$"STORAGE_DATA_{key}"] = json;
+
+        for (var run = 0; run < 2; run++)
+        {
+            Sandbox.Run(() =>
+            {
+                using var town = new SmallTown(save);
+                town.Pass(1);
+                var warnings = town.TakeProblems();
+                foreach (var (key, json, reasons, kept) in records)
+                {
+                    Assert.Equal(kept, Kept(key));
+                    if (run > 0) continue;
+                    var warning = Assert.Single(warnings, warning => warning.Contains($"The save STORAGE_DATA_{key} is mended"));
+                    foreach (var reason in reasons) Assert.Contains(reason, warning);
+                    Assert.Equal(json, save[$"STORAGE_DATA_{key}.original"]);
+                }
+                Assert.Equal(run == 0 ? records.Length : 0, warnings.Length);
+            });
+        }
+    }
+
+    static string Kept(string key) => key switch
+    {
+        "PLAYER" => Of(Records.Player.Coins, Records.Player.TaskId, Records.Player.TaskProgress, Records.Player.ScanObjDesIds),
+        "LEVEL" => Of(Records.Level.LevelId, Records.Level.NeedUnlockNextChapter, Records.Level.ScanLevelIds),
+        "ENERGY" => Of(Records.Energy.Energy, Records.Energy.WatchVideoTime, Records.Energy.WatchedVideoCount),
+        "FishMarket" => Of(Records.Market.UnlockGridIds, Records.Market.HouseLevel, Records.Market.LayItems.Count,
+            Records.Market.GridInfos.Count, Records.Market.TodayAutoTimes),
+        "ExhibitionHall" => Of(Records.Hall.GetUnlockedAreaID(), Records.Hall.GetOnlineTimeAfterIncome(), Records.Hall.GetOfflineTime()),
+        _ => Of(Records.Puzzle.RewardTrophyIds, Records.Puzzle.ScanLegendIds, Records.Puzzle.LotteryTimes, Records.Puzzle.TodayFreeTimes,
+            Records.Puzzle.LotteryBaseTimes),
+    };
+
+    static string Of(params object[] values) =>
+        string.Join(' ', values.Select(value => value is List<int> ids ? string.Join(',', ids) : $"{value}"));
 
     [Fact]
     public void AChangeInTheLastFrameIsSavedAtQuit()

@@ -33,6 +33,13 @@ public sealed class DataEnergy : DataBase
         base.OnUpdate();
     }
 
+    // The instants are left alone: the wait is what keeps them in bounds.
+    protected override void BringIntoRange(RecordMends mends)
+    {
+        Energy = mends.AtLeast(nameof(Energy), Energy, 0);
+        WatchedVideoCount = mends.AtLeast(nameof(WatchedVideoCount), WatchedVideoCount, 0);
+    }
+
     public void SetEnergy(int energy) => Change(ref Energy, energy);
 
     public void SetEnergyBeginRecoverTime(int time) => Change(ref BeginRecoverTime, time);

@@ -48,7 +48,7 @@ public sealed class EnergyManager : ModuleSingleton<EnergyManager>, IModule
     /// <param name="updateRecoverTime">Whether the wait for the next point starts over.</param>
     public void OnChangeEnergy(int energy, bool updateRecoverTime)
     {
-        _data.SetEnergy(_data.Energy + energy);
+        _data.SetEnergy(int.CreateSaturating((long)_data.Energy + energy));
         if (IsEnergyFull()) _data.SetEnergyBeginRecoverTime(DataEnergy.Never);
         else if (updateRecoverTime) _data.SetEnergyBeginRecoverTime(Now);
         EventManager.Instance.SendMessage(new PlayerEvent.EnergyChange());

@@ -49,6 +49,10 @@ public sealed partial class DataExhibitionHall
 
     public bool IsOfflineTimeEnough() => GetOfflineTime() > Constants.OfflineStartTime;
 
+    /// <summary>The clock counts up from 0. One below, or not a number, would keep the piggy bank empty for ages.</summary>
+    protected override void BringIntoRange(RecordMends mends) =>
+        onlineTimeAfterIncome = mends.AtLeast(nameof(onlineTimeAfterIncome), onlineTimeAfterIncome, 0);
+
     T CoinsPerSecond<T>() where T : INumber<T>
     {
         var sum = T.Zero;

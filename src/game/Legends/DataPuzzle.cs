@@ -13,10 +13,10 @@ public sealed class DataPuzzle : DataBase
     // Garbled, but it is the name that pump costs go by in the analytics.
     const string PumpReason = "\uFFFD\uFFFD\u04FC\uFFFD\uFFFD\uFFFD";
 
-    [JsonProperty(Required = Required.DisallowNull)] public List<int> RewardTrophyIds = [];
+    public List<int> RewardTrophyIds = [];
 
     /// <summary>Legends whose introduction has been seen.</summary>
-    [JsonProperty(Required = Required.DisallowNull)] public List<int> ScanLegendIds = [];
+    public List<int> ScanLegendIds = [];
 
     public int TodayFreeTimes, LastFreeTime;
     public int LastCostTime;
@@ -124,6 +124,13 @@ public sealed class DataPuzzle : DataBase
     {
         unknown.RemoveFrom(RewardTrophyIds, "trophy", Tables.Trophy);
         unknown.RemoveFrom(ScanLegendIds, "legend", Tables.Legendlist);
+    }
+
+    protected override void BringIntoRange(RecordMends mends)
+    {
+        TodayFreeTimes = mends.AtLeast(nameof(TodayFreeTimes), TodayFreeTimes, 0);
+        LotteryTimes = mends.AtLeast(nameof(LotteryTimes), LotteryTimes, 0);
+        LotteryBaseTimes = mends.AtLeast(nameof(LotteryBaseTimes), LotteryBaseTimes, 0);
     }
 
     void CountPump()

@@ -1,21 +1,18 @@
-using System.Runtime.Serialization;
-using Newtonsoft.Json;
-
 /// <summary>The town's trade: the warehouse, the market's boxes and their sales, and the day's purchases by video.</summary>
 public sealed partial class DataFishMarket : DataBase
 {
     const string StorageKey = "STORAGE_DATA_FishMarket";
 
     /// <summary>The boxes that were bought, without those that are owned from the start.</summary>
-    [JsonProperty(Required = Required.DisallowNull)] public List<int> UnlockGridIds = [];
+    public List<int> UnlockGridIds = [];
 
     public int HouseLevel = 1;
 
     /// <summary>The sales by box id.</summary>
-    [JsonProperty(Required = Required.DisallowNull)] public Dictionary<int, FishGridInfo> GridInfos = [];
+    public Dictionary<int, FishGridInfo> GridInfos = [];
 
     /// <summary>The warehouse: one object id for each copy, oldest first.</summary>
-    [JsonProperty(Required = Required.DisallowNull)] public List<int> LayItems = [];
+    public List<int> LayItems = [];
 
     public int TodayAutoTimes, LastAutoTime;
     public int TodayGridTimes, LastGridTime;
@@ -64,16 +61,17 @@ public sealed partial class DataFishMarket : DataBase
         HouseLevel = unknown.Nearest("warehouse level", HouseLevel, Tables.Warehouse);
     }
 
+    protected override void BringIntoRange(RecordMends mends)
+    {
+        TodayAutoTimes = mends.AtLeast(nameof(TodayAutoTimes), TodayAutoTimes, 0);
+        TodayGridTimes = mends.AtLeast(nameof(TodayGridTimes), TodayGridTimes, 0);
+        TodayHouseTimes = mends.AtLeast(nameof(TodayHouseTimes), TodayHouseTimes, 0);
+    }
+
     void ResetDailyCounts()
     {
         if (Records.Runtime.IsBeforeToday(LastAutoTime)) TodayAutoTimes = 0;
         if (Records.Runtime.IsBeforeToday(LastGridTime)) TodayGridTimes = 0;
         if (Records.Runtime.IsBeforeToday(LastHouseTime)) TodayHouseTimes = 0;
-    }
-
-    [OnDeserialized]
-    void RefuseEmptySales(StreamingContext context)
-    {
-        if (GridInfos.ContainsValue(null!)) throw new JsonException("A sale is null.");
     }
 }

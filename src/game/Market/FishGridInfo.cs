@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 /// <summary>The sale in one box of the fish market.</summary>
 public sealed class FishGridInfo
 {
@@ -9,6 +12,9 @@ public sealed class FishGridInfo
 
     /// <summary>The instant at which it began; 0 for a sale that was finished at a tap.</summary>
     public int SetTime;
+
+    // As in the record around it, what a later version adds to a sale is kept.
+    [JsonExtensionData] readonly Dictionary<string, JToken> _unknownMembers = [];
 
     public bool IsFinished() => TimeUtil.GetNowUnixTimeSeconds() - SellTime >= SetTime;
 }

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 /// <summary>How far the player has come through the chapters.</summary>
 public sealed class DataLevel : DataBase
 {
@@ -13,7 +11,7 @@ public sealed class DataLevel : DataBase
     public bool NeedUnlockNextChapter;
 
     /// <summary>Levels that have moved from their first-visit pools to their regular ones.</summary>
-    [JsonProperty(Required = Required.DisallowNull)] public List<int> ScanLevelIds = [];
+    public List<int> ScanLevelIds = [];
 
     public static DataLevel ReadFromLocal()
     {

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 /// <summary>The coins, the place in the task chain and the descriptions already seen.</summary>
 public sealed class DataPlayer : DataBase
 {
@@ -12,7 +10,7 @@ public sealed class DataPlayer : DataBase
 
     public int TaskProgress;
 
-    [JsonProperty(Required = Required.DisallowNull)] public List<int> ScanObjDesIds = [];
+    public List<int> ScanObjDesIds = [];
 
     public static DataPlayer ReadFromLocal() => Read<DataPlayer>(StorageKey) ?? new() { Coins = UITools.GetConstant().InitialCoin };
 
@@ -25,7 +23,7 @@ public sealed class DataPlayer : DataBase
     /// <param name="reason">For analytics, as is the sub-reason.</param>
     public void AddCoins(long coins, string reason, string subReason)
     {
-        Coins += coins;
+        Coins = long.CreateSaturating((Int128)Coins + coins);
         Announce(coins, gained: true, reason, subReason);
         EngineLog.Info($"DataPlayer: AddedCoins={coins}, Coins={Coins}");
         Send(new TaskEvent.ClaimItem { ItemId = ItemId.COIN, ItemNum = (int)coins });
@@ -37,7 +35,7 @@ public sealed class DataPlayer : DataBase
     {
         if (Coins < coins) return false;
 
-        Coins -= coins;
+        Coins = long.CreateSaturating((Int128)Coins - coins);
         Announce(coins, gained: false, reason, subReason);
         EngineLog.Info($"DataPlayer: CostCoins={coins}, Coins={Coins}");
         SetDirty();
@@ -58,6 +56,12 @@ public sealed class DataPlayer : DataBase
         if (TaskId == 0) return;
         TaskId = unknown.Nearest("task", TaskId, Tables.Task);
         if (unknown.Any) TaskProgress = 0;
+    }
+
+    protected override void BringIntoRange(RecordMends mends)
+    {
+        Coins = mends.AtLeast(nameof(Coins), Coins, 0);
+        TaskProgress = mends.AtLeast(nameof(TaskProgress), TaskProgress, 0);
     }
 
     void Announce(long coins, bool gained, string reason, string subReason)

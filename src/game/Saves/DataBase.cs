@@ -1,4 +1,7 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 /// <summary>A save record. Its public fields are stored as one JSON text, in the first update after a change.</summary>
 public abstract class DataBase
@@ -7,7 +10,19 @@ public abstract class DataBase
 
     protected readonly EventGroup _eventGroup = new();
 
+    // What this version does not know, as from a later one, goes back into the text at every save.
+    [JsonExtensionData] readonly Dictionary<string, JToken> _unknownMembers = [];
+
     bool _isDirty;
+
+    // A member that the record writes itself, such as one that it only writes, is not kept a second time.
+    [OnDeserialized]
+    void KeepOnlyUnknownMembers(StreamingContext context)
+    {
+        var written = ((JsonObjectContract)JsonSerializer.CreateDefault().ContractResolver.ResolveContract(GetType())).Properties;
+        foreach (var name in _unknownMembers.Keys.ToList())
+            if (written.GetClosestMatchProperty(name) is { Ignored: false }) _unknownMembers.Remove(name);
+    }
 
     public abstract void OnCreate();
 
@@ -50,32 +65,54 @@ public abstract class DataBase
     protected static T? Read<T>(string key) where T : DataBase
     {
         var text = Preferences.GetText(key);
-        if (text == "" || Parse<T>(key, text) is not { } record) return null;
+        var mends = new RecordMends();
+        if (text == "" || Parse<T>(key, text, mends) is not { } record) return null;
 
         var unknown = new UnknownIds();
         record.Forget(unknown);
-        if (!unknown.Any) return record;
+        record.BringIntoRange(mends);
+        if (!unknown.Any && !mends.Any) return record;
 
         var copy = KeepAside($"{key}.original", text);
-        GameLog.Warning($"The save {key} names {unknown}, which this version does not have. The rest is used, and all is kept as {copy}.");
+        if (unknown.Any) GameLog.Warning($"The save {key} names {unknown}, which this version does not have. {Kept(copy)}");
+        if (mends.Any) GameLog.Warning($"The save {key} is mended where it could not be used as it was: {mends}. {Kept(copy)}");
         record.SetDirty();
         return record;
     }
 
+    static string Kept(string copy) => $"The rest is used, and all is kept as {copy}.";
+
     /// <summary>Takes out the ids that no table has, as in a save of another version, so that no screen stumbles over them.</summary>
     protected virtual void Forget(UnknownIds unknown) { }
 
-    static T? Parse<T>(string key, string text) where T : DataBase
+    /// <summary>Brings a value that the game never stores, such as a hand-edited one, to the nearest that it may.</summary>
+    protected virtual void BringIntoRange(RecordMends mends) { }
+
+    // Only a text that is not a JSON object starts the record afresh: members that cannot be read are mended one by one.
+    static T? Parse<T>(string key, string text, RecordMends mends) where T : DataBase
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(text) ?? throw new JsonException("It holds no record.");
+            if (ReadJson(text) is not JObject stored) throw new JsonException("It holds no record.");
+            mends.Fit(stored, typeof(T));
+            return JsonConvert.DeserializeObject<T>(mends.Any ? stored.ToString(Formatting.None) : text)
+                ?? throw new JsonException("It holds no record.");
         }
         catch (Exception error)
         {
             GameLog.Warning($"The save {key} cannot be read and is kept as {KeepAside($"{key}.unreadable", text)}. {error.Message}");
             return null;
         }
+    }
+
+    // Texts that look like dates stay texts, so that what is written again is what was read.
+    static JToken ReadJson(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var json = JToken.ReadFrom(reader);
+        while (reader.Read())
+            if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException($"There is more after the record, at {reader.Path}.");
+        return json;
     }
 
     // The next save will overwrite the text. What was kept on an earlier occasion is not overwritten either.

@@ -1,0 +1,209 @@
+using System.Globalization;
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+
+/// <summary>
+/// Mends the members of a stored record that its class cannot take as they are, so that one bad member costs no more than
+/// itself: a null entry is dropped, a null list is read as empty, a number written as text is read as that number. Each
+/// mend is noted in words for the log.
+/// </summary>
+public sealed class RecordMends
+{
+    static readonly IContractResolver Contracts = JsonSerializer.CreateDefault().ContractResolver;
+
+    static readonly Dictionary<Type, (BigInteger Least, BigInteger Most)> WholeRanges = new()
+    {
+        [typeof(sbyte)] = (sbyte.MinValue, sbyte.MaxValue),
+        [typeof(byte)] = (byte.MinValue, byte.MaxValue),
+        [typeof(short)] = (short.MinValue, short.MaxValue),
+        [typeof(ushort)] = (ushort.MinValue, ushort.MaxValue),
+        [typeof(int)] = (int.MinValue, int.MaxValue),
+        [typeof(uint)] = (uint.MinValue, uint.MaxValue),
+        [typeof(long)] = (long.MinValue, long.MaxValue),
+        [typeof(ulong)] = (ulong.MinValue, ulong.MaxValue),
+    };
+
+    readonly NullabilityInfoContext _nullability = new();
+    readonly List<string> _done = [];
+
+    // Taken out only once all is looked at, so that each note names the place where the stored text had the member.
+    readonly List<JToken> _dropped = [];
+
+    public bool Any => _done.Count > 0;
+
+    public override string ToString() => string.Join("; ", _done);
+
+    /// <summary>Leaves in the stored object what a record of that class can read, and the members that it does not know.</summary>
+    public void Fit(JObject stored, Type recordType)
+    {
+        FitMembers(stored, (JsonObjectContract)Contracts.ResolveContract(recordType));
+        foreach (var token in _dropped) token.Remove();
+        _dropped.Clear();
+    }
+
+    /// <summary>For a stored value that the game cannot have written.</summary>
+    public T AtLeast<T>(string member, T value, T least) where T : INumber<T>
+    {
+        // Not the other way round, so that a float that is not a number is also brought up.
+        if (value >= least) return value;
+        _done.Add(string.Create(CultureInfo.InvariantCulture, $"{member} is {value}, which the game never stores, and is read as {least}"));
+        return least;
+    }
+
+    void FitMembers(JObject stored, JsonObjectContract contract)
+    {
+        foreach (var member in stored.Properties().ToList())
+        {
+            // A member that the class does not have is none of this: the record keeps it as it is.
+            if (contract.Properties.GetClosestMatchProperty(member.Name) is not { Ignored: false, Writable: true } property) continue;
+            if (Flaw(member.Value, property.PropertyType!, NullabilityOf(property)) is not { } flaw) continue;
+
+            var outcome = IsCollection(property.PropertyType!) ? "is read as empty" : "keeps the value of a new record";
+            _done.Add($"{member.Value.Path} {flaw}, so it {outcome}");
+            _dropped.Add(member);
+        }
+    }
+
+    void FitEntries(JObject stored, JsonDictionaryContract contract, NullabilityInfo? valueNullability)
+    {
+        var keyType = contract.DictionaryKeyType ?? typeof(string);
+        foreach (var entry in stored.Properties().ToList())
+        {
+            var flaw = IsKey(entry.Name, keyType)
+                ? Flaw(entry.Value, contract.DictionaryValueType!, valueNullability)
+                : "has a key of no use";
+            if (flaw is null) continue;
+            _done.Add($"{entry.Value.Path} {flaw}, so it is dropped");
+            _dropped.Add(entry);
+        }
+    }
+
+    void FitItems(JArray stored, Type itemType, NullabilityInfo? itemNullability)
+    {
+        foreach (var item in stored.ToList())
+        {
+            if (Flaw(item, itemType, itemNullability) is not { } flaw) continue;
+            _done.Add($"{item.Path} {flaw}, so it is dropped");
+            _dropped.Add(item);
+        }
+    }
+
+    /// <summary>Null where the token can be read as that type, after any mend in place; else what is wrong with it.</summary>
+    string? Flaw(JToken token, Type type, NullabilityInfo? nullability)
+    {
+        if (token.Type == JTokenType.Null) return nullability?.ReadState is NullabilityState.NotNull ? "is null" : null;
+
+        switch (Contracts.ResolveContract(type))
+        {
+            case JsonObjectContract members when token is JObject stored:
+                FitMembers(stored, members);
+                return null;
+            case JsonDictionaryContract entries when token is JObject stored:
+                FitEntries(stored, entries, nullability?.GenericTypeArguments.ElementAtOrDefault(1));
+                return null;
+            case JsonArrayContract items when token is JArray stored:
+                FitItems(stored, items.CollectionItemType!, nullability?.ElementType ?? nullability?.GenericTypeArguments.FirstOrDefault());
+                return null;
+            case JsonObjectContract or JsonDictionaryContract or JsonArrayContract:
+                return $"is {Shown(token)}, which is not of its kind";
+            default:
+                return FitValue((JValue)token, Nullable.GetUnderlyingType(type) ?? type);
+        }
+    }
+
+    string? FitValue(JValue token, Type type)
+    {
+        if (WholeRanges.TryGetValue(type, out var range)) return FitWhole(token, range);
+        var text = token.Type == JTokenType.String ? ((string)token!).Trim() : null;
+
+        if (type == typeof(float) || type == typeof(double) || type == typeof(decimal))
+        {
+            if (token.Type is JTokenType.Integer or JTokenType.Float) return null;
+            if (!TryNumber(text, out var number)) return $"is {Shown(token)}, which is not a number";
+
+            // The serializer reads the texts of infinity and of what is not a number itself, and writes them again as texts.
+            return double.IsFinite(number) ? Mend(token, new JValue(number), $"is the text {Shown(token)}, read as the number") : null;
+        }
+
+        if (type == typeof(bool))
+        {
+            if (token.Type == JTokenType.Boolean) return null;
+            if (bool.TryParse(text, out var truth)) return Mend(token, new JValue(truth), $"is the text {Shown(token)}, read as {truth}");
+            if (token.Type == JTokenType.Integer) return Mend(token, new JValue((long)token != 0), "is a number, read as a truth");
+            return $"is {Shown(token)}, which is not a truth";
+        }
+
+        return Converts(token, type) ? null : $"is {Shown(token)}, which cannot be read";
+    }
+
+    string? FitWhole(JValue token, (BigInteger Least, BigInteger Most) range)
+    {
+        BigInteger whole;
+        string how;
+        var text = token.Type == JTokenType.String ? ((string)token!).Trim() : null;
+        if (token.Type == JTokenType.Integer) (whole, how) = (token.Value is BigInteger big ? big : (long)token, "");
+        else if (token.Type == JTokenType.Float && double.IsFinite((double)token))
+        {
+            // As the serializer rounds a fraction for a 64-bit member, so for every width.
+            (whole, how) = (new(Math.Round((double)token, MidpointRounding.ToEven)), $"is {Shown(token)}, which is not whole");
+        }
+        else if (TryWhole(text, out whole)) how = $"is the text {Shown(token)}";
+        else if (TryNumber(text, out var number) && double.IsFinite(number))
+            (whole, how) = (new(Math.Round(number, MidpointRounding.ToEven)), $"is the text {Shown(token)}");
+        else return $"is {Shown(token)}, which is not a number";
+
+        var fitted = BigInteger.Clamp(whole, range.Least, range.Most);
+        if (fitted != whole) how = how == "" ? $"is {whole}, beyond what it can hold" : $"{how}, beyond what it can hold";
+        if (how == "") return null;
+        return Mend(token, fitted <= long.MaxValue ? new JValue((long)fitted) : new JValue((ulong)fitted), $"{how}, read as {fitted}");
+    }
+
+    string? Mend(JValue token, JValue mended, string what)
+    {
+        _done.Add($"{token.Path} {what}");
+        token.Replace(mended);
+        return null;
+    }
+
+    NullabilityInfo? NullabilityOf(JsonProperty property) =>
+        property.DeclaringType?.GetMember(property.UnderlyingName!, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .FirstOrDefault() switch
+        {
+            FieldInfo field => _nullability.Create(field),
+            PropertyInfo member => _nullability.Create(member),
+            _ => null,
+        };
+
+    static bool IsKey(string name, Type keyType)
+    {
+        if (!WholeRanges.TryGetValue(Nullable.GetUnderlyingType(keyType) ?? keyType, out var range))
+            return Converts(new JValue(name), keyType);
+        return TryWhole(name, out var key) && key >= range.Least && key <= range.Most;
+    }
+
+    static bool Converts(JToken token, Type type)
+    {
+        try
+        {
+            token.ToObject(type);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidCastException or ArgumentException
+                                           or OverflowException)
+        {
+            return false;
+        }
+    }
+
+    static bool IsCollection(Type type) => Contracts.ResolveContract(type) is JsonArrayContract or JsonDictionaryContract;
+
+    static bool TryWhole(string? text, out BigInteger whole) =>
+        BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out whole);
+
+    static bool TryNumber(string? text, out double number) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
+
+    static string Shown(JToken token) => token.ToString(Formatting.None);
+}
