@@ -89,6 +89,22 @@ public class ChallengeTests
         Assert.Equal(0, Records.Runtime.QTEAreaTapFailTimesEachBattle);
     });
 
+    // Every boss's performance, whose branch for a loss is short.
+    [Theory]
+    [InlineData(1008)]
+    [InlineData(2008)]
+    [InlineData(3008)]
+    public void ALostChallengeSaysSoLongEnoughToBeRead(int levelId) => Sandbox.Run(() =>
+    {
+        using var game = GameRig.InLevel(levelId);
+        game.Grab(GameRig.Boss);
+        game.RunUntil<UIQTEAreaTap>();
+        game.RunUntil(() => SceneObject.FindByName("LoseObj") is { IsLive: true }, patience: 30);
+        var shownAt = GameTime.Now;
+        game.RunUntil(() => UITools.GetWindow<UIQTEAreaTap>() is null);
+        Assert.InRange(GameTime.Now - shownAt, ActionCondition.ResultSeconds, ActionCondition.ResultSeconds + 0.5f);
+    });
+
     [Theory]
     [InlineData(1008)]
     [InlineData(2008)]

@@ -213,6 +213,26 @@ public class GuideTests
         Assert.Equal((coins, 0), (Records.Player.Coins, Records.Puzzle.LastCostTime));
     });
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1440, 1920)]
+    public void TheGuidesWordsOnThePumpLeaveItsPriceInView(int width, int height) => Sandbox.Run(() =>
+    {
+        var setup = new RigSetup();
+        using var game = GameRig.AtHome(setup with { Device = setup.Device with { Screen = new(width, height) } });
+        foreach (var guide in new[] { "GuidePuzzle", "GuidePump" }) Preferences.Remove(guide);
+        game.SkipTo(1005);
+        new Bot(game).FollowGuide();
+        game.RunUntil<UIPuzzle>();
+        FollowUntil(game, step => step.data.targetKey.Contains("BtnPump"));
+
+        var (window, pit) = (UITools.GetWindow<UIGuide>()!, UITools.GetWindow<UIPuzzle>()!);
+        var words = Rig.ScreenRect((UIRect)window.GetUIElement("clickText").Parent!);
+        Assert.NotEqual("", window.GetUIComponent<UILabel>("clickText").Text);
+        Assert.False(words.Overlaps(Rig.ScreenRect(pit.GetUIRect("ItemBg"))), $"The words at {words} cover the price.");
+    });
+
     [Fact]
     public void WithAFullWarehouseTheGuidedPumpLeadsToTheMarketAndThePitWaits() => Sandbox.Run(() =>
     {

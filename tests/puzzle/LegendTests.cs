@@ -117,6 +117,23 @@ public class LegendTests
     });
 
     [Fact]
+    public void TheBoardsPromptWaitsWhileTheStoryIsReadOverIt() => Sandbox.Run(() =>
+    {
+        using var game = AtMap(trophies: 3);
+        game.Tap("puzzleItemBtn2");
+        game.RunUntil<UIClue>();
+        game.RunUntil(() => IsShown("continueText"));
+        game.Tap("btnStory");
+        game.RunUntil<UIStoryReview>();
+        game.Step();
+        Assert.False(IsShown("continueText"));
+
+        game.Tap("btnClose");
+        game.Step();
+        Assert.True(IsShown("continueText"));
+    });
+
+    [Fact]
     public void TheBoardCannotBeClosedBeforeItsStampHasLanded() => Sandbox.Run(() =>
     {
         using var game = AtHome(trophies: 1);

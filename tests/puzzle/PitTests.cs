@@ -199,6 +199,79 @@ public class PitTests
         });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void APaidPumpsPriceFliesUpClearOfTheWordsBesideIt(int legendId) => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        GameRig.GivePumps(legendId, 1);
+        var pit = game.EnterPit(legendId);
+        game.Tap("BtnPump");
+        var flying = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            var words = new[] { "TextTitle", "TextReward" }.Select(name => Rig.ScreenRect(pit.GetUIRect(name))).ToArray();
+            foreach (var badge in pit.GetUIElement("ItemBg").Tree().Where(node => node.Name == "CostIcon" && node.IsLive))
+            {
+                flying++;
+                foreach (var part in badge.Children.OfType<UIRect>())
+                    Assert.DoesNotContain(words, word => word.Overlaps(Rig.ScreenRect(part)));
+            }
+        }
+        Assert.InRange(flying, 30, 90 * 2);
+    });
+
+    [Fact]
+    public void ATrophysNameIsDrawnOverItsCelebration() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        GameRig.GivePumps(1, 1);
+        game.EnterPit(1);
+        game.Tap("BtnPump");
+        game.RunUntil<UIPuzzleReward>();
+        game.Tap("BtnTap");
+        var reveal = game.RunUntil<UIPuzzleSolve>();
+        var (name, celebration) = (reveal.GetUIElement("TextName"), reveal.GetUIElement("DlgBg"));
+        game.RunUntil(() => celebration.IsLive && name.IsLive);
+        game.Step();
+        Assert.Equal(Tables.Trophy[1].TrophyName, name.Get<UILabel>().Text);
+        var effects = celebration.AllBelow<ParticleEmitter>().ToArray();
+        Assert.NotEmpty(effects);
+        Assert.All(effects, effect => Assert.True(Rig.IsDrawnBehind(effect.Owner, name)));
+    });
+
+    [Fact]
+    public void AShortLastRowOfTheHaulIsCentredAndNamesKeepOffTheSieves() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        GameRig.GivePumps(1, 1);
+        game.EnterPit(1);
+        game.Tap("BtnPump");
+        game.RunUntil<UIPuzzleReward>();
+        game.Tap("BtnTap");
+        var reveal = game.RunUntil<UIPuzzleSolve>();
+        while (!IsShown("BtnContinue"))
+        {
+            var description = reveal.GetUIComponent<UIButton>("Des");
+            game.RunUntil(() => IsShown("BtnContinue") || description is { Interactable: true, Owner.IsLive: true });
+            if (!IsShown("BtnContinue")) game.Tap(reveal.GetUIElement("Des"));
+        }
+        game.Run(1);
+
+        var grid = reveal.GetUIRect("GridItem");
+        var cells = grid.Children.OfType<UIRect>().Where(cell => cell.IsLive).ToArray();
+        Assert.NotEqual(0, cells.Length % 3);
+        var lowest = cells.Min(cell => Rig.ScreenRect(cell).Min.Y);
+        var lastRow = cells.Select(Rig.ScreenRect).Where(rect => Math.Abs(rect.Min.Y - lowest) < 1).Aggregate((a, b) => a.Union(b));
+        Assert.Equal(Rig.ScreenRect(grid).Centre.X, lastRow.Centre.X, tolerance: 1);
+
+        Rect Part(UIRect cell, string name) => Rig.ScreenRect((UIRect)cell.Tree().Single(part => part.Name == name));
+        var sieves = cells.Select(cell => Part(cell, "Sieve")).ToArray();
+        Assert.All(cells, cell => Assert.DoesNotContain(sieves, sieve => sieve.Overlaps(Part(cell, "TextName"))));
+    });
+
     static bool IsShown(string name) => SceneObject.FindByName(name) is not null;
 
     static int Landed(UIPuzzleSolve reveal) => reveal.GetUIElement("GridItem").Children.Count(cell => cell.Child("IconItem")!.Active);

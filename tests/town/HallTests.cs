@@ -42,6 +42,34 @@ public class HallTests
         }
     });
 
+    // The room below the one in view shows its top behind the piggy bank.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1440, 1920)]
+    public void NoWordOfARoomLiesBehindThePiggyBank(int width, int height) => Sandbox.Run(() =>
+    {
+        var setup = new RigSetup();
+        using var game = GameRig.AtHome(setup with { Device = setup.Device with { Screen = new(width, height) } });
+        game.OpenHall(trophies: 2);
+        var below = new Bot(game).GoToRoom(2);
+        new Bot(game).GoToRoom(3);
+        Assert.Equal(EExhibitionState.Locked, below.AreaState);
+
+        var bank = Rig.ScreenRect((UIRect)Hall.GetUIElement("PiggyBank"));
+        var hidden = Hall.CurrentPage.Areas.SelectMany(area => area.Owner.AllBelow<UILabel>())
+            .Where(label => IsSeen(label) && Rig.ScreenRect(label.UIRect).Overlaps(bank));
+        Assert.Empty(hidden.Select(label => label.Text));
+
+        // The rooms out of view fade their name ribbons out.
+        static bool IsSeen(UILabel label)
+        {
+            for (SceneObject? node = label.Owner; node is not null; node = node.Parent)
+                if (node.Find<UIGroup>() is { Alpha: < 0.01f }) return false;
+            return label.Owner.IsLive && label.Text != "";
+        }
+    });
+
     [Fact]
     public void ARoomIsBoughtOnceItsPriceIsThereAndGivesItsRewardOnce() => Sandbox.Run(() =>
     {

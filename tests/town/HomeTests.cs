@@ -157,6 +157,21 @@ public class HomeTests
         }
     });
 
+    [Fact]
+    public void AClaimableTasksGlintsLieUnderItsWords() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.SkipTo(1002);
+        Records.Player.TaskProgress = TaskManager.Instance.GetTarget();
+        game.SkipTo(1002);
+        game.Tap("EntryTask");
+        var (home, panel) = (UITools.GetWindow<UIHome>()!, game.RunUntil<UITask>());
+        Assert.True(home.GetUIElement("GoTaskFinishEffect").IsLive);
+        Assert.True(Rig.IsDrawnBehind(home.GetUIElement("GoTaskFinishEffect"), home.GetUIElement("TxtTaskProgress")));
+        var reward = panel.GetUIElement("Item0");
+        Assert.True(Rig.IsDrawnBehind(reward.FindBelow<ParticleEmitter>()!.Owner, reward.Tree().Single(part => part.Name == "Count")));
+    });
+
     static GameRig AtTaskPanel(bool complete)
     {
         var game = GameRig.AtHome();

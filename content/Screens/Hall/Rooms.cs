@@ -149,6 +149,10 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
                 Group("Rewarded", default, Headline("Yours!", 38, (190, 54)).Tinted(Palette.Gold).At(0, -58), Icon("check", 70).At(60, 84)))
             .Tappable("BtnReward");
 
+    // Below the room that the player looks at, the top of this one shows behind the piggy bank, so the sign hangs on
+    // ropes long enough for its words to stay out of that strip.
+    const float RopeLength = 120, SignHeight = 446 + RopeLength, Board = -RopeLength / 2;
+
     static UIRect Wraps() =>
         Layer("OpenMask",
             Picture("Hall/drape", (330, 1000)).At(Top, -375),
@@ -156,13 +160,14 @@ sealed record Room(string Name, int Floor, Hue Trim, Func<Shape> Pedestal)
             Picture("Hall/dust_sheet", (300, 330)).At(Bottom, -470, 240),
             Picture("Hall/dust_sheet", (300, 330)).At(Bottom, 470, 260).Scaled(0.85f).Mirrored(),
             Picture("Hall/ropes", (1080, 250)).At(Bottom, 0, 70),
-            Picture("Hall/hanging_sign", (520, 446),
-                Headline("Under wraps", 58, (460, 80)).At(0, 8),
+            Picture("Hall/hanging_sign", (520, SignHeight),
+                Headline("Under wraps", 58, (460, 80)).Named("TextUnderWraps").At(0, Board + 8),
                 Button("BtnUnlock", Hue.Sun, (420, 140),
                     Headline("Open", 50, (150, 80)).At(-110, 0),
                     Icon("coin", 68).At(4, 0),
-                    Headline("", 50, (150, 80), TextAlign.Left).Named("TextPrice").At(120, 0)).At(0, -118),
-                Headline("Follow the legends further out to sea", 40, (440, 130)).Named("NotOpenNote").Tinted(Palette.Cream).At(0, -108))
+                    Headline("", 50, (150, 80), TextAlign.Left).Named("TextPrice").At(120, 0)).At(0, Board - 118),
+                Headline("Follow the legends further out to sea", 40, (440, 130)).Named("NotOpenNote").Tinted(Palette.Cream)
+                    .At(0, Board - 108))
                 .At(Top))
             .Blocking();
 }

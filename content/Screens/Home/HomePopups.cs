@@ -52,7 +52,7 @@ public sealed class HomePopups : ICatalog
     static UIRect Reward(string name) =>
         Well((220, 220),
                 Picture(null, (140, 140)).Named("Icon").FromAtlas("Kit").At(0, 22),
-                Headline("", 50, (210, 64)).Named("Count").At(0, -66),
-                UIEffects.Twinkle("", 160, 160, 2))
+                UIEffects.Twinkle("", 160, 160, 2),
+                Headline("", 50, (210, 64)).Named("Count").At(0, -66))
             .Named(name).With(cell => new UIItem { _spIcon = cell.Part<UISprite>("Icon"), _txtNum = cell.Part<UILabel>("Count") });
 }

@@ -69,11 +69,12 @@ public sealed class HomeScreen : ICatalog
 
     static UIRect TaskBoard() =>
         Group("", (640, 170),
+                // The glints lie on the card and under its words.
                 Card((540, 150),
+                    Layer("GoTaskFinishEffect", UIEffects.Twinkle("", 560, 140), Alert("").On(TopRight, 8, 4)),
                     Text("", 34, (450, 84), TextAlign.Left).Named("TxtTaskProgress").Bold().At(32, 24),
                     Bar("ImgTaskProgressFg", Hue.Leaf, (450, 34)).At(32, -36)).At(Right, 0, -8),
-                Picture("Home/board", (176, 190)).Named("TaskIcon").On(Left, 76, 6).With(new UISkeleton { Animations = [Waving()] }),
-                Layer("GoTaskFinishEffect", UIEffects.Twinkle("", 560, 140), Alert("")))
+                Picture("Home/board", (176, 190)).Named("TaskIcon").On(Left, 76, 6).With(new UISkeleton { Animations = [Waving()] }))
             .Tappable("EntryTask").With(new UIUnlockEntry(UnlockType.Task));
 
     static Motion Waving() => Motion.Loop("animation", 1.3f)

@@ -8,6 +8,10 @@ public sealed class PumpScreen : ICatalog
     const string Folder = "UITexture/Pump/";
     const int Slots = 3, SlotWidth = 280, TagHeight = 150;
 
+    // A paid pump's cost flies up from its slot (TagHeight / 2 + 120 + 240, and half a badge), so the legend's name and the
+    // clue counter stand above that lane, where the flight crosses neither.
+    const int AboveCostFlight = 720;
+
     static readonly Extent PaidSize = (560, 190), FreeSize = (380, 160);
 
     public IEnumerable<Recipe> Recipes() =>
@@ -38,7 +42,7 @@ public sealed class PumpScreen : ICatalog
 
     static UIRect[] Foot() =>
     [
-        Headline("", 48, (610, 80), TextAlign.Left).Named("TextTitle").On(Bottom, -190, 530),
+        Headline("", 48, (610, 80), TextAlign.Left).Named("TextTitle").On(Bottom, -190, AboveCostFlight),
         Picture("Pump/Pump_bg03_1", default, Row(0, [.. Enumerable.Range(1, Slots).Select(Slot)])).Named("ItemBg").FromAtlas("Pump")
             .On(Bottom, 0, 372),
         Group("", PaidSize,
@@ -52,7 +56,7 @@ public sealed class PumpScreen : ICatalog
                 Headline("", 64, (340, 110)).Named("TextPumpCD").At(56, 0)),
             Icon("alert", 72).Named("PumpTip").On(TopRight, -22, -14)).On(Bottom, 215, 170),
         FreePump().On(Bottom, -305, 180),
-        ClueCounter().On(Bottom, 322, 525),
+        ClueCounter().On(Bottom, 322, AboveCostFlight - 5),
     ];
 
     static UIRect FreePump() =>

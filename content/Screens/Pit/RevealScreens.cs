@@ -6,8 +6,10 @@ namespace LowTide.Content;
 public sealed class RevealScreens : ICatalog
 {
     const string LowGlow = "F_UI_Acquire_Loop_Low", HighGlow = "F_UI_Acquire_Loop_High";
+    const int SieveSide = 290;
 
-    static readonly Extent CellSize = (340, 350);
+    // A sieve and, below it and clear of it and of the sieve of the row below, the find's name.
+    static readonly Extent CellSize = (340, 370);
 
     public IEnumerable<Recipe> Recipes() =>
     [
@@ -32,12 +34,12 @@ public sealed class RevealScreens : ICatalog
     ];
 
     static UIRect Cell() => Group("ItemTemplate", CellSize,
-        UIEffects.GlowRays(LowGlow, 270, grand: false).At(0, 24).Hidden(),
-        UIEffects.GlowRays(HighGlow, 330).At(0, 24).Hidden(),
-        Picture("Effects/sieve", (290, 290)).At(0, 24).PopsIn(),
-        Picture(null, default).Named("IconItem").At(0, 30).Hidden(),
-        Headline("", 38, (336, 60)).Named("TextName").At(0, -140).Hidden(),
-        Picture("round_sun", (92, 97), Icon("trophy", 60).At(0, 5)).Named("Flag").At(112, 128).Hidden()).Hidden();
+        UIEffects.GlowRays(LowGlow, 270, grand: false).At(0, 38).Hidden(),
+        UIEffects.GlowRays(HighGlow, 330).At(0, 38).Hidden(),
+        Picture("Effects/sieve", (SieveSide, SieveSide)).Named("Sieve").At(0, 38).PopsIn(),
+        Picture(null, default).Named("IconItem").At(0, 44).Hidden(),
+        Headline("", 38, (336, 56)).Named("TextName").At(0, -150).Hidden(),
+        Picture("round_sun", (92, 97), Icon("trophy", 60).At(0, 5)).Named("Flag").At(112, 142).Hidden()).Hidden();
 
     static UIRect Stage() => TapArea("Des").Holding(
         Group("PosTarget", default,
@@ -46,12 +48,13 @@ public sealed class RevealScreens : ICatalog
             Picture(null, default, UIEffects.Twinkle("", 300, 300)).Named("IconTarget"),
             Picture(null, default).Named("IconShadow").Playing(Motion.Loop("wobble", 0.6f).TurnZ("", t => 3 * Motion.Wave(t))),
             UIEffects.StarBurst("F_UI_Acquire_Once", 420)).At(0, 200),
-        Headline("What could this be?", 76, (980, 120)).Named("TextWhat").At(0, -200),
-        Headline("", 84, (980, 130)).Named("TextName").At(0, -170),
+        // The celebration goes first, so that every word on the stage is drawn over its stars and paper.
         Layer("DlgBg",
+            UIEffects.StarBurst("", 620).At(0, 200),
+            UIEffects.Confetti("", 900).At(0, 200),
             Title("A trophy!", 680, Hue.Sun).At(0, 730).PopsIn(),
             Panel((960, 400), Text("", 42, (820, 280)).Named("TextDes")).At(0, -470).Set<UIImage>(panel => panel.RaycastTarget = false),
-            Prompt("").At(0, -760),
-            UIEffects.StarBurst("", 620).At(0, 200),
-            UIEffects.Confetti("", 900).At(0, 200)));
+            Prompt("").At(0, -760)),
+        Headline("What could this be?", 76, (980, 120)).Named("TextWhat").At(0, -200),
+        Headline("", 84, (980, 130)).Named("TextName").At(0, -170));
 }

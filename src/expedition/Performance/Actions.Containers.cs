@@ -58,8 +58,13 @@ public sealed class ActionCondition : ActionNode
 {
     const string MusicFolder = "Audio/Music/";
 
+    /// <summary>The challenge's win or lose message stays up at least this long, however short its branch.</summary>
+    public const float ResultSeconds = 2.5f;
+
     readonly List<ActionNode> allAction;
     ActionNode? currentNode;
+    float resultShownFor;
+    bool showsResult;
 
     public ActionCondition(SimpleDirector director, List<ActionNode> branches) : base(director)
     {
@@ -79,7 +84,8 @@ public sealed class ActionCondition : ActionNode
 
     protected override void Begin()
     {
-        if (player.World is GameWorld)
+        showsResult = player.World is GameWorld;
+        if (showsResult)
         {
             UITools.OpenWindow<UIQTEAreaTap>(pickItem);
             PlayMusic(pickItem.Row.BossBGM);
@@ -90,8 +96,9 @@ public sealed class ActionCondition : ActionNode
     protected override void Advance(float dt)
     {
         if (currentNode is null) return;
+        resultShownFor += dt;
         currentNode.OnUpdate(dt);
-        if (currentNode.CanDoNext) OnExit();
+        if (currentNode.CanDoNext && (!showsResult || resultShownFor >= ResultSeconds)) OnExit();
     }
 
     static void PlayMusic(string name) => AudioManager.Instance.PlayMusic(MusicFolder + name, loop: true, fade: true);
@@ -100,6 +107,7 @@ public sealed class ActionCondition : ActionNode
     {
         if (player.World is GameWorld world) world.BattleResult = result.IsSuccess ? BattleResult.Success : BattleResult.Failed;
         currentNode = allAction.ElementAtOrDefault(result.IsSuccess ? 0 : 1);
+        resultShownFor = 0;
         if (currentNode is null) OnExit();
         else currentNode.OnEnter();
     }

@@ -16,7 +16,7 @@ public sealed class UIClue : CanvasWindow
     UIButton btnMask = null!;
     Sequence? lastSeq;
     int storyID, newClueIndex, clueNum;
-    bool bIsFinishClueList, bIsPlayAnim, isCloseAnim;
+    bool bIsFinishClueList, bIsPlayAnim, isCloseAnim, canClose;
 
     public override void OnCreate()
     {
@@ -50,6 +50,9 @@ public sealed class UIClue : CanvasWindow
         else AllowClosing();
         PlayEntrance();
     }
+
+    // The story opens over the board, and the board's prompt would show through its shade and ask for a tap that goes to the story.
+    public override void OnUpdate() => textContinue.Active = canClose && UITools.GetWindow<UIStoryReview>() is null;
 
     public override void OnDestroy()
     {
@@ -133,7 +136,7 @@ public sealed class UIClue : CanvasWindow
     {
         btnMask.Clicked -= OnBtnClose;
         btnMask.Clicked += OnBtnClose;
-        textContinue.Active = true;
+        textContinue.Active = canClose = true;
     }
 
     void OnBtnClueBubble(ClueSlot slot)

@@ -31,13 +31,15 @@ public sealed class LayoutTests : CanvasFixture
         Assert.Equal((new(200, 120), 175), (label.UIRect.Size, column.Size.Y));
     }
 
+    // A centred grid centres a short last row too.
     [Theory]
-    [InlineData(0, 110, 80)]
-    [InlineData(2, 0, 20)]
-    public void AGridFillsRowByRowOnDemand(int columns, float fifthLeft, float fifthBottom)
+    [InlineData(0, 0, 110, 80)]
+    [InlineData(2, 0, 0, 20)]
+    [InlineData(3, 0.5f, 165, 40)]
+    public void AGridFillsRowByRowOnDemand(int columns, float alignment, float fifthLeft, float fifthBottom)
     {
         var grid = Node("Grid", new(0, 0, 320, 190));
-        grid.Add(new UIGrid { CellSize = new(100, 50), Gap = new(10), Columns = columns });
+        grid.Add(new UIGrid { CellSize = new(100, 50), Gap = new(10), Columns = columns, Alignment = new(alignment, 1 - alignment) });
         var cells = Enumerable.Range(0, 5).Select(_ => Node("Cell", default, grid)).ToArray();
         UILayout.Rebuild(Root);
         Assert.Equal(new(fifthLeft, fifthBottom, 100, 50), InParent(cells[4]));

@@ -63,6 +63,23 @@ public partial class Rig
         PointerInput.Current.TopHitAt(point)?.Target is { } hit && hit.IsUnder(target)
         && (target.Find<IClickHandler>() is null || PointerInput.HandlerOf<IClickHandler>(hit) == target);
 
+    /// <summary>The part of the screen that a rectangle covers, as it is turned and scaled now.</summary>
+    public static Rect ScreenRect(UIRect rect)
+    {
+        var corners = new[] { new Vector2(0), new(1, 0), new(0, 1), new(1) }.Select(corner => PointOf(rect, corner)).ToArray();
+        return corners.Skip(1).Aggregate(Rect.Between(corners[0], corners[0]), (box, corner) => box.Union(Rect.Between(corner, corner)));
+    }
+
+    /// <summary>Whether every graphic at or below the one object is drawn before every graphic at or below the other.</summary>
+    public static bool IsDrawnBehind(SceneObject back, SceneObject front)
+    {
+        var order = PointerInput.Current.DrawingOrder();
+        int[] Places(SceneObject node) => [.. order.Index().Where(drawn => drawn.Item.Owner.IsUnder(node)).Select(drawn => drawn.Index)];
+        var (behind, before) = (Places(back), Places(front));
+        if (behind.Length == 0 || before.Length == 0) throw new InvalidOperationException($"{back} or {front} is not drawn.");
+        return behind.Max() < before.Min();
+    }
+
     /// <summary>Where on the screen that fraction of the object's width and height is.</summary>
     public static Vector2 PointOf(SceneObject target, Vector2 fraction)
     {

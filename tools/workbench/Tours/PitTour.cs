@@ -25,6 +25,8 @@ sealed class PitTour : Tour
         Show("reveal-trophy", 1.1f);
         Measure(game, "reveal-trophy", "2d");
         bot.Tap("Des");
+        game.RunUntil(() => game.CanTap("BtnContinue"));
+        Show("reveal-first-haul", 0.6f);
         bot.Tap("BtnContinue");
         game.RunUntil<UIClue>();
         Show("pit-solved", 1.6f);

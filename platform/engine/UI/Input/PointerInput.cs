@@ -64,6 +64,15 @@ public sealed class PointerInput
         return [.. _hits];
     }
 
+    /// <summary>Every graphic on the screen, from the back to the front, in the order in which they are drawn.</summary>
+    public UIGraphic[] DrawingOrder()
+    {
+        var graphics = _walk.Collect(only: null);
+        var order = new UIGraphic[graphics.Length];
+        for (var i = 0; i < graphics.Length; i++) order[i] = graphics[i].Graphic;
+        return order;
+    }
+
     public PointerHit? TopHitAt(Vector2 screen)
     {
         Raycast(screen);

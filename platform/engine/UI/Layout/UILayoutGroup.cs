@@ -106,7 +106,7 @@ public sealed class UIRow() : UILine(0);
 /// <summary>From top to bottom.</summary>
 public sealed class UIColumn() : UILine(1);
 
-/// <summary>Cells of one size, filled row by row from the top left.</summary>
+/// <summary>Cells of one size, filled row by row from the top left. A short last row lines up as the grid does.</summary>
 public sealed class UIGrid : UILayoutGroup
 {
     [field: Saved] public Vector2 CellSize { get; set; } = new(100);
@@ -129,8 +129,16 @@ public sealed class UIGrid : UILayoutGroup
     {
         var changed = false;
         var (corner, columns) = (Align(Measure(members)), CellsPerRow);
+
+        // A short last row under full ones takes its share of the room that it leaves, as the grid is aligned.
+        var inLastRow = members.Count % columns;
+        var lastRowShift = members.Count < columns ? 0 : (columns - inLastRow) % columns * (CellSize.X + Gap.X) * Alignment.X;
         for (var i = 0; i < members.Count; i++)
-            changed |= Place(i, new(corner + new Vector2(i % columns, i / columns) * (CellSize + Gap), CellSize));
+        {
+            var cell = new Vector2(i % columns, i / columns) * (CellSize + Gap);
+            if (i >= members.Count - inLastRow) cell.X += lastRowShift;
+            changed |= Place(i, new(corner + cell, CellSize));
+        }
         return changed;
     }
 }
