@@ -17,13 +17,16 @@ public sealed partial class DataFishMarket : DataBase
     /// <summary>The warehouse: one object id for each copy, oldest first.</summary>
     [JsonProperty(Required = Required.DisallowNull)] public List<int> LayItems = [];
 
-    public int TodayAutoTimes, LastAutoTime;
-    public int TodayGridTimes, LastGridTime;
-    public int TodayHouseTimes, LastHouseTime;
+    public int TodayAutoTimes;
+    public long LastAutoTime;
+    public int TodayGridTimes;
+    public long LastGridTime;
+    public int TodayHouseTimes;
+    public long LastHouseTime;
 
     readonly Timer timer = Timer.CreatePepeatTimer(0, 1);
 
-    static int Now => TimeUtil.GetNowUnixTimeSeconds();
+    static long Now => TimeUtil.GetNowUnixTimeSeconds();
 
     public static DataFishMarket ReadFromLocal() => Read<DataFishMarket>(StorageKey) ?? new();
 
@@ -31,6 +34,7 @@ public sealed partial class DataFishMarket : DataBase
     {
         SetUpShelves();
         maxHouseLevel = Tables.Warehouse.GetKeys().Append(1).Max();
+        KeepInstantsWithinClock();
         ResetDailyCounts();
         timer.Reset();
         _eventGroup.AddListener<PlayerEvent.NewDay>(ResetDailyCounts);
@@ -42,11 +46,7 @@ public sealed partial class DataFishMarket : DataBase
 
     public override void OnUpdate()
     {
-        var now = Now;
-        KeepOutOfFuture(ref LastAutoTime, now);
-        KeepOutOfFuture(ref LastGridTime, now);
-        KeepOutOfFuture(ref LastHouseTime, now);
-        foreach (var sale in GridInfos.Values) KeepOutOfFuture(ref sale.SetTime, now);
+        KeepInstantsWithinClock();
         base.OnUpdate();
         if (timer.Update(GameTime.Delta) && HasReward()) Send(new FishMarketEvent.RefreshPage());
     }
@@ -62,6 +62,15 @@ public sealed partial class DataFishMarket : DataBase
         unknown.RemoveFrom(LayItems, "object", Tables.Object);
         unknown.RemoveFrom(UnlockGridIds, "box", Tables.Goodsbox);
         HouseLevel = unknown.Nearest("warehouse level", HouseLevel, Tables.Warehouse);
+    }
+
+    void KeepInstantsWithinClock()
+    {
+        var now = Now;
+        KeepWithinClock(ref LastAutoTime, now);
+        KeepWithinClock(ref LastGridTime, now);
+        KeepWithinClock(ref LastHouseTime, now);
+        foreach (var sale in GridInfos.Values) KeepWithinClock(ref sale.SetTime, now);
     }
 
     void ResetDailyCounts()

@@ -8,7 +8,7 @@ public sealed class FishGridInfo
     public int SellTime;
 
     /// <summary>The instant at which it began; 0 for a sale that was finished at a tap.</summary>
-    public int SetTime;
+    public long SetTime;
 
     public bool IsFinished() => TimeUtil.GetNowUnixTimeSeconds() - SellTime >= SetTime;
 }

@@ -38,10 +38,14 @@ public abstract class DataBase
 
     protected static void Send(IEventMessage message) => EventManager.Instance.SendMessage(message);
 
-    /// <summary>For the instant at which a wait began. A clock that is set back would else lengthen the wait by hours or years.</summary>
-    protected void KeepOutOfFuture(ref int instant, int now)
+    /// <summary>
+    /// For the instant at which a wait began: the wait starts anew from now if the instant lies ahead, as after the clock was set
+    /// back, which would else lengthen the wait by hours or years. So it does if it lies before any date that a clock can show,
+    /// as only an edited save can hold, which would else end the wait at once or never.
+    /// </summary>
+    protected void KeepWithinClock(ref long instant, long now)
     {
-        if (instant <= now) return;
+        if (instant <= now && instant >= TimeUtil.EarliestInstant) return;
         instant = now;
         SetDirty();
     }
