@@ -238,6 +238,32 @@ public class ClockTests
     }
 
     [Fact]
+    public void ARunThatEndsWithoutQuittingIsNotPaidAgainAsTimeAway()
+    {
+        var save = SaveWithATrophy();
+        save["GuideFirstBlood"] = 1;
+        var (coins, killedAt) = (0L, DateTime.MinValue);
+        Sandbox.Run(() =>
+        {
+            using var game = new GameRig(new() { Preferences = save, StartTime = Morning.AddDays(3) });
+            game.RunUntil<UIHome>();
+            game.RunUntil(() => game.CanTap("OfflineIncomeButton"));
+            game.Tap("OfflineIncomeButton");
+            game.Step(10 * 60, secondsEach: 1);
+            (coins, killedAt) = (Records.Player.Coins, game.Clock.GetUtcNow().DateTime);
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = new GameRig(new() { Preferences = save, StartTime = killedAt });
+            game.RunUntil<UIHome>();
+            game.Run(2);
+            Assert.InRange(Records.Hall.GetOfflineTime(), 0, 60);
+            Assert.False(game.CanTap("OfflineIncomeButton"));
+            Assert.Equal(coins, Records.Player.Coins);
+        });
+    }
+
+    [Fact]
     public void ThePiggyBankFillsOnlyDuringPlayAndUpToItsCap()
     {
         var save = SaveWithATrophy();
