@@ -28,6 +28,63 @@ public class ClockTests
         Assert.Equal(301, TimeUtil.GetNowUnixTimeSeconds() - Records.Puzzle.LastCostTime);
     });
 
+    // Past 2038 a 32-bit second wraps round to 1904, and 1950 lies further from today than a 32-bit difference reaches.
+    [Theory]
+    [InlineData("2040-06-01T12:00:00", "2030-06-03T09:00:00")]
+    [InlineData("2030-06-03T09:00:00", "1950-06-01T12:00:00")]
+    public void WaitsBegunAtAnyDateRunTheirCourseAfterTheClockIsSetAgain(string playedAt, string restartedAt)
+    {
+        var save = new MemoryPreferenceStore();
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save, DateTime.Parse(playedAt));
+            Energy.CostEnergy(5);
+            Records.Market.ReqStoreObjects([Cockle]);
+            Records.Market.ReqSetGrid(11, Cockle);
+            Records.Puzzle.ReqCostPump([Reward.Coins(1)]);
+            town.Stage.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save, DateTime.Parse(restartedAt));
+            town.Pass(0);
+            Assert.Equal((0, 300, false), (Energy.GetEnergy(), Energy.GetNextRecoverEnergySeconds(), Records.Market.HasReward()));
+            town.Pass(301);
+            Assert.Equal((1, true), (Energy.GetEnergy(), Records.Market.HasReward()));
+            Assert.Equal(301, TimeUtil.GetNowUnixTimeSeconds() - Records.Puzzle.LastCostTime);
+        });
+    }
+
+    // Only an edited save can hold such an instant, or one that an older version wrote at 2040-06-01, when its 32-bit seconds
+    // wrapped round to 1904. It neither ends a wait at once nor holds it back for ever.
+    [Theory]
+    [InlineData(-2_072_802_476)]
+    [InlineData(long.MinValue)]
+    [InlineData(-1_000_000_000_000_000)]
+    [InlineData(long.MaxValue)]
+    public void AnInstantBeforeAnyThatTheGameWritesStartsItsWaitAnew(long instant) => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown(new()
+        {
+            ["STORAGE_DATA_ENERGY"] = At("""{"Energy":2,"BeginRecoverTime":@,"WatchVideoTime":@,"WatchedVideoCount":2}"""),
+            ["STORAGE_DATA_FishMarket"] = At("""
+                {"GridInfos":{"11":{"GridId":11,"ObjectId":1,"SellTime":60,"SetTime":@}},
+                 "TodayAutoTimes":1,"LastAutoTime":@,"TodayGridTimes":1,"LastGridTime":@,"TodayHouseTimes":1,"LastHouseTime":@}
+                """),
+            ["STORAGE_DATA_PUZZLE"] = At("""{"TodayFreeTimes":1,"LastFreeTime":@,"LastCostTime":@}"""),
+        });
+        town.Pass(0);
+        Assert.Equal((2, false, 0), (Energy.GetEnergy(), Records.Market.HasReward(), Energy.GetLeftVideoCount()));
+        Assert.Equal([1, 1, 1, 1], DailyCounts);
+        town.Pass(301);
+        Assert.Equal((3, true), (Energy.GetEnergy(), Records.Market.HasReward()));
+        Assert.Equal(301, TimeUtil.GetNowUnixTimeSeconds() - Records.Puzzle.LastCostTime);
+        town.Pass(Day);
+        Assert.Equal([0, 0, 0, 0, 2], [.. DailyCounts, Energy.GetLeftVideoCount()]);
+
+        string At(string record) => record.Replace("@", $"{instant}");
+    });
+
     [Fact]
     public void EnergyComesBackAPointAtATimeAndASecondPaymentKeepsTheClock() => Sandbox.Run(() =>
     {
@@ -179,6 +236,32 @@ public class ClockTests
             }
             Assert.False(game.CanTap("OfflineIncomeAddButton"));
             Assert.Contains("ShowRewardVideo", Assert.Single(game.TakeProblems()));
+        });
+    }
+
+    [Fact]
+    public void ARunThatEndsWithoutQuittingIsNotPaidAgainAsTimeAway()
+    {
+        var save = SaveWithATrophy();
+        save["GuideFirstBlood"] = 1;
+        var (coins, killedAt) = (0L, DateTime.MinValue);
+        Sandbox.Run(() =>
+        {
+            using var game = new GameRig(new() { Preferences = save, StartTime = Morning.AddDays(3) });
+            game.RunUntil<UIHome>();
+            game.RunUntil(() => game.CanTap("OfflineIncomeButton"));
+            game.Tap("OfflineIncomeButton");
+            game.Step(10 * 60, secondsEach: 1);
+            (coins, killedAt) = (Records.Player.Coins, game.Clock.GetUtcNow().DateTime);
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = new GameRig(new() { Preferences = save, StartTime = killedAt });
+            game.RunUntil<UIHome>();
+            game.Run(2);
+            Assert.InRange(Records.Hall.GetOfflineTime(), 0, 60);
+            Assert.False(game.CanTap("OfflineIncomeButton"));
+            Assert.Equal(coins, Records.Player.Coins);
         });
     }
 

@@ -138,7 +138,7 @@ public class PitTests
         var screen = game.EnterPit(2);
         var (record, constants) = (Records.Puzzle, UITools.GetConstant());
         var freeButton = screen.GetUIComponent<UIButton>("BtnAuto");
-        int Since(int time) => TimeUtil.GetNowUnixTimeSeconds() - time;
+        long Since(long time) => TimeUtil.GetNowUnixTimeSeconds() - time;
 
         // Both are three seconds short of their end, and the screen has had a second to see so.
         record.LastFreeTime = TimeUtil.GetNowUnixTimeSeconds() - constants.FreeCaseCD + 3;

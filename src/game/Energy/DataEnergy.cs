@@ -2,7 +2,7 @@
 public sealed class DataEnergy : DataBase
 {
     /// <summary>Stands in for an instant.</summary>
-    public const int Never = -1;
+    public const long Never = -1;
 
     const string StorageKey = "STORAGE_DATA_ENERGY";
 
@@ -10,16 +10,17 @@ public sealed class DataEnergy : DataBase
     public int Energy;
 
     /// <summary>The instant from which the next point is counted.</summary>
-    public int BeginRecoverTime = Never;
+    public long BeginRecoverTime = Never;
 
-    public int WatchVideoTime = Never;
+    public long WatchVideoTime = Never;
 
     /// <summary>On the calendar day of the last video.</summary>
     public int WatchedVideoCount;
 
     public static DataEnergy ReadFromLocal() => Read<DataEnergy>(StorageKey) ?? new() { Energy = UITools.GetConstant().MaxChance };
 
-    public override void OnCreate() { }
+    /// <summary>Before anything reads the instants.</summary>
+    public override void OnCreate() => KeepInstantsWithinClock(reading: true);
 
     public override void OnDestroy() { }
 
@@ -27,9 +28,7 @@ public sealed class DataEnergy : DataBase
 
     public override void OnUpdate()
     {
-        var now = TimeUtil.GetNowUnixTimeSeconds();
-        KeepOutOfFuture(ref BeginRecoverTime, now);
-        KeepOutOfFuture(ref WatchVideoTime, now);
+        KeepInstantsWithinClock(reading: false);
         base.OnUpdate();
     }
 
@@ -42,16 +41,23 @@ public sealed class DataEnergy : DataBase
 
     public void SetEnergy(int energy) => Change(ref Energy, energy);
 
-    public void SetEnergyBeginRecoverTime(int time) => Change(ref BeginRecoverTime, time);
+    public void SetEnergyBeginRecoverTime(long time) => Change(ref BeginRecoverTime, time);
 
-    public void SetWatchVideoTime(int time) => Change(ref WatchVideoTime, time);
+    public void SetWatchVideoTime(long time) => Change(ref WatchVideoTime, time);
 
     /// <summary>Causes no save, because the daily reset repeats it every second.</summary>
     public void SetWatchedVideoCount(int count) => WatchedVideoCount = count;
 
-    void Change(ref int field, int value)
+    void Change<T>(ref T field, T value)
     {
         field = value;
         SetDirty();
+    }
+
+    void KeepInstantsWithinClock(bool reading)
+    {
+        var now = TimeUtil.GetNowUnixTimeSeconds();
+        KeepWithinClock(ref BeginRecoverTime, now, reading);
+        KeepWithinClock(ref WatchVideoTime, now, reading);
     }
 }

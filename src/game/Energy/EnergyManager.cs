@@ -7,7 +7,7 @@ public sealed class EnergyManager : ModuleSingleton<EnergyManager>, IModule
     CfgConstantTable _cfgConstant = null!;
     float _currTickTime;
 
-    static int Now => TimeUtil.GetNowUnixTimeSeconds();
+    static long Now => TimeUtil.GetNowUnixTimeSeconds();
 
     public void OnCreate(object? createParam)
     {
@@ -34,10 +34,10 @@ public sealed class EnergyManager : ModuleSingleton<EnergyManager>, IModule
 
     public int GetEnergyCD() => _cfgConstant.RestoreTime;
 
-    public int GetNextRecoverEnergySeconds() => IsEnergyFull() ? 0 : Math.Max(_data.BeginRecoverTime + GetEnergyCD() - Now, 0);
+    public long GetNextRecoverEnergySeconds() => IsEnergyFull() ? 0 : Math.Max(_data.BeginRecoverTime + GetEnergyCD() - Now, 0);
 
     /// <summary>Zero or less once another video may be watched.</summary>
-    public int GetNextVideoSeconds() => _data.WatchVideoTime + _cfgConstant.AdChanceCD - Now;
+    public long GetNextVideoSeconds() => _data.WatchVideoTime + _cfgConstant.AdChanceCD - Now;
 
     public int GetLeftVideoCount() => Math.Max(0, _cfgConstant.AdChanceLimit - _data.WatchedVideoCount);
 
@@ -97,7 +97,7 @@ public sealed class EnergyManager : ModuleSingleton<EnergyManager>, IModule
 
         var elapsed = Now - _data.BeginRecoverTime;
         if (elapsed <= GetEnergyCD()) return;
-        OnChangeEnergy(Math.Min(elapsed / GetEnergyCD(), _cfgConstant.MaxChance - _data.Energy), updateRecoverTime: true);
+        OnChangeEnergy((int)Math.Min(elapsed / GetEnergyCD(), _cfgConstant.MaxChance - _data.Energy), updateRecoverTime: true);
     }
 
     void CheckResetVideoCount()

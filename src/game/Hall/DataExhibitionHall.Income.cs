@@ -2,7 +2,13 @@ public sealed partial class DataExhibitionHall
 {
     const float SecondsPerMinute = 60;
 
+    static readonly TimeSpan RunningNoteInterval = TimeSpan.FromSeconds(30);
+
     bool isGainOffline;
+
+    // Until this run's time away is settled, the stored instant keeps its start, so that an offer that is open when the run ends
+    // unclean is made again.
+    bool isOfflineTimeSettled;
 
     public enum EOnlineIncomeStage { NormalTime, HintTime, FullTime }
 
@@ -11,7 +17,10 @@ public sealed partial class DataExhibitionHall
 
     static CfgConstantTable Constants => UITools.GetConstant();
 
-    /// <summary>Called every frame, so it causes no save: the clock is stored along with other changes, and at quit.</summary>
+    /// <summary>
+    /// Called every frame, so it causes no save: the clock is stored along with other changes, among them the note that the game
+    /// runs, and at quit.
+    /// </summary>
     public void AddOnlineTime(float deltaTime) => onlineTimeAfterIncome += deltaTime;
 
     public void ClearOnlineTime()
@@ -38,6 +47,30 @@ public sealed partial class DataExhibitionHall
     public void SetOfflineIncomeMark() => isGainOffline = true;
 
     public void SetOfflineTime() => lastOfflineIncomeTime = Device.LocalTime;
+
+    /// <summary>
+    /// Called once this run's time away has been paid for, or found too short to pay. From then on the instant follows the run,
+    /// with every save and every half minute, so that a run that ends without quitting is not paid again as time away.
+    /// </summary>
+    public void SettleOfflineTime()
+    {
+        isOfflineTimeSettled = true;
+        SetDirty();
+    }
+
+    /// <summary>Called every frame while the piggy bank fills. It saves the record when the stored instant grows old.</summary>
+    public void NoteRunning()
+    {
+        var sinceNoted = Device.LocalTime - lastOfflineIncomeTime;
+        if (isOfflineTimeSettled && (sinceNoted >= RunningNoteInterval || sinceNoted < TimeSpan.Zero)) SetDirty();
+    }
+
+    // Taken when the change is made rather than in the save, so that every record is stored as it was at one instant.
+    public override void SetDirty()
+    {
+        if (isOfflineTimeSettled) SetOfflineTime();
+        base.SetDirty();
+    }
 
     /// <summary>Seconds since the game last quit or paid for an absence.</summary>
     public double GetOfflineTime() =>

@@ -113,6 +113,7 @@ public sealed partial class DataExhibitionHall : DataBase
         (unlockedAreaID, unlockedHallID, gainedRewardExhibitions, showedReward) = ([], [], [], []);
         onlineTimeAfterIncome = 0;
         lastOfflineIncomeTime = default;
+        isOfflineTimeSettled = false;
         Save();
     }
 

@@ -1,6 +1,6 @@
 using System.Collections;
 
-/// <summary>Runs the piggy bank's clock, offers the offline income and notes when the game quits.</summary>
+/// <summary>Runs the piggy bank's clock, offers the offline income, and notes that the game runs and when it quits.</summary>
 public sealed class ExhibitionHallIncomeManager : Component
 {
     public const string Location = "Instances/ExhibitionHallIncomeInstance";
@@ -18,7 +18,11 @@ public sealed class ExhibitionHallIncomeManager : Component
 
     protected override void OnFirstFrame() => StartRoutine(OfferOfflineIncome());
 
-    protected override void OnUpdate() => dataExhibitionHall.AddOnlineTime(GameTime.Delta);
+    protected override void OnUpdate()
+    {
+        dataExhibitionHall.AddOnlineTime(GameTime.Delta);
+        dataExhibitionHall.NoteRunning();
+    }
 
     protected override void OnQuit()
     {

@@ -24,6 +24,7 @@ public sealed class OfflineIncomeOffer
         hall.SetOfflineIncomeMark();
         var coins = (int)Math.Round(hall.GetOfflineIncome(), MidpointRounding.ToEven);
         if (hall.IsOfflineTimeEnough() && coins > 0) new OfflineIncomeOffer(coins, present, onPaid).Show();
+        else hall.SettleOfflineTime();
     }
 
     void Show()
@@ -49,8 +50,7 @@ public sealed class OfflineIncomeOffer
         Records.Player.AddCoins(coins, reason, "");
 
         // Saved in the same frame as the coins, so that a crash cannot have the same absence paid for again.
-        Records.Hall.SetOfflineTime();
-        Records.Hall.SetDirty();
+        Records.Hall.SettleOfflineTime();
         _onPaid(coins);
     }
 }

@@ -18,8 +18,8 @@ public sealed class DataPuzzle : DataBase
     /// <summary>Legends whose introduction has been seen.</summary>
     public List<int> ScanLegendIds = [];
 
-    public int TodayFreeTimes, LastFreeTime;
-    public int LastCostTime;
+    public int TodayFreeTimes;
+    public long LastFreeTime, LastCostTime;
 
     /// <summary>Pumps on the current legend.</summary>
     public int LotteryTimes;
@@ -32,7 +32,7 @@ public sealed class DataPuzzle : DataBase
     [JsonIgnore] public int maxLegenId;
     [JsonIgnore] public int maxAreaId = 1;
 
-    static int Now => TimeUtil.GetNowUnixTimeSeconds();
+    static long Now => TimeUtil.GetNowUnixTimeSeconds();
 
     public static DataPuzzle ReadFromLocal() => Read<DataPuzzle>(StorageKey) ?? new();
 
@@ -52,6 +52,7 @@ public sealed class DataPuzzle : DataBase
     {
         var lastComplete = Tables.Legendlist.GetValues().FindLast(legend => HasCompleteLegend(legend.Id));
         currentLegendId = lastComplete is null ? FirstLegendId : lastComplete.Next > 0 ? lastComplete.Next : AllDone;
+        KeepInstantsWithinClock(reading: true);
         ResetDailyCount();
         RefreshArea();
         _eventGroup.AddListener<PlayerEvent.NewDay>(ResetDailyCount);
@@ -63,9 +64,7 @@ public sealed class DataPuzzle : DataBase
 
     public override void OnUpdate()
     {
-        var now = Now;
-        KeepOutOfFuture(ref LastCostTime, now);
-        KeepOutOfFuture(ref LastFreeTime, now);
+        KeepInstantsWithinClock(reading: false);
         base.OnUpdate();
     }
 
@@ -138,6 +137,13 @@ public sealed class DataPuzzle : DataBase
         LotteryTimes++;
         LotteryBaseTimes++;
         SetDirty();
+    }
+
+    void KeepInstantsWithinClock(bool reading)
+    {
+        var now = Now;
+        KeepWithinClock(ref LastCostTime, now, reading);
+        KeepWithinClock(ref LastFreeTime, now, reading);
     }
 
     void ResetDailyCount()

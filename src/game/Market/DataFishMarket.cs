@@ -14,13 +14,16 @@ public sealed partial class DataFishMarket : DataBase
     /// <summary>The warehouse: one object id for each copy, oldest first.</summary>
     public List<int> LayItems = [];
 
-    public int TodayAutoTimes, LastAutoTime;
-    public int TodayGridTimes, LastGridTime;
-    public int TodayHouseTimes, LastHouseTime;
+    public int TodayAutoTimes;
+    public long LastAutoTime;
+    public int TodayGridTimes;
+    public long LastGridTime;
+    public int TodayHouseTimes;
+    public long LastHouseTime;
 
     readonly Timer timer = Timer.CreatePepeatTimer(0, 1);
 
-    static int Now => TimeUtil.GetNowUnixTimeSeconds();
+    static long Now => TimeUtil.GetNowUnixTimeSeconds();
 
     public static DataFishMarket ReadFromLocal() => Read<DataFishMarket>(StorageKey) ?? new();
 
@@ -28,6 +31,7 @@ public sealed partial class DataFishMarket : DataBase
     {
         SetUpShelves();
         maxHouseLevel = Tables.Warehouse.GetKeys().Append(1).Max();
+        KeepInstantsWithinClock(reading: true);
         ResetDailyCounts();
         timer.Reset();
         _eventGroup.AddListener<PlayerEvent.NewDay>(ResetDailyCounts);
@@ -39,11 +43,7 @@ public sealed partial class DataFishMarket : DataBase
 
     public override void OnUpdate()
     {
-        var now = Now;
-        KeepOutOfFuture(ref LastAutoTime, now);
-        KeepOutOfFuture(ref LastGridTime, now);
-        KeepOutOfFuture(ref LastHouseTime, now);
-        foreach (var sale in GridInfos.Values) KeepOutOfFuture(ref sale.SetTime, now);
+        KeepInstantsWithinClock(reading: false);
         base.OnUpdate();
         if (timer.Update(GameTime.Delta) && HasReward()) Send(new FishMarketEvent.RefreshPage());
     }
@@ -66,6 +66,15 @@ public sealed partial class DataFishMarket : DataBase
         TodayAutoTimes = mends.AtLeast(nameof(TodayAutoTimes), TodayAutoTimes, 0);
         TodayGridTimes = mends.AtLeast(nameof(TodayGridTimes), TodayGridTimes, 0);
         TodayHouseTimes = mends.AtLeast(nameof(TodayHouseTimes), TodayHouseTimes, 0);
+    }
+
+    void KeepInstantsWithinClock(bool reading)
+    {
+        var now = Now;
+        KeepWithinClock(ref LastAutoTime, now, reading);
+        KeepWithinClock(ref LastGridTime, now, reading);
+        KeepWithinClock(ref LastHouseTime, now, reading);
+        foreach (var sale in GridInfos.Values) KeepWithinClock(ref sale.SetTime, now, reading);
     }
 
     void ResetDailyCounts()

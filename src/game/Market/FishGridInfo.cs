@@ -11,7 +11,7 @@ public sealed class FishGridInfo
     public int SellTime;
 
     /// <summary>The instant at which it began; 0 for a sale that was finished at a tap.</summary>
-    public int SetTime;
+    public long SetTime;
 
     // As in the record around it, what a later version adds to a sale is kept.
     [JsonExtensionData] readonly Dictionary<string, JToken> _unknownMembers = [];

@@ -53,10 +53,17 @@ public abstract class DataBase
 
     protected static void Send(IEventMessage message) => EventManager.Instance.SendMessage(message);
 
-    /// <summary>For the instant at which a wait began. A clock that is set back would else lengthen the wait by hours or years.</summary>
-    protected void KeepOutOfFuture(ref int instant, int now)
+    /// <summary>
+    /// For the instant at which a wait began: the wait starts anew from now if the instant lies ahead, as after the clock was set
+    /// back, which would else lengthen the wait by hours or years. As the record is read, it does so too if the instant lies
+    /// before 1970, where the game's seconds begin, but for the energy record's never. Only an edited save holds such an instant,
+    /// or one that an older version wrote past 2038, when its 32-bit seconds wrapped round; its wait would else end at once or
+    /// never. That is not judged again while the game runs, so that a clock set before 1970 still lets its waits run out.
+    /// </summary>
+    protected void KeepWithinClock(ref long instant, long now, bool reading)
     {
-        if (instant <= now) return;
+        var beforeAnySave = reading && instant < 0 && instant != DataEnergy.Never;
+        if (instant <= now && !beforeAnySave) return;
         instant = now;
         SetDirty();
     }

@@ -68,5 +68,5 @@ public sealed class DataRuntime : DataBase
     public IReadOnlyList<int> ObjectsOfGroup(int groupId) => GroupObjectDic.TryGetValue(groupId, out var ids) ? ids : Array.Empty<int>();
 
     /// <summary>Whether a daily count that was last used at that instant has run out.</summary>
-    public bool IsBeforeToday(int unixSeconds) => TimeUtil.ToDateTime(unixSeconds) < LastRefreshTime;
+    public bool IsBeforeToday(long unixSeconds) => TimeUtil.ToDateTime(unixSeconds) < LastRefreshTime;
 }

@@ -1,14 +1,22 @@
-/// <summary>Saved instants are whole seconds since 1970 on the device's local clock, with no regard to its time zone.</summary>
+/// <summary>
+/// Saved instants are whole seconds since 1970 on the device's local clock, with no regard to its time zone. They and their
+/// differences are 64-bit, so that no date that a clock can show wraps round, and 32-bit ones from older saves read the same.
+/// </summary>
 public static class TimeUtil
 {
     public static readonly DateTime UnixTimeBase = new(1970, 1, 1);
 
-    public static int GetUnixTimeSeconds(DateTime time) => (int)((time - UnixTimeBase).Ticks / TimeSpan.TicksPerSecond);
+    static readonly long EarliestInstant = GetUnixTimeSeconds(DateTime.MinValue);
 
-    public static int GetNowUnixTimeSeconds() => GetUnixTimeSeconds(Device.LocalTime);
+    static readonly long LatestInstant = GetUnixTimeSeconds(DateTime.MaxValue);
 
-    public static DateTime ToDateTime(int unixSeconds) => UnixTimeBase.AddSeconds(unixSeconds);
+    public static long GetUnixTimeSeconds(DateTime time) => (time - UnixTimeBase).Ticks / TimeSpan.TicksPerSecond;
+
+    public static long GetNowUnixTimeSeconds() => GetUnixTimeSeconds(Device.LocalTime);
+
+    /// <summary>An instant beyond the dates that a clock can show, as in an edited save, gives the nearest date that it can.</summary>
+    public static DateTime ToDateTime(long unixSeconds) => UnixTimeBase.AddSeconds(Math.Clamp(unixSeconds, EarliestInstant, LatestInstant));
 
     /// <summary>Minutes and seconds, such as "01:05".</summary>
-    public static string GetFormattedLeftTime(int leftSeconds) => $"{leftSeconds / 60:00}:{leftSeconds % 60:00}";
+    public static string GetFormattedLeftTime(long leftSeconds) => $"{leftSeconds / 60:00}:{leftSeconds % 60:00}";
 }

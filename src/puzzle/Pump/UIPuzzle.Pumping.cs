@@ -136,7 +136,7 @@ public sealed partial class UIPuzzle
     }
 
     /// <summary>False once the cooldown is over.</summary>
-    static bool ShowCooldown(int since, int seconds, UILabel countdown, UIImage clock)
+    static bool ShowCooldown(long since, int seconds, UILabel countdown, UIImage clock)
     {
         var left = seconds - (TimeUtil.GetNowUnixTimeSeconds() - since);
         countdown.Text = left >= 0 ? Countdown.Text(left) : "";
