@@ -47,11 +47,26 @@ public sealed class UITask : CanvasWindow
         if (reward is not null) cell.Init(reward.ItemId, reward.Num);
     }
 
-    // The screen jumped to can lead on to a beach or a pit, and the panel would be left hanging over it.
+    // The screens that a task may lead to before the player's progress has opened them.
+    static readonly Dictionary<string, UnlockType> Features = new()
+    {
+        [nameof(UIFishMarket)] = UnlockType.FishMarket,
+        [nameof(UISelectPuzzle)] = UnlockType.PumpWater,
+        [nameof(UIExhibitionHall)] = UnlockType.Collection,
+    };
+
     static void Jump()
     {
-        UITools.CloseWindow<UITask>();
-        UITools.OpenWindow(Tasks.TaskUIJump()!);
+        var window = Tasks.TaskUIJump()!;
+        if (Features.TryGetValue(window, out var feature)) UITools.IfUnlocked(feature, Go);
+        else Go();
+
+        // The screen jumped to can lead on to a beach or a pit, and the panel would be left hanging over it.
+        void Go()
+        {
+            UITools.CloseWindow<UITask>();
+            UITools.OpenWindow(window);
+        }
     }
 
     void Claim()
