@@ -154,6 +154,30 @@ public class HomeTests
     });
 
     [Fact]
+    public void ACratesJumpLandsOnTheStallWithACrateForSale() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.SkipTo(1002);
+        Records.Player.AddCoins(1000, "test", "");
+        var bot = new Bot(game);
+        bot.OpenMarket();
+        while (Records.Market.GetPageUnlockMaxNum() == 1)
+            bot.BuyBox(Tables.Goodsbox.GetValues().First(box => Records.Market.GetGridUnlockState(box.Id) == DataFishMarket.Buyable));
+        bot.LeaveMarket();
+        bot.ClaimTasks();
+        Assert.Equal(TaskManager.TaskType.BuyObjectBox, (TaskManager.TaskType)TaskManager.Instance.GetConfig().Logic);
+
+        game.Tap("EntryTask");
+        game.RunUntil<UITask>();
+        game.Tap("BtnJump");
+        var market = game.RunUntil<UIFishMarket>();
+        var crate = Assert.Single(market.BoxesOnShow, box => Records.Market.GetGridUnlockState(box.TabBox.Id) == DataFishMarket.Buyable);
+        bot.Tap(crate.Part("CanBuy/BtnBuy"));
+        game.Run(2);
+        Assert.True(TaskManager.Instance.TaskFinished());
+    });
+
+    [Fact]
     public void TheBotClaimsTheWholeChainAndTheBoardGoes() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();

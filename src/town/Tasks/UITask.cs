@@ -65,9 +65,17 @@ public sealed class UITask : CanvasWindow
         void Go()
         {
             UITools.CloseWindow<UITask>();
-            UITools.OpenWindow(window);
+            UITools.OpenWindow(window, window == nameof(UIFishMarket) ? ShelfOfDeed(Tasks.GetConfig()) : null);
         }
     }
+
+    // The market opens on its first stall, which may have no crate left to buy.
+    static object? ShelfOfDeed(CfgTaskTable task) => (TaskManager.TaskType)task.Logic switch
+    {
+        TaskManager.TaskType.BuyObjectBox or TaskManager.TaskType.BuyObjectBox_State => Records.Market.ShelfWithBoxForSale(task.Param[0]),
+        TaskManager.TaskType.ShelfAllUnlocked => Records.Market.ShelfWithBoxForSale(0),
+        _ => null,
+    };
 
     void Claim()
     {
