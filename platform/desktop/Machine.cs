@@ -37,8 +37,10 @@ static class Machine
         return new(network, battery, percent < 0 ? -1 : percent / 100f);
     }
 
-    public static void OpenPage(Uri page)
+    public static bool OpenPage(Uri page)
     {
-        if (!SDL_OpenURL(page.AbsoluteUri)) EngineLog.Warning($"{page} cannot be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(page.AbsoluteUri)) return true;
+        EngineLog.Warning($"{page} cannot be opened: {SDL_GetError()}");
+        return false;
     }
 }

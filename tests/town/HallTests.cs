@@ -140,11 +140,12 @@ public class HallTests
         var fullTime = UITools.GetConstant().PiggybankFullTime;
         Record.AddOnlineTime(2 * fullTime);
         game.Run(3);
-        Assert.Equal("已满", GameRig.TextOf("TextIncome"));
+        var paid = Tables.Trophy[1].GainMoney * fullTime / 60;
+        Assert.Equal($"{paid}", GameRig.TextOf("TextIncome"));
         game.Tap("PiggyBank");
         Record.AddOnlineTime(fullTime);
         game.Tap("PiggyBank");
-        Assert.Equal((Tables.Trophy[1].GainMoney * fullTime / 60, "0"), (Records.Player.Coins, GameRig.TextOf("TextIncome")));
+        Assert.Equal((paid, "0"), (Records.Player.Coins, GameRig.TextOf("TextIncome")));
 
         Assert.True(HoldsRooms());
         game.Tap("BtnBack");

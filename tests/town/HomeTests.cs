@@ -42,6 +42,51 @@ public class HomeTests
         Assert.False(game.CanTap("EntryTask"));
     });
 
+    // The first pump finds the first trophy a level before the museum opens.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryWayIntoTheMuseumKeepsTheTownsLock(bool open) => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.SkipTo(Tables.Unlock[(int)(open ? UnlockType.Collection : UnlockType.PumpWater)].UnlockLevel);
+        Records.Puzzle.ReqStoreTrophy(Tables.Legendlist[1].TrophyPool[0]);
+        var bot = new Bot(game);
+        while (TaskManager.Instance.TaskUIJump() != nameof(UIExhibitionHall))
+        {
+            Records.Player.TaskProgress = TaskManager.Instance.GetTarget();
+            bot.ClaimTasks();
+        }
+
+        TryDoor(() => game.Tap("EntryHouse"));
+        TryDoor(() =>
+        {
+            UITools.OpenWindow<UIClue>(new object[] { 1, true, false, UIClue.NoNewClue, false });
+            game.RunUntil<UIClue>();
+            game.Tap("Collection");
+        });
+        UITools.CloseWindow<UIClue>();
+        TryDoor(() =>
+        {
+            game.Tap("EntryTask");
+            game.RunUntil<UITask>();
+            game.Tap("BtnJump");
+        });
+        Assert.Equal(open, UITools.GetWindow<UITask>() is null);
+
+        void TryDoor(Action knock)
+        {
+            knock();
+            game.Run(0.5f);
+            Assert.Equal(open, UITools.GetWindow<UIExhibitionHall>() is not null);
+            if (open) UITools.CloseWindow<UIExhibitionHall>();
+            else Assert.Equal(UITools.GetLockTips(UnlockType.Collection), GameRig.TextOf("TextTips"));
+
+            // The toast goes, so that the next door must raise its own.
+            game.Run(2);
+        }
+    });
+
     [Fact]
     public void ATiredPlayerIsOfferedAVideoAndThenMustWaitForTheNext() => Sandbox.Run(() =>
     {
@@ -106,6 +151,30 @@ public class HomeTests
         game.Tap("BtnJump");
         Assert.NotNull(UITools.GetWindow(TaskManager.Instance.TaskUIJump()!));
         Assert.Null(UITools.GetWindow<UITask>());
+    });
+
+    [Fact]
+    public void ACratesJumpLandsOnTheStallWithACrateForSale() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.SkipTo(1002);
+        Records.Player.AddCoins(1000, "test", "");
+        var bot = new Bot(game);
+        bot.OpenMarket();
+        while (Records.Market.GetPageUnlockMaxNum() == 1)
+            bot.BuyBox(Tables.Goodsbox.GetValues().First(box => Records.Market.GetGridUnlockState(box.Id) == DataFishMarket.Buyable));
+        bot.LeaveMarket();
+        bot.ClaimTasks();
+        Assert.Equal(TaskManager.TaskType.BuyObjectBox, (TaskManager.TaskType)TaskManager.Instance.GetConfig().Logic);
+
+        game.Tap("EntryTask");
+        game.RunUntil<UITask>();
+        game.Tap("BtnJump");
+        var market = game.RunUntil<UIFishMarket>();
+        var crate = Assert.Single(market.BoxesOnShow, box => Records.Market.GetGridUnlockState(box.TabBox.Id) == DataFishMarket.Buyable);
+        bot.Tap(crate.Part("CanBuy/BtnBuy"));
+        game.Run(2);
+        Assert.True(TaskManager.Instance.TaskFinished());
     });
 
     [Fact]

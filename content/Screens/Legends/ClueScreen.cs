@@ -23,7 +23,8 @@ public sealed class ClueScreen : ICatalog
                     Picture("Clues/stamp", (440, 190)).Named("Success").At(190, 10).Turned(10),
                     .. Slots(Blank), .. Slots(Found), .. Slots(Thread),
                     Button("btnStory", "Read the tale", Hue.Plum, 420, 130).At(-225, -636),
-                    Button("Collection", "Museum", Hue.Leaf, 420, 130).At(225, -636),
+                    Button("Collection", "Museum", Hue.Leaf, 420, 130)
+                        .Holding(Icon("lock", 76).Named("CollectionLock").On(Right, -2, 42).Turned(-10)).At(225, -636),
                     .. Slots(Explanation),
                     UIEffects.Confetti("Cheers").At(190, 10).Hidden(),
                 ]).Named("FrontBackGround")).At(0, 40).With(new UIAppear { FromAlpha = 0, FromOffset = new(0, -40) }),

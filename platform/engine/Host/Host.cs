@@ -30,8 +30,8 @@ public sealed class Host
     /// <summary>Without one, sounds keep their time but are never mixed.</summary>
     public IAudioOutput? Audio { get; init; }
 
-    /// <summary>Shows an address in the system's browser.</summary>
-    public Action<Uri>? OpenPage { get; init; }
+    /// <summary>Shows an address in the system's browser. False when no browser could be started.</summary>
+    public Func<Uri, bool>? OpenPage { get; init; }
 
     /// <summary>Without one, the machine has neither a network nor a battery.</summary>
     public Func<DeviceStatus>? ReadStatus { get; init; }

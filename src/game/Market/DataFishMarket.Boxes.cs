@@ -20,6 +20,15 @@ public sealed partial class DataFishMarket
         return Tables.Goodsbox.Find(gridId) is { } box && Owns(box.BeforeUnlock) ? Buyable : Locked;
     }
 
+    /// <summary>The first open shelf that has a box of that size, or of any size for 0, to buy now; 0 when none has.</summary>
+    public int ShelfWithBoxForSale(int size)
+    {
+        for (var shelf = 1; shelf <= maxUnlockPageIndex; shelf++)
+            if (GetPageBoxes(shelf).Exists(box => (size == 0 || box.BoxSize == size) && GetGridUnlockState(box.Id) == Buyable))
+                return shelf;
+        return 0;
+    }
+
     /// <summary>Counts the bought boxes of that size, or all of them for size 0.</summary>
     public int GetUnlockGridNumBySize(int size) => UnlockGridIds.Count(id => size == 0 || Tables.Goodsbox.Find(id)?.BoxSize == size);
 

@@ -21,6 +21,13 @@ public static partial class UITools
 
     public static string GetLockTips(UnlockType type) => Tables.Unlock.Find((int)type)?.UnlockTip ?? "";
 
+    /// <summary>Does it while the feature is unlocked, and otherwise says why not, as the feature's building in town does.</summary>
+    public static void IfUnlocked(UnlockType type, Action action)
+    {
+        if (GetUnlocked(type)) action();
+        else ShowTips(GetLockTips(type));
+    }
+
     /// <summary>How many the player holds. A fortune too big for the result counts as the biggest that fits.</summary>
     public static int GetItemNum(ItemType itemType, int itemId) => (itemType, itemId) switch
     {

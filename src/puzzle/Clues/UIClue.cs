@@ -31,6 +31,7 @@ public sealed class UIClue : CanvasWindow
         btnMask = GetUIComponent<UIButton>("Mask");
         btnToCollection = AddButtonListener("Collection", OnBtnToCollection).Owner;
         imgSuccess.Active = textContinue.Active = btnToCollection.Active = false;
+        GetUIElement("CollectionLock").Active = !UITools.GetUnlocked(UnlockType.Collection);
         AddButtonListener("btnClick", OnCloseClue);
         AddButtonListener("btnStory", OnbtnStoryReview);
         slots = [.. Enumerable.Range(1, MAX_NUM).Select(number => new ClueSlot(this, number, OnBtnClueBubble))];
@@ -165,7 +166,8 @@ public sealed class UIClue : CanvasWindow
 
     void OnbtnStoryReview() => UITools.OpenWindow<UIStoryReview>(storyID);
 
-    static void OnBtnToCollection() => UITools.OpenWindow<UIExhibitionHall>();
+    // The first trophy can come before the museum opens, and the board may not let the player in early.
+    static void OnBtnToCollection() => UITools.IfUnlocked(UnlockType.Collection, () => UITools.OpenWindow<UIExhibitionHall>());
 
     void OnBtnClose()
     {

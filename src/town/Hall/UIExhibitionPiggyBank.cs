@@ -25,8 +25,10 @@ public sealed class UIExhibitionPiggyBank : Component
     {
         if (dataExhibition is null) return;
 
-        var stage = dataExhibition.OnlineIncomeStage();
-        progressText.Text = stage == DataExhibitionHall.EOnlineIncomeStage.FullTime ? "已满" : $"{(int)dataExhibition.GetOnlineIncome()}";
+        var (stage, coins) = (dataExhibition.OnlineIncomeStage(), (int)dataExhibition.GetOnlineIncome());
+
+        // A full pig still says what is in it: its own look tells that it is full.
+        progressText.Text = stage == DataExhibitionHall.EOnlineIncomeStage.FullTime ? UITools.GetLanguage("已满", coins) : $"{coins}";
         for (var i = 0; i < stages.Length; i++) stages[i].Active = i == (int)stage;
     }
 

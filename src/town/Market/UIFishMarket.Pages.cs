@@ -57,6 +57,15 @@ public sealed partial class UIFishMarket
         RefreshSurroundings();
     }
 
+    /// <param name="shelf">From 1. One that is not open leaves the page as it is.</param>
+    void ShowShelf(int shelf)
+    {
+        if (shelf < 1 || shelf > maxUnlockIndex) return;
+        CurrentPage = shelf - 1;
+        pageView.MoveToIndex(CurrentPage);
+        RefreshCurrentPage();
+    }
+
     void RefreshCurrentPage()
     {
         pageItems[CurrentPage].Refresh(Shelf);

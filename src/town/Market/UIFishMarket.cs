@@ -1,6 +1,9 @@
 using Corvane.Audio;
 
-/// <summary>The stalls where finds are put up for sale and their coins collected, one shelf of boxes to a page.</summary>
+/// <summary>
+/// The stalls where finds are put up for sale and their coins collected, one shelf of boxes to a page. It opens on the first,
+/// or on the shelf that its user data numbers.
+/// </summary>
 [Window(1000, fullScreen: true)]
 public sealed partial class UIFishMarket : CanvasWindow
 {
@@ -31,6 +34,7 @@ public sealed partial class UIFishMarket : CanvasWindow
     public override void OnRefresh()
     {
         RebuildPages();
+        if (UserData is int shelf) ShowShelf(shelf);
         RefreshQuickSalesLeft();
         RefreshQuickSaleButton();
         RefreshCoins();

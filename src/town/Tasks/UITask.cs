@@ -47,12 +47,35 @@ public sealed class UITask : CanvasWindow
         if (reward is not null) cell.Init(reward.ItemId, reward.Num);
     }
 
-    // The screen jumped to can lead on to a beach or a pit, and the panel would be left hanging over it.
+    // The screens that a task may lead to before the player's progress has opened them.
+    static readonly Dictionary<string, UnlockType> Features = new()
+    {
+        [nameof(UIFishMarket)] = UnlockType.FishMarket,
+        [nameof(UISelectPuzzle)] = UnlockType.PumpWater,
+        [nameof(UIExhibitionHall)] = UnlockType.Collection,
+    };
+
     static void Jump()
     {
-        UITools.CloseWindow<UITask>();
-        UITools.OpenWindow(Tasks.TaskUIJump()!);
+        var window = Tasks.TaskUIJump()!;
+        if (Features.TryGetValue(window, out var feature)) UITools.IfUnlocked(feature, Go);
+        else Go();
+
+        // The screen jumped to can lead on to a beach or a pit, and the panel would be left hanging over it.
+        void Go()
+        {
+            UITools.CloseWindow<UITask>();
+            UITools.OpenWindow(window, window == nameof(UIFishMarket) ? ShelfOfDeed(Tasks.GetConfig()) : null);
+        }
     }
+
+    // The market opens on its first stall, which may have no crate left to buy.
+    static object? ShelfOfDeed(CfgTaskTable task) => (TaskManager.TaskType)task.Logic switch
+    {
+        TaskManager.TaskType.BuyObjectBox or TaskManager.TaskType.BuyObjectBox_State => Records.Market.ShelfWithBoxForSale(task.Param[0]),
+        TaskManager.TaskType.ShelfAllUnlocked => Records.Market.ShelfWithBoxForSale(0),
+        _ => null,
+    };
 
     void Claim()
     {

@@ -32,8 +32,8 @@ public class PagesTests
             OpenPage = _ => opened = true,
         });
 
-        Pages.Open(address);
+        var shown = Pages.Open(address);
 
-        Assert.Equal((opens, !opens), (opened, warned));
+        Assert.Equal((opens, opens, !opens), (shown, opened, warned));
     }
 }

@@ -248,7 +248,7 @@ public class ShellTests
         var save = new MemoryPreferenceStore();
         Sandbox.Run(() =>
         {
-            using var game = GameRig.AtHome(new() { Preferences = save });
+            using var game = GameRig.AtHome(new() { Preferences = save, OpenPage = _ => true });
             UITools.OpenWindow<UISetting>();
             game.RunUntil<UISetting>();
             foreach (var button in new[] { "BtnMusic", "BtnPrivacy", "BtnAgreement" }) game.Tap(button);
@@ -259,6 +259,38 @@ public class ShellTests
             Assert.True(AudioPlayerSetting.MusicMute && !AudioPlayerSetting.SoundMute);
         });
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutABrowserTheSmallPrintSaysWhereItIs(bool hasBrowser) => Sandbox.Run(() =>
+    {
+        List<Uri> asked = [];
+        using var game = GameRig.AtHome(new()
+        {
+            OpenPage = page =>
+            {
+                asked.Add(page);
+                return hasBrowser;
+            },
+        });
+        UITools.OpenWindow<UISetting>();
+        game.RunUntil<UISetting>();
+        var rules = UITools.GetConstant();
+        foreach (var (button, file) in new[] { ("BtnPrivacy", rules.PrivacyPolicy), ("BtnAgreement", rules.UserAgreement) })
+        {
+            game.Tap(button);
+            game.Run(0.5f);
+            var page = asked[^1].LocalPath;
+            Assert.True(page.EndsWith(file, StringComparison.Ordinal) && File.Exists(page));
+            Assert.Equal(!hasBrowser, game.CanTap("BtnDlgOK"));
+            if (hasBrowser) continue;
+
+            Assert.Contains(page, GameRig.TextOf("TxtDlgContent"));
+            game.Tap("BtnDlgOK");
+        }
+        Assert.Equal(2, asked.Count);
+    });
 
     [Fact]
     public void AFortuneIsShownInFull() => Sandbox.Run(() =>

@@ -25,6 +25,10 @@ public sealed record RigSetup
 
     /// <inheritdoc cref="Host.ReadFile"/>
     public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
+
+    /// <inheritdoc cref="Host.OpenPage"/>
+    /// <remarks>Without one, the machine has no browser.</remarks>
+    public Func<Uri, bool>? OpenPage { get; init; }
 }
 
 /// <summary>
@@ -50,6 +54,7 @@ public partial class Rig : IDisposable
             Renderer = setup.Renderer,
             Audio = setup.Audio,
             ReadFile = setup.ReadFile,
+            OpenPage = setup.OpenPage,
 
             // Named by their types, these are the sandbox's own copies when the rig runs in one.
             Code = [typeof(IModule).Assembly, typeof(LocalPublisher).Assembly, typeof(GameLauncher).Assembly, typeof(Rig).Assembly],

@@ -35,6 +35,15 @@ sealed class MarketTour : Tour
         bot.Tap("BtnExpan");
         Show<UIWareHouse>("warehouse-full");
 
+        // With the first two stalls bought, the next crate is on the third.
+        bot.Tap("BtnSwitch");
+        bot.LeaveMarket();
+        game.SkipTo(1002);
+        bot.ClaimTasks();
+        bot.Tap("EntryTask");
+        bot.Tap("BtnJump");
+        Show<UIFishMarket>("market-task-jump");
+
         void Show<T>(string name) where T : CanvasWindow
         {
             game.RunUntil<T>();

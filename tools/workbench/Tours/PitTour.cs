@@ -30,6 +30,10 @@ sealed class PitTour : Tour
         bot.Tap("BtnContinue");
         game.RunUntil<UIClue>();
         Show("pit-solved", 1.6f);
+
+        // The first trophy comes a level before the museum opens.
+        bot.Tap("Collection");
+        Show("pit-museum-shut", 0.3f);
         bot.LeavePit();
 
         game.EnterPit(6);

@@ -18,7 +18,9 @@ sealed class ShellTour : Tour
         game.RunUntil<UIHome>();
 
         Show("settings", () => UITools.OpenWindow<UISetting>(), "BtnSound");
-        Show("settings-off", () => { }, "BtnClose");
+        Show("settings-off", () => { }, "BtnPrivacy");
+        Show("settings-no-browser", () => { }, "BtnDlgOK");
+        game.Tap("BtnClose");
         Show("cheats", () => UITools.OpenWindow<UIGM>(), "BtnClose");
         var tips = UITools.GetWindow<UITips>()!;
         Show("dialog", () => tips.ShowDialog("Leave the beach now? Everything that you found here will wash away.", null, null),

@@ -40,7 +40,8 @@ public class UIPageView : Component, IBeginDragHandler, IEndDragHandler
 
     public void MoveToIndex(int page)
     {
-        selectPage = Existing(page);
+        // Until its pages are counted, the view keeps the page asked for, and opens on it.
+        selectPage = totalPage == 0 ? page : Existing(page);
         Compute();
     }
 
@@ -88,8 +89,10 @@ public class UIPageView : Component, IBeginDragHandler, IEndDragHandler
             page.Active = true;
             page.Size = rectSize;
         }
+        var opening = totalPage == 0;
         totalPage = Content.Children.Count;
         Compute();
+        if (opening) Content.LocalPosition = new(targetHorizontalPosition, 0, 0);
         return true;
     }
 

@@ -28,9 +28,16 @@ public sealed class UISetting : CanvasWindow
 
     static void OnClickClose() => UITools.CloseWindow<UISetting>();
 
-    static void OnClickPrivacy() => Pages.Open(UITools.GetConstant().PrivacyPolicy);
+    static void OnClickPrivacy() => OpenPage(UITools.GetConstant().PrivacyPolicy);
 
-    static void OnClickAgreement() => Pages.Open(UITools.GetConstant().UserAgreement);
+    static void OnClickAgreement() => OpenPage(UITools.GetConstant().UserAgreement);
+
+    // Where no browser opens, the player can still go to the page by hand.
+    static void OpenPage(string address)
+    {
+        if (Pages.Find(address) is not { } page || Pages.Show(page)) return;
+        UITools.ShowDialog(UITools.GetLanguage("UISetting_PageNotShown", page.IsFile ? page.LocalPath : page.AbsoluteUri), null);
+    }
 
     void OnClickMusic()
     {
