@@ -87,6 +87,9 @@ public static class Arranging
         /// <summary>Grows into view each time it is shown. Not for an object whose scale the game sets.</summary>
         public UIRect PopsIn(float delay = 0) => rect.With(new UIAppear { FromScale = 0.8f, FromAlpha = 0, Delay = delay });
 
+        /// <summary>Pops in like <see cref="PopsIn"/>, and takes no tap until it is fully shown: for a price, which spends.</summary>
+        public UIRect OffersIn() => rect.With(new UIAppear { FromScale = 0.8f, FromAlpha = 0, HoldsTaps = true });
+
         /// <summary>Glides to its place from that far away each time it is shown. Not for an object that the game moves.</summary>
         public UIRect SlidesIn(float x, float y, float delay = 0) => rect.With(new UIAppear { FromOffset = new(x, y), Delay = delay });
 

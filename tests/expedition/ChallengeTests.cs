@@ -1,12 +1,14 @@
 using Corvane;
+using Corvane.Audio;
 using Corvane.Resource;
+using LowTide.Tests.Engine;
 using static UIQTEAreaTap.GameState;
 
 namespace LowTide.Tests.Expedition;
 
 public class ChallengeTests
 {
-    const string OneArea = "40-60";
+    const string OneArea = "40-60", MusicFolder = "Audio/Music/";
 
     [Theory]
     [InlineData("40-60", 1, new[] { 1f }, true, 1f)]
@@ -120,6 +122,36 @@ public class ChallengeTests
         game.FinishPickup();
         Assert.Equal([boss.Row.Id], GameRig.World.PickedIds);
         Assert.Null(GameRig.World.camera.Effect);
+    });
+
+    [Fact]
+    public void TheLevelsMusicPlaysWhileThePlayerReadsAboutTheFirstCatch() => Sandbox.Run(() =>
+    {
+        var tape = new Tape();
+        using var game = GameRig.InLevel(1006, new() { Audio = tape });
+        Preferences.Remove("GuideBoss");
+        var boss = GameRig.Boss;
+        game.Grab(boss);
+        game.RunUntil(() => GuideManager.Instance.IsInGuiding);
+        var bot = new Bot(game);
+        bot.FollowGuide();
+
+        var challenge = UITools.GetWindow<UIQTEAreaTap>()!;
+        var button = challenge.GetUIComponent<UIButton>("BtnTap");
+        while (challenge.State != Over)
+        {
+            game.RunUntil(() => challenge.State == Over || challenge.hitState == UIQTETapAreaItem.Inside && button.TakesClicks);
+            if (challenge.State != Over) game.Tap(button.Owner);
+        }
+        game.RunUntil(() => game.CanTap("UIObjectDescription/Mask"));
+        game.Run(8);
+        var music = AudioManager.Instance.GetAudioSource(EAudioLayer.Music);
+        Assert.Equal((MusicFolder + GameRig.World.MusicName, 1), (music.Clip!.Location, music.Volume));
+        Assert.InRange(tape.Left[^(4 * Sound.Rate)..].Max(Math.Abs), 0.02f, 0.97f);
+
+        bot.CloseDescription();
+        game.FinishPickup();
+        Assert.Equal([boss.Row.Id], GameRig.World.PickedIds);
     });
 
     [Theory]

@@ -77,6 +77,36 @@ public class LevelScreenTests
         Assert.NotEqual((0, 0), marked.Room);
     });
 
+    [Fact]
+    public void AHintBoughtOnceTheTargetsAreMetMarksAFindThatStaysMarked() => Sandbox.Run(() =>
+    {
+        const int Whelk = 1003, ShoreCrab = 1009;
+        using var game = GameRig.InLevel(1008);
+        var bot = new Bot(game);
+        EntityPickupObject Nearest(Func<EntityPickupObject, bool> wanted) =>
+            World.GetAllObjects().Where(item => wanted(item) && GameRig.IsInTheOpen(item)).MinBy(World.RoomsAway)!;
+
+        game.PickUp(Nearest(item => item.Row.Id == ShoreCrab));
+        bot.BuyHint();
+        game.Step(2);
+        var hinted = World.GetAllObjects().Single(item => item.IsBoundShow);
+        game.PickUp(Nearest(item => item.Row.Id == Whelk && item != hinted));
+        game.Grab(GameRig.Boss);
+        bot.WinChallenge();
+        game.FinishPickup();
+        Assert.True(World.Targets.All(target => target.IsReached));
+
+        var nextToThePlayer = Nearest(item => item.GoesInBag && item != hinted);
+        game.WalkTo(nextToThePlayer.Room);
+        bot.BuyHint();
+        game.Step(2);
+        game.WalkTo(nextToThePlayer.Room == (0, 0) ? (1, 0) : (0, 0));
+        game.WalkTo(nextToThePlayer.Room);
+        game.Step(2);
+        Assert.Equal(nextToThePlayer.Room, World.GetAllObjects().Single(item => item.IsBoundShow).Room);
+        Assert.Equal(["HandTemplate"], Shown("HandTemplate"));
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -43,6 +43,25 @@ public class AudioManagerTests
         Assert.Equal((0.3f, false, 0), (Music.Volume, Music.IsPlaying, tape.Level));
     });
 
+    // A guide step may slow the game's time or stop it, as the boss's guide does while it points at the button.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    public void MusicFadesInRealTimeWhateverTheGameTime(float timeScale) => Sandbox.Run(() =>
+    {
+        var tape = new Tape();
+        using var rig = Start(new() { Audio = tape });
+        GameTime.Scale = timeScale;
+
+        Audio.PlayMusic(Town, loop: true, fade: true);
+        rig.Run(2.1f);
+        Assert.Equal(1, Music.Volume);
+        Audio.PlayMusic(Cove, loop: true, fade: true);
+        rig.Run(3.1f);
+        Assert.Equal((Cove, 1), (Music.Clip!.Location, Music.Volume));
+        Assert.InRange(tape.Left[^(Sound.Rate / 2)..].Max(Math.Abs), 0.02f, 0.97f);
+    });
+
     [Fact]
     public void SoundsOverlapAndAreFreedOnceReleased() => Sandbox.Run(() =>
     {

@@ -49,6 +49,26 @@ public class MarketTests
         Assert.False(game.CanTap("BtnAdDlgOK"));
     });
 
+    // The second tap of a double tap on one crate's price comes just as the next crate's price is shown.
+    [Fact]
+    public void APriceThatHasJustComeUpTakesNoTapAndACratesBodyBuysItToo() => Sandbox.Run(() =>
+    {
+        using var game = AtMarket(coins: 1000);
+        var bot = new Bot(game);
+        while (NextBox.Id != 107) bot.BuyBox(NextBox);
+        bot.Tap(Box(107).Part("CanBuy/BtnBuy"));
+        game.RunUntil(() => NextBox.Id != 107);
+        var next = Box(NextBox.Id);
+        game.Step(3);
+        game.Tap(Rig.ScreenPoint(next.Part("CanBuy/BtnBuy")));
+        game.Run(2);
+        Assert.Equal((DataFishMarket.Buyable, 1000 - 40 - 60), (Market.GetGridUnlockState(next.TabBox.Id), Records.Player.Coins));
+
+        game.Tap(Rig.ScreenPoint(next.Part("CanBuy/Lid")));
+        game.Run(2);
+        Assert.Equal((DataFishMarket.Owned, 1000 - 40 - 60 - next.TabBox.Price), (Market.GetGridUnlockState(next.TabBox.Id), Records.Player.Coins));
+    });
+
     [Fact]
     public void AFullShelfOpensTheNextAndClosingGivesEveryLoadBack() => Sandbox.Run(() =>
     {
@@ -72,7 +92,7 @@ public class MarketTests
     {
         using var game = AtMarket(coins: 5000);
         while (Market.UnlockGridIds.Count < 2) new Bot(game).BuyBox(NextBox);
-        game.Tap(Box(NextBox.Id).Part("CanBuy/BtnBuy"));
+        new Bot(game).Tap(Box(NextBox.Id).Part("CanBuy/BtnBuy"));
         game.Tap("BtnSwitch");
         game.Run(2);
 

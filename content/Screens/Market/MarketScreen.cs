@@ -73,11 +73,12 @@ public sealed class MarketScreen : ICatalog
     static UIRect SizeMark(int size) =>
         Sliced($"Market/Booth_bg{17 - size}", (168, 56), Headline(SizeNames[size - 1], 34, (160, 54))).At(4, -90);
 
+    // The whole crate takes the tap, as its price does.
     static UIRect ForSale(int size, Extent box) =>
         Group("CanBuy", box,
                 Picture($"Market/lid{size}", box).Named("Lid"),
                 Icon("lock", 96).Named("Padlock").At(0, 44),
-                Button("BtnBuy", Hue.Sun, (214, 100), Icon("coin", 56).At(-68, -2)).At(0, -92),
+                Button("BtnBuy", Hue.Sun, (214, 100), Icon("coin", 56).At(-68, -2), Group("", box).Blocking().At(0, 92)).At(0, -92),
                 Headline("", 40, (136, 70)).Named("TextCoin").At(26, -83))
             .With(new UIGroup())
             .With(new Animator
@@ -91,7 +92,8 @@ public sealed class MarketScreen : ICatalog
                         .TurnZ("Lid", (0.5f, 0), (0.8f, 14))
                         .Fade("", (0.55f, 1), (0.8f, 0)),
                 ],
-            });
+            })
+            .OffersIn();
 
     static UIRect Selling(int size, Extent box) =>
         Group("HasItem", box,

@@ -64,7 +64,7 @@ public sealed class ActionCondition : ActionNode
     readonly List<ActionNode> allAction;
     ActionNode? currentNode;
     float resultShownFor;
-    bool showsResult;
+    bool showsResult, levelMusicBack;
 
     public ActionCondition(SimpleDirector director, List<ActionNode> branches) : base(director)
     {
@@ -74,10 +74,10 @@ public sealed class ActionCondition : ActionNode
 
     public override void OnExit()
     {
-        if (pickItem.World is GameWorld world)
+        if (pickItem.World is GameWorld)
         {
             UITools.CloseWindow<UIQTEAreaTap>();
-            PlayMusic(world.MusicName);
+            BringBackLevelMusic();
         }
         base.OnExit();
     }
@@ -89,6 +89,7 @@ public sealed class ActionCondition : ActionNode
         {
             UITools.OpenWindow<UIQTEAreaTap>(pickItem);
             PlayMusic(pickItem.Row.BossBGM);
+            levelMusicBack = false;
         }
         director.Await<BattleEvent.ActionBossEvent>(OnEventHandle);
     }
@@ -103,9 +104,19 @@ public sealed class ActionCondition : ActionNode
 
     static void PlayMusic(string name) => AudioManager.Instance.PlayMusic(MusicFolder + name, loop: true, fade: true);
 
+    // The result's own fade stops the boss's music. The level's comes back under the result, not after the branch, which
+    // waits for the player to read about the catch.
+    void BringBackLevelMusic()
+    {
+        if (levelMusicBack || pickItem.World is not GameWorld world) return;
+        levelMusicBack = true;
+        PlayMusic(world.MusicName);
+    }
+
     void OnEventHandle(BattleEvent.ActionBossEvent result)
     {
         if (player.World is GameWorld world) world.BattleResult = result.IsSuccess ? BattleResult.Success : BattleResult.Failed;
+        BringBackLevelMusic();
         currentNode = allAction.ElementAtOrDefault(result.IsSuccess ? 0 : 1);
         resultShownFor = 0;
         if (currentNode is null) OnExit();

@@ -12,7 +12,7 @@ public sealed partial class GameWorld
         SendMarker(camera);
     }
 
-    /// <summary>Hides the marker. Its object stays the one to hint at until it is picked up.</summary>
+    /// <summary>Hides the marker. Its object stays the one to hint at until it is picked up, or the targets are met.</summary>
     public void ClearBoundShow()
     {
         foreach (var item in sceneObjects) item.IsBoundShow = false;

@@ -4,6 +4,8 @@ using static BattleEvent;
 // Walking, picking up, and the end of the level.
 public sealed partial class GameWorld
 {
+    bool _targetsWereReached;
+
     /// <summary>The level has ended. Its beach stays for as long as the bag is being packed.</summary>
     public bool IsOver { get; private set; }
 
@@ -40,7 +42,15 @@ public sealed partial class GameWorld
     public void JudgeTaskInfo()
     {
         var allReached = taskInfos.TrueForAll(target => target.IsReached);
-        if (allReached) ClearBoundShow();
+
+        // A marker that led to a target goes once the targets are met, and so does its find's claim on the next hint. A hint
+        // that is paid for after that stays until its find is picked up.
+        if (allReached && !_targetsWereReached)
+        {
+            targetObject = null;
+            ClearBoundShow();
+        }
+        _targetsWereReached = allReached;
         Send(new Battle2UITaskInfo { IsOver = allReached, TaskInfos = taskInfos });
     }
 

@@ -153,9 +153,10 @@ public sealed class AudioManager : ModuleSingleton<AudioManager>, IModule
         }
     }
 
+    // Music is not game time: a guide that holds the game still must not hold a fade half way, which can leave the game silent.
     Tween FadeMusic(float volume, int milliseconds)
     {
         musicTweener?.Kill();
-        return musicTweener = Tween.Value(Music.Volume, volume, milliseconds / 1000f, value => Music.Volume = value);
+        return musicTweener = Tween.Value(Music.Volume, volume, milliseconds / 1000f, value => Music.Volume = value).Unscaled();
     }
 }

@@ -33,18 +33,18 @@ public sealed partial class Bot(GameRig game)
 
     static bool IsOpen<T>() where T : UIWindow => UITools.GetWindow<T>() is { IsCreate: true };
 
-    /// <summary>Taps the object of that name as soon as it can be reached.</summary>
+    /// <summary>Taps the object of that name as soon as it can be reached, and has come fully into view.</summary>
     public void Tap(string name)
     {
         Think();
-        Await(() => Game.CanTap(name), what: $"a chance to tap {name}");
+        Await(() => Game.CanTap(name) && UIGroup.Allows(SceneObject.FindByName(name)), what: $"a chance to tap {name}");
         Game.Tap(name);
     }
 
     public void Tap(SceneObject target)
     {
         Think();
-        Await(() => Rig.TapPoint(target) is not null, what: $"a chance to tap {target}");
+        Await(() => Rig.TapPoint(target) is not null && UIGroup.Allows(target), what: $"a chance to tap {target}");
         Game.Tap(target);
     }
 

@@ -30,6 +30,14 @@ sealed class LevelTour : Tour
         game.Grab(boss);
         bot.WinChallenge();
         game.RunUntil(() => !world.director.IsPerforming);
+
+        // Once the targets are met, a hint still marks a find, and the marker stays on the way to it.
+        game.CombUntil(() => world.Targets.All(target => target.IsReached));
+        bot.BuyHint();
+        game.Run(0.5f);
+        game.WalkTo(world.GetAllObjects().Single(item => item.IsBoundShow).Room);
+        game.Run(0.6f);
+        Shot("level-hint-targets-met");
         game.CombUntil(() => world.RoomHasItemNum() == 0 && SceneObject.FindByName("BubbleExit") is not null);
         game.Run(0.7f);
         Shot("level-empty-room");

@@ -6,12 +6,19 @@ public sealed class UIAppear : Component
     public float FromScale = 1, FromAlpha = 1, Delay;
     public Vector2 FromOffset;
 
+    /// <summary>
+    /// Its buttons take no tap until it is fully shown, so that the second tap of a double tap cannot spend on something that
+    /// has just come up under the finger, such as the price of the next crate.
+    /// </summary>
+    public bool HoldsTaps;
+
     Vector2 _shift;
 
     protected override void OnEnable()
     {
         Show(0);
-        Tween.Value(0, 1, Seconds, Show).Eased(Ease.Linear).Delayed(Delay).Unscaled().TiedTo(this);
+        TakeTaps(false);
+        Tween.Value(0, 1, Seconds, Show).Eased(Ease.Linear).Delayed(Delay).Unscaled().TiedTo(this).OnComplete(() => TakeTaps(true));
     }
 
     protected override void OnDisable()
@@ -19,6 +26,12 @@ public sealed class UIAppear : Component
         this.KillTweens();
         Afterimages.Leave(Owner);
         Show(1);
+        TakeTaps(true);
+    }
+
+    void TakeTaps(bool takes)
+    {
+        if (HoldsTaps) Owner.GetOrAdd<UIGroup>().Interactable = takes;
     }
 
     void Show(float progress)
