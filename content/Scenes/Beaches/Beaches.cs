@@ -143,8 +143,8 @@ public sealed class Beaches : ICatalog
             [Lagoon.With(Tent), Ford.With(Campfire), Creek.With(Lighthouse)]),
         new(508, "GlimmerDeep", Coasts.MoonlitBay,
             [Ford.With(GhostShip), Nook.With(Geode), Creek.With(StoneLantern), Twins.With(LanternLine)],
-            [Pond.With(Telescope), Bend.With(Tent), Puddle.With(Geode), Gully.With(StoneLantern)],
-            [Lagoon.With(NightBoat), Inlet.With(LanternLine), Ford.With(Lighthouse), Arena.With(Campfire)]),
+            [Pond.With(Tent), Bend.With(LanternLine), Puddle.With(Geode), Gully.With(StoneLantern)],
+            [Lagoon.With(NightBoat), Inlet.With(Telescope), Ford.With(Lighthouse), Arena.With(Campfire)]),
     ];
 
     public IEnumerable<Recipe> Recipes() => [.. All.Select(beach => beach.Id).SelectMany(RecipesOf)];
