@@ -2,7 +2,10 @@ using LowTide.Content.Shore;
 
 namespace LowTide.Workbench;
 
-/// <summary>A player who plays a coast from its first level to its last meets no beach twice, nor one that opens alike.</summary>
+/// <summary>
+/// A player who plays a coast from its first level to its last meets no beach twice, nor one that opens alike, and the level
+/// list shows each level with a picture of its own.
+/// </summary>
 sealed class LooksCheck : Check
 {
     protected override void Run()
@@ -17,6 +20,8 @@ sealed class LooksCheck : Check
                     earlier.Find(other => Shares(other.Scenes, scenes, FirstRoomOf)));
                 if (shared.Level is not null) Demand(false, level, $"it is played on the beach of level {shared.Level.Id}");
                 else if (opening.Level is not null) Demand(false, level, $"its beach opens on the room of level {opening.Level.Id}");
+                if (earlier.Find(other => level.LevelRes != "" && other.Level.LevelRes == level.LevelRes).Level is { } pictured)
+                    Demand(false, level, $"its card shows the picture of level {pictured.Id}");
                 earlier.Add((level, scenes));
             }
         }
