@@ -9,7 +9,7 @@ public sealed record PostcardFigure(string Name, Func<Shape> Shape, int X, int F
         $"""<image href="asset:UITexture/{art}" x="{x - width / 2}" y="{foot - height}" width="{width}" height="{height}"/>""";
 }
 
-/// <summary>The view of a coast, and the three close-ups of it that its levels go by.</summary>
+/// <summary>The view of a coast, and a close-up of it for each of its levels.</summary>
 public sealed record Postcard(string Name)
 {
     public const int Width = 976, Height = 376, CloseUpWidth = 320, CloseUpHeight = 216;
@@ -29,13 +29,18 @@ public sealed record Postcard(string Name)
     /// <summary>From back to front.</summary>
     public required PostcardFigure[] Figures { get; init; }
 
-    /// <summary>For each close-up, where it begins on the card and which find sits for it.</summary>
+    /// <summary>The finds that sit on the coast's own card, in the middle and at the right.</summary>
+    public required (string Middle, string Right) Sitters { get; init; }
+
+    /// <summary>
+    /// For each level in turn, where its close-up begins on the card and which find sits for it. The last is the boss's, and larger.
+    /// </summary>
     public required (int Left, string Find)[] CloseUps { get; init; }
 
     public IEnumerable<Recipe> Recipes() =>
     [
         .. Figures.Select(figure => TownArt.Scenery(figure.Name, figure.Shape, figure.Width, figure.Height) with { Yaw = 0 }),
-        Svg(Name, Width, Height, $"0 0 {Width} {Height}", Sitter(CloseUps[0].Find, 425, 262, 104) + Sitter(CloseUps[1].Find, 900, 366, 84)),
+        Svg(Name, Width, Height, $"0 0 {Width} {Height}", Sitter(Sitters.Middle, 425, 262, 104) + Sitter(Sitters.Right, 900, 366, 84)),
         .. CloseUps.Select((view, i) => Svg($"{Name}_{i + 1}", CloseUpWidth, CloseUpHeight, $"{view.Left} 10 480 324",
             Sitter(view.Find, view.Left + 130, 326, i == CloseUps.Length - 1 ? 270 : 210))),
     ];

@@ -21,7 +21,12 @@ public sealed class Postcards : ICatalog
             new("marram", Plants.Marram.Whole, 930, 250, 110, 110),
             new("sandcastle", CoveProps.Sandcastle.Whole, 295, 266, 140, 130),
         ],
-        CloseUps = [(250, "Starfish"), (430, "ShoreCrab"), (340, "KingCrab")],
+        Sitters = ("Starfish", "ShoreCrab"),
+        CloseUps =
+        [
+            (250, "Starfish"), (90, "Cockle"), (430, "Plaice"), (170, "Shrimp"),
+            (470, "RazorClam"), (300, "ShoreCrab"), (380, "Scallop"), (340, "KingCrab"),
+        ],
     };
 
     static Postcard Pools() => new("pools")
@@ -38,7 +43,12 @@ public sealed class Postcards : ICatalog
             new("boulders", () => Rocks.Pile(0xA9A3C8, 3), 930, 270, 170, 130),
             new("buoy", HarbourProps.Buoy.Whole, 295, 262, 100, 120),
         ],
-        CloseUps = [(250, "HermitCrab"), (430, "Lobster"), (340, "GiantOctopus")],
+        Sitters = ("HermitCrab", "Lobster"),
+        CloseUps =
+        [
+            (250, "Limpet"), (90, "Mussel"), (430, "HermitCrab"), (170, "Periwinkle"),
+            (470, "Lobster"), (300, "GooseBarnacle"), (380, "Chiton"), (340, "GiantOctopus"),
+        ],
     };
 
     static Postcard Mangrove() => new("mangrove")
@@ -55,7 +65,12 @@ public sealed class Postcards : ICatalog
             new("reeds", Plants.Reeds.Whole, 940, 270, 100, 140),
             new("heron", MangroveProps.Heron.Whole, 300, 264, 100, 140),
         ],
-        CloseUps = [(250, "FiddlerCrab"), (430, "Pufferfish"), (340, "Catfish")],
+        Sitters = ("FiddlerCrab", "Pufferfish"),
+        CloseUps =
+        [
+            (250, "FiddlerCrab"), (90, "HornSnail"), (430, "Mudskipper"), (170, "Pufferfish"),
+            (470, "LampShell"), (300, "HorseshoeCrab"), (380, "MantisShrimp"), (340, "Catfish"),
+        ],
     };
 
     static Postcard Coral() => new("coral")
@@ -72,7 +87,12 @@ public sealed class Postcards : ICatalog
             new("reef", CoralProps.Reef.Whole, 585, 274, 230, 190),
             new("fans", CoralProps.Fans.Whole, 295, 264, 140, 130),
         ],
-        CloseUps = [(250, "Clownfish"), (430, "Seahorse"), (340, "GiantClam")],
+        Sitters = ("Clownfish", "Seahorse"),
+        CloseUps =
+        [
+            (250, "Clownfish"), (90, "SeaSlug"), (430, "Seahorse"), (170, "Cowrie"),
+            (470, "SeaCucumber"), (300, "SpiderConch"), (380, "ConeShell"), (340, "GiantClam"),
+        ],
     };
 
     static Postcard Moonlit() => new("moonlit")
@@ -94,7 +114,12 @@ public sealed class Postcards : ICatalog
             new("campfire", MoonlitProps.Campfire.Whole, 580, 268, 140, 130),
             new("crystals", MoonlitProps.Geode.Whole, 295, 264, 140, 130),
         ],
-        CloseUps = [(250, "MoonJelly"), (430, "Nautilus"), (340, "Anglerfish")],
+        Sitters = ("MoonJelly", "Nautilus"),
+        CloseUps =
+        [
+            (250, "MoonJelly"), (90, "TuskShell"), (430, "BobtailSquid"), (170, "BlueDragon"),
+            (470, "Cuttlefish"), (300, "MorayEel"), (380, "MermaidsPurse"), (340, "Anglerfish"),
+        ],
     };
 
     static string Cloud(int x, int foot, int width) => PostcardFigure.SvgImage("Home/cloud", x, foot, width, width * 134 / 280);
