@@ -55,6 +55,32 @@ public class ClockTests
         });
     }
 
+    // Before 1970 every instant is below 0, so the values that stand for no instant at all lie ahead of the clock; they are no
+    // wait begun, and a run at such a date must leave them be.
+    [Fact]
+    public void ARunBefore1970TakesNoNeverForAWaitBegun()
+    {
+        var save = new MemoryPreferenceStore
+        {
+            ["STORAGE_DATA_FishMarket"] = """{"GridInfos":{"11":{"GridId":11,"ObjectId":1,"SellTime":60,"SetTime":0}}}""",
+        };
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save, DateTime.Parse("1950-06-01T12:00:00"));
+            town.Pass(5);
+            town.Stage.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            using var town = new SmallTown(save);
+            town.Pass(0);
+            Assert.True(Records.Market.HasReward());
+            Assert.True(Energy.GetNextVideoSeconds() <= 0);
+            Assert.Equal([-1, 0, 0, 0, 0, 0], [Records.Energy.WatchVideoTime, Records.Market.LastAutoTime, Records.Market.LastGridTime,
+                Records.Market.LastHouseTime, Records.Puzzle.LastFreeTime, Records.Puzzle.LastCostTime]);
+        });
+    }
+
     // Only an edited save can hold such an instant, or one that an older version wrote at 2040-06-01, when its 32-bit seconds
     // wrapped round to 1904. It neither ends a wait at once nor holds it back for ever.
     [Theory]

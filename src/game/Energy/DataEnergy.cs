@@ -57,7 +57,7 @@ public sealed class DataEnergy : DataBase
     void KeepInstantsWithinClock(bool reading)
     {
         var now = TimeUtil.GetNowUnixTimeSeconds();
-        KeepWithinClock(ref BeginRecoverTime, now, reading);
-        KeepWithinClock(ref WatchVideoTime, now, reading);
+        KeepWithinClock(ref BeginRecoverTime, now, reading, Never);
+        KeepWithinClock(ref WatchVideoTime, now, reading, Never);
     }
 }
