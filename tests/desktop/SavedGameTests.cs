@@ -63,6 +63,26 @@ public class SavedGameTests
         Assert.Equal([LogSeverity.Error, LogSeverity.Info], log.Select(entry => entry.Severity));
     });
 
+    // A toast is up for a second, which a player looking at the beach does not see; all the while the coins go unsaved.
+    [Fact]
+    public void ThePlayerIsToldAgainWhileSavingStaysStopped() => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        var path = folder.PathOf("preferences.db");
+        using var store = new SqlitePreferenceStore(path, _ => { });
+        using var game = GameRig.AtHome(new() { Preferences = store });
+
+        Query(path, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END");
+        Records.Player.AddCoins(5, "", "");
+        game.RunUntil(() => SceneObject.FindByName("TextTips") is not null, patience: 2);
+        game.RunUntil(() => SceneObject.FindByName("TextTips") is null, patience: 2);
+
+        Records.Player.AddCoins(5, "", "");
+        game.RunUntil(() => SceneObject.FindByName("TextTips") is not null, patience: 90);
+        Assert.Equal(UITools.GetLanguage("Tips_SavingFails"), GameRig.TextOf("TextTips"));
+        Assert.True(store.Failing);
+    });
+
     static object? Query(string path, string sql)
     {
         using var database = new SqliteConnection($"Data Source={path};Pooling=False");

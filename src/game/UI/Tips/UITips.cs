@@ -4,9 +4,11 @@ public sealed partial class UITips : CanvasWindow
 {
     const int MaxTipsNum = 5;
     const float NarrowestToastText = 460, ToastMargins = 200, WidestToast = 1040;
+    const float SavingFailsReminderSeconds = 60;
 
     int tipsNum;
     bool savingFails;
+    float savingFailsToldAt;
     SceneObject tranTips = null!, templateTips = null!;
     UILabel txtTemplateTips = null!;
     List<AnimCurveLibrary.AnimCurveData> animCurves = [];
@@ -56,10 +58,14 @@ public sealed partial class UITips : CanvasWindow
 
     // What is earned while nothing can be written would be lost on quitting, so the player hears of it, and of when it is saved
     // after all. The store goes on trying by itself. Entering a beach saves behind the curtain, where a toast would go unseen.
+    // A toast is up for a second, so while saving stays stopped it comes back now and then.
     void TellOfSaving()
     {
-        if (Preferences.Failing == savingFails || tipsNum >= MaxTipsNum || UITools.GetWindow<UILoading>() is not null) return;
-        savingFails = !savingFails;
+        if (tipsNum >= MaxTipsNum || UITools.GetWindow<UILoading>() is not null) return;
+        var remind = savingFails && GameTime.Real - savingFailsToldAt >= SavingFailsReminderSeconds;
+        if (Preferences.Failing == savingFails && !remind) return;
+        savingFails = Preferences.Failing;
+        if (savingFails) savingFailsToldAt = GameTime.Real;
         ShowTips(savingFails ? "Tips_SavingFails" : "Tips_SavingWorks");
     }
 
