@@ -100,6 +100,15 @@ public class SaveTests
     ]);
 
     [Fact]
+    public void AListOrAnObjectWhereAValueBelongsIsMendedAsAnyOtherMember() => LoadsMended(
+    [
+        ("PLAYER", """{"Coins":[1409],"TaskId":1,"TaskProgress":{"Done":2}}""",
+            ["Coins is [1409], which is not of its kind", "TaskProgress is {\"Done\":2}, which is not of its kind"], "0 1 0 "),
+        ("ExhibitionHall", """{"unlockedAreaID":[1,[2]],"lastOfflineIncomeTime":{}}""",
+            ["unlockedAreaID[1] is [2], which is not of its kind", "lastOfflineIncomeTime is {}, which is not of its kind"], "1 0 0"),
+    ]);
+
+    [Fact]
     public void AStoredValueThatTheGameNeverWritesIsBroughtIntoRange() => LoadsMended(
     [
         ("PLAYER", """{"Coins":-5,"TaskId":1,"TaskProgress":-2}""", ["Coins is -5", "TaskProgress is -2"], "0 1 0 "),

@@ -109,7 +109,10 @@ public sealed class RecordMends
             case JsonObjectContract or JsonDictionaryContract or JsonArrayContract:
                 return $"is {Shown(token)}, which is not of its kind";
             default:
-                return FitValue((JValue)token, Nullable.GetUnderlyingType(type) ?? type);
+                // A list or an object where a single value belongs is as wrong as a value where a list belongs.
+                return token is JValue value
+                    ? FitValue(value, Nullable.GetUnderlyingType(type) ?? type)
+                    : $"is {Shown(token)}, which is not of its kind";
         }
     }
 
