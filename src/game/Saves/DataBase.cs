@@ -56,16 +56,17 @@ public abstract class DataBase
     /// <summary>
     /// For the instant at which a wait began: the wait starts anew from now if the instant lies ahead, as after the clock was set
     /// back, which would else lengthen the wait by hours or years. As the record is read, it does so too if the instant lies
-    /// before 1970, where the game's seconds begin, but for the energy record's never. Only an edited save holds such an instant,
-    /// or one that an older version wrote past 2038, when its 32-bit seconds wrapped round; its wait would else end at once or
-    /// never. That is not judged again while the game runs, so that a clock set before 1970 still lets its waits run out.
-    /// The record's own value for no instant at all, such as a wait never begun or a sale finished at a tap, is left as it is:
-    /// with the clock before 1970 it too lies ahead.
+    /// before 1970, where the game's seconds begin. Only an edited save holds such an instant, or one that an older version wrote
+    /// past 2038, when its 32-bit seconds wrapped round; its wait would else end at once or never. That is not judged again while
+    /// the game runs, so that a clock set before 1970 still lets its waits run out.
     /// </summary>
+    /// <param name="none">
+    /// The record's own value for no instant at all, such as a wait never begun or a sale finished at a tap. It is left as it is,
+    /// though with the clock before 1970 it too lies ahead.
+    /// </param>
     protected void KeepWithinClock(ref long instant, long now, bool reading, long none = 0)
     {
-        var beforeAnySave = reading && instant < 0 && instant != DataEnergy.Never;
-        if (instant == none || instant <= now && !beforeAnySave) return;
+        if (instant == none || instant <= now && !(reading && instant < 0)) return;
         instant = now;
         SetDirty();
     }
