@@ -227,12 +227,7 @@ public class PitTests
     public void ATrophysNameIsDrawnOverItsCelebration() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
-        GameRig.GivePumps(1, 1);
-        game.EnterPit(1);
-        game.Tap("BtnPump");
-        game.RunUntil<UIPuzzleReward>();
-        game.Tap("BtnTap");
-        var reveal = game.RunUntil<UIPuzzleSolve>();
+        var reveal = RevealFirstPump(game);
         var (name, celebration) = (reveal.GetUIElement("TextName"), reveal.GetUIElement("DlgBg"));
         game.RunUntil(() => celebration.IsLive && name.IsLive);
         game.Step();
@@ -246,12 +241,7 @@ public class PitTests
     public void AShortLastRowOfTheHaulIsCentredAndNamesKeepOffTheSieves() => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome();
-        GameRig.GivePumps(1, 1);
-        game.EnterPit(1);
-        game.Tap("BtnPump");
-        game.RunUntil<UIPuzzleReward>();
-        game.Tap("BtnTap");
-        var reveal = game.RunUntil<UIPuzzleSolve>();
+        var reveal = RevealFirstPump(game);
         while (!IsShown("BtnContinue"))
         {
             var description = reveal.GetUIComponent<UIButton>("Des");
@@ -271,6 +261,17 @@ public class PitTests
         var sieves = cells.Select(cell => Part(cell, "Sieve")).ToArray();
         Assert.All(cells, cell => Assert.DoesNotContain(sieves, sieve => sieve.Overlaps(Part(cell, "TextName"))));
     });
+
+    /// <summary>Pumps the first legend's pit once, and hands the trophy on to the reveal of the haul.</summary>
+    static UIPuzzleSolve RevealFirstPump(GameRig game)
+    {
+        GameRig.GivePumps(1, 1);
+        game.EnterPit(1);
+        game.Tap("BtnPump");
+        game.RunUntil<UIPuzzleReward>();
+        game.Tap("BtnTap");
+        return game.RunUntil<UIPuzzleSolve>();
+    }
 
     static bool IsShown(string name) => SceneObject.FindByName(name) is not null;
 

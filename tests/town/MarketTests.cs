@@ -139,13 +139,31 @@ public class MarketTests
 
     static int FindOfSize(int size) => Tables.Object.GetValues().First(row => row.Size == size && row is { InBag: 1, IsCurrency: 0 }).Id;
 
+    // The stall's backdrop stands in the middle of a wide screen, and its crates must stand on its shelves.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1440, 1920)]
+    public void EveryShelfsCratesStandInTheMiddleOfTheStall(int width, int height) => Sandbox.Run(() =>
+    {
+        using var game = AtMarket(coins: 0, screen: new Vector2(width, height));
+        game.Run(2);
+        var rows = UITools.GetWindow<UIFishMarket>()!.BoxesOnShow.Select(box => Rig.ScreenRect((UIRect)box.Part("CanBuy").Parent!))
+            .GroupBy(crate => MathF.Round(crate.Min.Y)).Select(row => row.Aggregate((a, b) => a.Union(b))).ToArray();
+        Assert.Equal(3, rows.Length);
+        Assert.All(rows, row => Assert.Equal(width / 2f, row.Centre.X, tolerance: 1));
+    });
+
     static UIFishMarketGridItem Box(int id) => UITools.GetWindow<UIFishMarket>()!.BoxesOnShow.Single(box => box.TabBox.Id == id);
 
     static string Balance() => UITools.GetWindow<UIFishMarket>()!.GetUIComponent<UILabel>("TextCoin").Text;
 
-    static GameRig AtMarket(int coins, params int[] sizes)
+    static GameRig AtMarket(int coins, params int[] sizes) => AtMarket(coins, null, sizes);
+
+    static GameRig AtMarket(int coins, Vector2? screen, params int[] sizes)
     {
-        var game = GameRig.AtHome();
+        var setup = new RigSetup();
+        var game = GameRig.AtHome(screen is { } shape ? setup with { Device = setup.Device with { Screen = shape } } : setup);
         Records.Player.Coins = coins;
         Market.ReqStoreObjects([.. sizes.Select(FindOfSize)]);
         UITools.OpenWindow<UIFishMarket>();

@@ -47,8 +47,10 @@ public sealed class MarketScreen : ICatalog
                 Headline("", 44, (300, 56)).Named("TextAutoCD").Tinted(Palette.Gold).On(Top, 0, 4))
             .Tappable("BtnSell").FromAtlas("Market").Set<UIButton>(button => button.Dims = false);
 
+    // The stall's width, in the middle of the screen as its backdrop is, so that on a wide screen the crates stay on its
+    // shelves. The pages turn by moving the content from the view's left edge, so that edge is where the view is placed.
     static UIRect Pages() =>
-        Group("ScrollView", (1080, 1920), Group("SvContent", (1080, 1920)).At(Left)).At(Left)
+        Group("ScrollView", (1080, 1920), Group("SvContent", (1080, 1920)).At(Left)).On(Centre, -540, 0).Pivoted(Left)
             .With(new UIMask()).With(view => new UIScrollView { Content = view.Part("SvContent") }).With(new UIPageView { smooting = 9 });
 
     static UIRect Page() =>

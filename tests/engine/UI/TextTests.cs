@@ -8,6 +8,7 @@ public sealed class TextTests : CanvasFixture
     [InlineData("unbreakable", 5, "unbre|akabl|e")]
     [InlineData("ab", 0, "a|b")]
     [InlineData("sand-pit x-12", 6, "sand-|pit|x-12")]
+    [InlineData("/srv/tide/pages/privacy.html 3/10", 12, "/srv/tide/|pages/|privacy.html|3/10")]
     [InlineData("确定方向，确定", 4, "确定方|向，确定")]
     [InlineData("<color=#ff0000>a</color><b>b</b> <size=20>cd</size>", 6, "ab|cd")]
     [InlineData("a<b <i></b><color=no>", 99, "a<b <i></b><color=no>")]

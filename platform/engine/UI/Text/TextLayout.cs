@@ -57,9 +57,11 @@ public sealed partial class TextLayout
 
     static bool Among(string set, int code) => code <= char.MaxValue && set.Contains((char)code);
 
+    // A line may also end after a slash that leads on to a word, so that a path or an address breaks between its folders
+    // and not inside a name; a fraction such as 3/10 stays whole.
     static bool MayBreak(int before, int after) =>
         after != ' ' && (before == ' ' || (!Among(NeverFirst, after) && !Among(NeverLast, before)
-            && (IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && after > '9'))));
+            && (IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' or '/' && after > '9'))));
 
     // The pen runs along one endless line, so the width of any stretch is a difference.
     void Measure()
