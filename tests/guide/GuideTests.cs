@@ -219,8 +219,7 @@ public class GuideTests
     [InlineData(1440, 1920)]
     public void TheGuidesWordsOnThePumpLeaveItsPriceInView(int width, int height) => Sandbox.Run(() =>
     {
-        var setup = new RigSetup();
-        using var game = GameRig.AtHome(setup with { Device = setup.Device with { Screen = new(width, height) } });
+        using var game = GameRig.AtHome(new RigSetup().OnScreen(width, height));
         foreach (var guide in new[] { "GuidePuzzle", "GuidePump" }) Preferences.Remove(guide);
         game.SkipTo(1005);
         new Bot(game).FollowGuide();

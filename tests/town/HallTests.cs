@@ -49,8 +49,7 @@ public class HallTests
     [InlineData(1440, 1920)]
     public void NoWordOfARoomLiesBehindThePiggyBank(int width, int height) => Sandbox.Run(() =>
     {
-        var setup = new RigSetup();
-        using var game = GameRig.AtHome(setup with { Device = setup.Device with { Screen = new(width, height) } });
+        using var game = GameRig.AtHome(new RigSetup().OnScreen(width, height));
         game.OpenHall(trophies: 2);
         var below = new Bot(game).GoToRoom(2);
         new Bot(game).GoToRoom(3);

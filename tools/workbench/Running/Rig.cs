@@ -29,6 +29,9 @@ public sealed record RigSetup
     /// <inheritdoc cref="Host.OpenPage"/>
     /// <remarks>Without one, the machine has no browser.</remarks>
     public Func<Uri, bool>? OpenPage { get; init; }
+
+    /// <summary>The same machine with a screen of that shape.</summary>
+    public RigSetup OnScreen(float width, float height) => this with { Device = Device with { Screen = new(width, height) } };
 }
 
 /// <summary>
