@@ -214,9 +214,7 @@ public class GuideTests
     });
 
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2340)]
-    [InlineData(1440, 1920)]
+    [MemberData(nameof(ScreenShapes.Tested), MemberType = typeof(ScreenShapes))]
     public void TheGuidesWordsOnThePumpLeaveItsPriceInView(int width, int height) => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome(new RigSetup().OnScreen(width, height));

@@ -44,9 +44,7 @@ public class HallTests
 
     // The room below the one in view shows its top behind the piggy bank.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2340)]
-    [InlineData(1440, 1920)]
+    [MemberData(nameof(ScreenShapes.Tested), MemberType = typeof(ScreenShapes))]
     public void NoWordOfARoomLiesBehindThePiggyBank(int width, int height) => Sandbox.Run(() =>
     {
         using var game = GameRig.AtHome(new RigSetup().OnScreen(width, height));

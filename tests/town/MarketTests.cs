@@ -141,9 +141,7 @@ public class MarketTests
 
     // The stall's backdrop stands in the middle of a wide screen, and its crates must stand on its shelves.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2340)]
-    [InlineData(1440, 1920)]
+    [MemberData(nameof(ScreenShapes.Tested), MemberType = typeof(ScreenShapes))]
     public void EveryShelfsCratesStandInTheMiddleOfTheStall(int width, int height) => Sandbox.Run(() =>
     {
         using var game = AtMarket(coins: 0, screen: new Vector2(width, height));

@@ -61,9 +61,9 @@ public sealed partial class UITips : CanvasWindow
     // A toast is up for a second, so while saving stays stopped it comes back now and then.
     void TellOfSaving()
     {
-        if (tipsNum >= MaxTipsNum || UITools.GetWindow<UILoading>() is not null) return;
         var remind = savingFails && GameTime.Real - savingFailsToldAt >= SavingFailsReminderSeconds;
         if (Preferences.Failing == savingFails && !remind) return;
+        if (tipsNum >= MaxTipsNum || UITools.GetWindow<UILoading>() is not null) return;
         savingFails = Preferences.Failing;
         if (savingFails) savingFailsToldAt = GameTime.Real;
         ShowTips(savingFails ? "Tips_SavingFails" : "Tips_SavingWorks");
