@@ -155,6 +155,19 @@ public class LegendTests
     });
 
     [Fact]
+    public void TheCheerForASolvedLegendPassesUnderTheBoardsWords() => Sandbox.Run(() =>
+    {
+        using var game = AtHome(trophies: 1);
+        UITools.OpenWindow<UIClue>(new object[] { 1, true, true, 0, true });
+        var board = game.RunUntil<UIClue>();
+        var cheers = board.GetUIElement("Cheers");
+        game.RunUntil(() => cheers.IsLive);
+        game.Step();
+        foreach (var words in new[] { "ClueContent", "ThingName1", "Success", "Collection" })
+            Assert.True(Rig.IsDrawnBehind(cheers, board.GetUIElement(words)), $"The confetti crosses {words}.");
+    });
+
+    [Fact]
     public void TheBotFindsItsWayFromHomeToThePit() => Sandbox.Run(() =>
     {
         using var game = AtHome(trophies: 6);

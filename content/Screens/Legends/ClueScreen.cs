@@ -19,6 +19,9 @@ public sealed class ClueScreen : ICatalog
                 [
                     TapArea("btnClick").Set<UIButton>(button => button.Silent = true),
                     Title("", 940, Hue.Sea, "ClueTitle").On(Top, 0, -30),
+
+                    // Under everything else on the board, so that the cheer for a solved legend crosses none of its words.
+                    UIEffects.Confetti("Cheers").At(190, 10).Hidden(),
                     Text("", 40, (770, 400), TextAlign.Left).Named("ClueContent").At(0, 400),
                     Picture("Clues/stamp", (440, 190)).Named("Success").At(190, 10).Turned(10),
                     .. Slots(Blank), .. Slots(Found), .. Slots(Thread),
@@ -26,7 +29,6 @@ public sealed class ClueScreen : ICatalog
                     Button("Collection", "Museum", Hue.Leaf, 420, 130)
                         .Holding(Icon("lock", 76).Named("CollectionLock").On(Right, -2, 42).Turned(-10)).At(225, -636),
                     .. Slots(Explanation),
-                    UIEffects.Confetti("Cheers").At(190, 10).Hidden(),
                 ]).Named("FrontBackGround")).At(0, 40).With(new UIAppear { FromAlpha = 0, FromOffset = new(0, -40) }),
             AboveHomeBar(Prompt("continueText", "Tap here to continue").On(Bottom, 0, 120)),
         ]),
