@@ -17,7 +17,7 @@ public class SavedGameTests
                 ('STORAGE_DATA_PLAYER', CAST('{"Coins":1409,"TaskId":22,"TaskProgress":0,"ScanObjDesIds":[]}' AS BLOB)),
                 ('STORAGE_DATA_LEVEL', '{"ChapterId":3,"LevelId":3005,"NeedUnlockNextChapter":false,"ScanLevelIds":[]}'),
                 ('STORAGE_DATA_PUZZLE', X'7BFF7D'),
-                ('GuideFirstBlood', '1'), ('GuideBag', CAST('1' AS BLOB)), ('GuideMarket', 1.0), ('GuideBoss', 4294967296),
+                ('GuideFirstBlood', 4294967296), ('GuideBag', CAST('1' AS BLOB)), ('GuideMarket', 1.0), ('GuideBoss', '1'),
                 ('GuidePuzzle', ' 1 '), ('GuidePump', 1),
                 ('StrAudioVolumeKey', '0.5'), ('StrMusicMuteKey', 'yes')
             """);
@@ -28,6 +28,9 @@ public class SavedGameTests
             game.RunUntil<UIHome>();
             Assert.Equal((1409L, 22, "1409"), (Records.Player.Coins, Records.Player.TaskId, GameRig.TextOf("txtCoin")));
             Assert.Equal((3005, false, 0.5f), (Records.Level.LevelId, GuideManager.Instance.IsInGuiding, AudioPlayerSetting.AudioVolume));
+
+            // Home met the first three guides; the others wait for the bag, the boss and the pit.
+            Assert.All(["GuideBag", "GuideBoss", "GuidePump"], guide => Assert.True(GuideManager.Instance.IsFinishGuide(guide), guide));
             Assert.Equal(
                 ["The stored STORAGE_DATA_PUZZLE is bytes that are not UTF-8 text, so it is read as missing. It is kept as STORAGE_DATA_PUZZLE.unreadable.",
                  "The stored StrMusicMuteKey is not a number, so it is read as missing. It is kept as StrMusicMuteKey.unreadable."],

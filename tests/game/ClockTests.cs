@@ -1,4 +1,5 @@
 using LowTide.Publisher;
+using Newtonsoft.Json.Linq;
 using static LowTide.Tests.Game.SmallTown;
 
 namespace LowTide.Tests.Game;
@@ -289,6 +290,30 @@ public class ClockTests
             Assert.False(game.CanTap("OfflineIncomeButton"));
             Assert.Equal(coins, Records.Player.Coins);
         });
+    }
+
+    // Without a change, the hall is still stored twice a minute, so that a run that ends unclean loses at most half a minute of its
+    // time away, but not every frame. A clock set back would leave the stored instant ahead of the run, so that is stored at once.
+    [Fact]
+    public void AtRestTheHallNotesTwiceAMinuteThatTheGameRunsAndAtOnceWhenTheClockGoesBack()
+    {
+        var save = new MemoryPreferenceStore();
+        Sandbox.Run(() =>
+        {
+            using var game = GameRig.AtHome(new() { Preferences = save });
+            var before = Saves();
+            game.Run(60);
+            Assert.Equal(2, Saves() - before);
+
+            game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(-1));
+            game.Step(2);
+            Assert.Equal(3, Saves() - before);
+            Assert.Equal(Device.LocalTime, (DateTime)Saved()["lastOfflineIncomeTime"]!, TimeSpan.FromSeconds(0.1));
+        });
+
+        JObject Saved() => JObject.Parse((string)save["STORAGE_DATA_ExhibitionHall"]!);
+
+        int Saves() => (int)Saved()["ArchiveVersion"]!;
     }
 
     [Fact]

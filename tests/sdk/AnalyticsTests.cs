@@ -59,4 +59,30 @@ public class AnalyticsTests
         Assert.Equal([.. rig.Events.Select(sent => $"quarlo_game_{sent.Kind}")], events.Select(line => (string?)line["event"]));
         Assert.Equal("b", (string?)events[^1]["fields"]!["guidedesc"]);
     });
+
+    // Without the undo the part would stay until the next event, and for good if none came.
+    [Fact]
+    public void AnEventThatAFullDiskRefusesLeavesNoPartOfItself() => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        using var rig = new SdkRig(setup: new() { Device = new() { PlayerFolder = folder.Location } });
+        var path = folder.PathOf(LocalAnalytics.FileName);
+        const string Whole = """{"event":"quarlo_game_guide","fields":{"guideid":101,"guidedesc":"a"}}""";
+        File.WriteAllText(path, $"{Whole}\n");
+
+        new LocalAnalytics((file, mode) => new FillingDisk(file, mode)).Log("quarlo_game_guide", """{"guideid":102,"guidedesc":"b"}""");
+
+        Assert.Equal(["Analytics events are being dropped: No space left on device"], rig.TakeProblems());
+        Assert.Equal($"{Whole}\n", File.ReadAllText(path));
+    });
+
+    /// <summary>A disk that fills halfway through each write.</summary>
+    sealed class FillingDisk(string path, FileMode mode) : FileStream(path, mode, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            base.Write(buffer[..(buffer.Length / 2)]);
+            throw new IOException("No space left on device");
+        }
+    }
 }

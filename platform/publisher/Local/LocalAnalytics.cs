@@ -4,13 +4,15 @@ using Newtonsoft.Json;
 namespace LowTide.Publisher;
 
 /// <summary>Writes each event as one line of a file in the player's folder, where it stays.</summary>
-public sealed class LocalAnalytics : IAnalyticsService
+/// <param name="open">Opens the file, unbuffered. A test may give it a stream that refuses a write, as a full disk does.</param>
+public sealed class LocalAnalytics(Func<string, FileMode, FileStream>? open = null) : IAnalyticsService
 {
     public const string FileName = "analytics.jsonl";
     public const int LargestFileBytes = 1 << 20;
 
     readonly Dictionary<UserProperty, string> _user = [];
     readonly Dictionary<string, object> _headers = [];
+    readonly Func<string, FileMode, FileStream> _open = open ?? Open;
     bool _failing;
 
     /// <summary>Raised with each event's name and fields.</summary>
@@ -53,10 +55,10 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     // A disk that fills may take part of a line, and the next line would run on from it. The part is cut off again, or at the
     // next append if even that fails, so that every line is one whole event.
-    static void Append(string path, string line)
+    void Append(string path, string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line);
-        var file = Open(path, FileMode.OpenOrCreate);
+        var file = _open(path, FileMode.OpenOrCreate);
         try
         {
             var end = EndOfWholeLines(file);
@@ -65,7 +67,7 @@ public sealed class LocalAnalytics : IAnalyticsService
             {
                 file.Dispose();
                 File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
-                (file, end) = (Open(path, FileMode.Create), 0);
+                (file, end) = (_open(path, FileMode.Create), 0);
             }
             file.Position = end;
             try

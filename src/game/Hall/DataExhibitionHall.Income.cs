@@ -6,8 +6,8 @@ public sealed partial class DataExhibitionHall
 
     bool isGainOffline;
 
-    // Until this run's time away is settled, the stored instant keeps its start, so that an offer that is open when the run ends
-    // unclean is made again.
+    // Until this run's time away is settled, lastSeenRunning keeps the instant at which the last run was seen, so that an offer
+    // that is open when the run ends unclean is made again.
     bool isOfflineTimeSettled;
 
     public enum EOnlineIncomeStage { NormalTime, HintTime, FullTime }
@@ -46,11 +46,12 @@ public sealed partial class DataExhibitionHall
 
     public void SetOfflineIncomeMark() => isGainOffline = true;
 
-    public void SetOfflineTime() => lastOfflineIncomeTime = Device.LocalTime;
+    public void SetOfflineTime() => lastSeenRunning = Device.LocalTime;
 
     /// <summary>
-    /// Called once this run's time away has been paid for, or found too short to pay. From then on the instant follows the run,
-    /// with every save and every half minute, so that a run that ends without quitting is not paid again as time away.
+    /// Called once this run's time away has been paid for, or found too short to pay. From then on the instant at which the game
+    /// was last seen running follows the run, with every save and every half minute, so that a run that ends without quitting is
+    /// not paid again as time away.
     /// </summary>
     public void SettleOfflineTime()
     {
@@ -58,10 +59,13 @@ public sealed partial class DataExhibitionHall
         SetDirty();
     }
 
-    /// <summary>Called every frame while the piggy bank fills. It saves the record when the stored instant grows old.</summary>
+    /// <summary>
+    /// Called every frame while the piggy bank fills. It saves the record when the game was last seen running half a minute ago,
+    /// or, as the clock has been set back, after now.
+    /// </summary>
     public void NoteRunning()
     {
-        var sinceNoted = Device.LocalTime - lastOfflineIncomeTime;
+        var sinceNoted = Device.LocalTime - lastSeenRunning;
         if (isOfflineTimeSettled && (sinceNoted >= RunningNoteInterval || sinceNoted < TimeSpan.Zero)) SetDirty();
     }
 
@@ -72,9 +76,9 @@ public sealed partial class DataExhibitionHall
         base.SetDirty();
     }
 
-    /// <summary>Seconds since the game last quit or paid for an absence.</summary>
+    /// <summary>Seconds since the game was last seen running: 0 if it never was, or if that lies ahead of the clock.</summary>
     public double GetOfflineTime() =>
-        lastOfflineIncomeTime == default ? 0 : Math.Max(0, (Device.LocalTime - lastOfflineIncomeTime).TotalSeconds);
+        lastSeenRunning == default ? 0 : Math.Max(0, (Device.LocalTime - lastSeenRunning).TotalSeconds);
 
     public double GetOfflineTimeUnderMaxTime() => Math.Min(GetOfflineTime(), Constants.OfflineMoneyFullTime);
 

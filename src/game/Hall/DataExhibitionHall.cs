@@ -7,11 +7,16 @@ public sealed partial class DataExhibitionHall : DataBase
 
     readonly Dictionary<int, float> npcLocationRecord = [];
 
-    // These names are those of the stored members. A list is stored as null until it is first used.
+    // These names are those of the stored members, but for the one that is named in its attribute. A list is stored as null until
+    // it is first used.
     [JsonProperty] List<int>? unlockedAreaID;
     [JsonProperty] List<int>? unlockedHallID;
     [JsonProperty] float onlineTimeAfterIncome;
-    [JsonProperty] DateTime lastOfflineIncomeTime;
+
+    // When the game was last seen running: at its quit, and, once this run's time away is settled, at every save of this record
+    // and at least every half minute. Time away is counted from here. The stored name is older than that meaning.
+    [JsonProperty("lastOfflineIncomeTime")] DateTime lastSeenRunning;
+
     [JsonProperty] List<int>? gainedRewardExhibitions;
     [JsonProperty] List<int>? showedReward;
 
@@ -112,7 +117,7 @@ public sealed partial class DataExhibitionHall : DataBase
     {
         (unlockedAreaID, unlockedHallID, gainedRewardExhibitions, showedReward) = ([], [], [], []);
         onlineTimeAfterIncome = 0;
-        lastOfflineIncomeTime = default;
+        lastSeenRunning = default;
         isOfflineTimeSettled = false;
         Save();
     }
