@@ -33,7 +33,7 @@ public sealed class DesktopRun
         }
         catch (Exception failure) when (failure is StartFailure or BundleException)
         {
-            Console.Error.WriteLine(failure.Message);
+            Tell(failure.Message);
             return 1;
         }
     }
@@ -52,7 +52,8 @@ public sealed class DesktopRun
         };
         using var folder = new PlayerFolder(Folder);
         using var log = new PlayerLog(folder.PathOf("player.log"));
-        using var preferences = new SqlitePreferenceStore(folder.PathOf("preferences.db"), Report);
+        var report = Report(log);
+        using var preferences = new SqlitePreferenceStore(folder.PathOf("preferences.db"), report);
         using var window = new GameWindow(device.Screen);
         using var speakers = Speakers.Open();
         using var stage = new Stage(new()
@@ -62,7 +63,7 @@ public sealed class DesktopRun
             Preferences = preferences,
             Device = device,
             Code = [typeof(IModule).Assembly, typeof(LocalPublisher).Assembly, typeof(GameLauncher).Assembly],
-            Log = Report,
+            Log = report,
             Renderer = window.Renderer,
             Audio = speakers,
             OpenPage = Machine.OpenPage,
@@ -77,13 +78,27 @@ public sealed class DesktopRun
         stage.Quit();
         if (!preferences.Flush()) Device.Fail($"The latest progress could not be saved in {Folder}. What was saved before is intact.");
         EngineLog.Info("Closed.");
-        if (stage.Failure is { } failure) Console.Error.WriteLine(failure);
+        if (stage.Failure is { } failure) Tell(failure);
         return stage.ExitCode ?? 0;
+    }
 
-        void Report(LogEntry entry)
+    /// <summary>Writes each line to the log file, and warnings and errors also to <paramref name="errors"/>, or standard error.</summary>
+    public static Action<LogEntry> Report(PlayerLog log, TextWriter? errors = null) => entry =>
+    {
+        log.Write(entry);
+        if (entry.Severity > LogSeverity.Info) Tell(entry, errors);
+    };
+
+    static void Tell(object line, TextWriter? errors = null)
+    {
+        try
         {
-            log.Write(entry);
-            if (entry.Severity > LogSeverity.Info) Console.Error.WriteLine(entry);
+            (errors ?? Console.Error).WriteLine(line);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Standard error is a courtesy to whoever started the game, and may be a full disk or /dev/full. The log file has
+            // the line where it can, and a game that stopped here would lose what the player did since the last save.
         }
     }
 

@@ -86,6 +86,28 @@ public class SavedGameTests
         Assert.True(store.Failing);
     });
 
+    // The game's warnings and errors also go to standard error, which may be on the disk that has just filled.
+    [Fact]
+    public void AStandardErrorThatCannotBeWrittenStopsNeitherTheGameNorItsNotice() => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        var path = folder.PathOf("preferences.db");
+        using var full = new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.Write, 0)) { AutoFlush = true };
+        using var log = new PlayerLog(folder.PathOf("player.log"));
+        using var store = new SqlitePreferenceStore(path, DesktopRun.Report(log, full));
+        using var game = GameRig.AtHome(new() { Preferences = store });
+
+        Query(path, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END");
+        Records.Player.AddCoins(5, "", "");
+        game.RunUntil(() => SceneObject.FindByName("TextTips") is not null, patience: 2);
+        Assert.Equal(UITools.GetLanguage("Tips_SavingFails"), GameRig.TextOf("TextTips"));
+        Assert.Contains("Error: The game cannot be saved", File.ReadAllText(folder.PathOf("player.log")));
+
+        Query(path, "DROP TRIGGER full");
+        game.RunUntil(() => !store.Failing, patience: 2);
+        Assert.Equal(Records.Player.ConvertToJson(), Query(path, "SELECT value FROM preferences WHERE key = 'STORAGE_DATA_PLAYER'"));
+    });
+
     static object? Query(string path, string sql)
     {
         using var database = new SqliteConnection($"Data Source={path};Pooling=False");

@@ -131,13 +131,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             foreach (var key in _changed) Write(key, this[key]);
             transaction.Commit();
             _changed.Clear();
-            if (Failing) _log(new(LogSeverity.Info, "Saving works again."));
-            Failing = false;
+            (var failed, Failing) = (Failing, false);
+            if (failed) _log(new(LogSeverity.Info, "Saving works again."));
         }
         catch (SqliteException error)
         {
-            if (!Failing) _log(new(LogSeverity.Error, $"The game cannot be saved to {_path}, and will keep trying. {error.Message}"));
-            (Failing, _commitsToSkip) = (true, CommitsBetweenTries);
+            // The state comes first: whatever befalls the log line, the store is known to be failing and waits before it tries again.
+            (var failed, Failing, _commitsToSkip) = (Failing, true, CommitsBetweenTries);
+            if (!failed) _log(new(LogSeverity.Error, $"The game cannot be saved to {_path}, and will keep trying. {error.Message}"));
         }
     }
 
