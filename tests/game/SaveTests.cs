@@ -88,22 +88,27 @@ public class SaveTests
             ["RewardTrophyIds[1] is null, so it is dropped", "RewardTrophyIds[2] is the text \"2\", read as 2",
              "ScanLegendIds is 5, which is not of its kind, so it is read as empty", "LotteryTimes is the text \"3.0\", read as 3"],
             "1,2  3 0 0"),
-        ("LEVEL", """{"ChapterId":1,"LevelId":1002.0,"NeedUnlockNextChapter":"true","ScanLevelIds":[1001,"x"]}""",
-            ["LevelId is 1002.0, which is not whole, read as 1002", "NeedUnlockNextChapter is the text \"true\", read as True",
-             "ScanLevelIds[1] is \"x\", which is not a number, so it is dropped"], "1002 True 1001"),
+        // A level that is lost is the first of the chapter that the record names, not the first of all.
+        ("LEVEL", """{"ChapterId":2,"LevelId":"x","NeedUnlockNextChapter":"yes","ScanLevelIds":[1001,"x",1002.0]}""",
+            ["LevelId is \"x\", which is not a number, so it keeps the value of a new record", "the level is then 2001 of chapter 2",
+             "NeedUnlockNextChapter is \"yes\", which is not a truth", "ScanLevelIds[1] is \"x\", which is not a number, so it is dropped",
+             "ScanLevelIds[2] is 1002.0, which is not whole, read as 1002"], "2 2001 False 1001,1002"),
         ("ExhibitionHall", """{"unlockedAreaID":[1,2],"onlineTimeAfterIncome":"12.5","lastOfflineIncomeTime":"at noon"}""",
             ["onlineTimeAfterIncome is the text \"12.5\", read as the number",
              "lastOfflineIncomeTime is \"at noon\", which cannot be read, so it keeps the value of a new record"], "1,2 12.5 0"),
-        ("ENERGY", """{"Energy":99999999999,"WatchVideoTime":null}""",
-            ["Energy is 99999999999, beyond what it can hold, read as 2147483647",
-             "WatchVideoTime is null, so it keeps the value of a new record"], "2147483647 -1 0"),
+        ("ENERGY", """{"Energy":"x","WatchVideoTime":1906707000,"WatchedVideoCount":99999999999}""",
+            ["Energy is \"x\", which is not a number, so it keeps the value of a new record",
+             "WatchedVideoCount is 99999999999, beyond what it can hold, read as 2147483647"], "5 1906707000 2147483647"),
     ]);
 
     [Fact]
     public void AListOrAnObjectWhereAValueBelongsIsMendedAsAnyOtherMember() => LoadsMended(
     [
         ("PLAYER", """{"Coins":[1409],"TaskId":1,"TaskProgress":{"Done":2}}""",
-            ["Coins is [1409], which is not of its kind", "TaskProgress is {\"Done\":2}, which is not of its kind"], "0 1 0 "),
+            ["Coins is [1409], which is not of its kind", "TaskProgress is {\"Done\":2}, which is not of its kind"], "100 1 0 "),
+        ("LEVEL", """{"ChapterId":[2],"LevelId":2001}""",
+            ["ChapterId is [2], which is not of its kind, so it keeps the value of a new record", "the level is then 2001 of chapter 2"],
+            "2 2001 False "),
         ("ExhibitionHall", """{"unlockedAreaID":[1,[2]],"lastOfflineIncomeTime":{}}""",
             ["unlockedAreaID[1] is [2], which is not of its kind", "lastOfflineIncomeTime is {}, which is not of its kind"], "1 0 0"),
     ]);
@@ -267,7 +272,7 @@ public class SaveTests
     static string Kept(string key) => key switch
     {
         "PLAYER" => Of(Records.Player.Coins, Records.Player.TaskId, Records.Player.TaskProgress, Records.Player.ScanObjDesIds),
-        "LEVEL" => Of(Records.Level.LevelId, Records.Level.NeedUnlockNextChapter, Records.Level.ScanLevelIds),
+        "LEVEL" => Of(Records.Level.ChapterId, Records.Level.LevelId, Records.Level.NeedUnlockNextChapter, Records.Level.ScanLevelIds),
         "ENERGY" => Of(Records.Energy.Energy, Records.Energy.WatchVideoTime, Records.Energy.WatchedVideoCount),
         "FishMarket" => Of(Records.Market.UnlockGridIds, Records.Market.HouseLevel, Records.Market.LayItems.Count,
             Records.Market.GridInfos.Count, Records.Market.TodayAutoTimes),

@@ -72,11 +72,12 @@ public abstract class DataBase
     }
 
     /// <summary>Null where nothing readable is stored.</summary>
-    protected static T? Read<T>(string key) where T : DataBase
+    /// <param name="fresh">A record as a player who starts has it, which gives what a member that cannot be used keeps.</param>
+    protected static T? Read<T>(string key, Func<T> fresh) where T : DataBase
     {
         var text = Preferences.GetText(key);
         var mends = new RecordMends();
-        if (text == "" || Parse<T>(key, text, mends) is not { } record) return null;
+        if (text == "" || Parse(key, text, fresh, mends) is not { } record) return null;
 
         var unknown = new UnknownIds();
         record.Forget(unknown);
@@ -99,12 +100,12 @@ public abstract class DataBase
     protected virtual void BringIntoRange(RecordMends mends) { }
 
     // Only a text that is not a JSON object starts the record afresh: members that cannot be read are mended one by one.
-    static T? Parse<T>(string key, string text, RecordMends mends) where T : DataBase
+    static T? Parse<T>(string key, string text, Func<T> fresh, RecordMends mends) where T : DataBase
     {
         try
         {
             if (ReadJson(text) is not JObject stored) throw new JsonException("It holds no record.");
-            mends.Fit(stored, typeof(T));
+            mends.Fit(stored, typeof(T), () => (JObject)ReadJson(fresh().ConvertToJson()));
             return JsonConvert.DeserializeObject<T>(mends.Any ? stored.ToString(Formatting.None) : text)
                 ?? throw new JsonException("It holds no record.");
         }

@@ -6,8 +6,8 @@ using Newtonsoft.Json.Serialization;
 
 /// <summary>
 /// Mends the members of a stored record that its class cannot take as they are, so that one bad member costs no more than
-/// itself: a null entry is dropped, a null list is read as empty, a number written as text is read as that number. Each
-/// mend is noted in words for the log.
+/// itself: a null entry is dropped, a null list is read as empty, a number written as text is read as that number, and a
+/// member that cannot be used at all takes the value of a new record. Each mend is noted in words for the log.
 /// </summary>
 public sealed class RecordMends
 {
@@ -30,18 +30,29 @@ public sealed class RecordMends
 
     // Taken out only once all is looked at, so that each note names the place where the stored text had the member.
     readonly List<JToken> _dropped = [];
+    readonly List<(JProperty Member, JToken Fresh)> _renewed = [];
+    readonly HashSet<string> _renewedNames = [];
 
     public bool Any => _done.Count > 0;
 
     public override string ToString() => string.Join("; ", _done);
 
     /// <summary>Leaves in the stored object what a record of that class can read, and the members that it does not know.</summary>
-    public void Fit(JObject stored, Type recordType)
+    /// <param name="fresh">A new record of that class, as a player who starts has it, for the members that cannot be used.</param>
+    public void Fit(JObject stored, Type recordType, Func<JObject> fresh)
     {
-        FitMembers(stored, (JsonObjectContract)Contracts.ResolveContract(recordType));
+        FitMembers(stored, (JsonObjectContract)Contracts.ResolveContract(recordType), new(fresh));
         foreach (var token in _dropped) token.Remove();
+        foreach (var (member, value) in _renewed) member.Value = value;
         _dropped.Clear();
+        _renewed.Clear();
     }
+
+    /// <summary>Whether the record's own member of that name could not be used and has the value of a new record.</summary>
+    public bool Renewed(string member) => _renewedNames.Contains(member);
+
+    /// <summary>For a record that follows up a mend of its own.</summary>
+    public void Note(string what) => _done.Add(what);
 
     /// <summary>For a stored value that the game cannot have written.</summary>
     public T AtLeast<T>(string member, T value, T least) where T : INumber<T>
@@ -52,7 +63,8 @@ public sealed class RecordMends
         return least;
     }
 
-    void FitMembers(JObject stored, JsonObjectContract contract)
+    /// <param name="fresh">Null for an object inside the record, whose member is then left out and takes its class's own value.</param>
+    void FitMembers(JObject stored, JsonObjectContract contract, Lazy<JObject>? fresh = null)
     {
         foreach (var member in stored.Properties().ToList())
         {
@@ -62,7 +74,12 @@ public sealed class RecordMends
 
             var outcome = IsCollection(property.PropertyType!) ? "is read as empty" : "keeps the value of a new record";
             _done.Add($"{member.Value.Path} {flaw}, so it {outcome}");
-            _dropped.Add(member);
+            if (fresh?.Value[property.PropertyName!] is { } value)
+            {
+                _renewed.Add((member, value));
+                _renewedNames.Add(property.UnderlyingName!);
+            }
+            else _dropped.Add(member);
         }
     }
 
