@@ -99,7 +99,8 @@ public abstract class DataBase
     /// <summary>Brings a value that the game never stores, such as a hand-edited one, to the nearest that it may.</summary>
     protected virtual void BringIntoRange(RecordMends mends) { }
 
-    // Only a text that is not a JSON object starts the record afresh: members that cannot be read are mended one by one.
+    // Only a text that is not a JSON object starts the record afresh: members that cannot be read are mended one by one. What else
+    // goes wrong is a fault of the game, not of the text, and is not hidden by starting afresh.
     static T? Parse<T>(string key, string text, Func<T> fresh, RecordMends mends) where T : DataBase
     {
         try
@@ -109,7 +110,7 @@ public abstract class DataBase
             return JsonConvert.DeserializeObject<T>(mends.Any ? stored.ToString(Formatting.None) : text)
                 ?? throw new JsonException("It holds no record.");
         }
-        catch (Exception error)
+        catch (JsonException error)
         {
             GameLog.Warning($"The save {key} cannot be read and is kept as {KeepAside($"{key}.unreadable", text)}. {error.Message}");
             return null;

@@ -6,8 +6,9 @@ using Newtonsoft.Json.Serialization;
 
 /// <summary>
 /// Mends the members of a stored record that its class cannot take as they are, so that one bad member costs no more than
-/// itself: a null entry is dropped, a null list is read as empty, a number written as text is read as that number, and a
-/// member that cannot be used at all takes the value of a new record. Each mend is noted in words for the log.
+/// itself: a null entry is dropped, a null list is read as empty, a number written as a fraction is rounded, and a member
+/// that cannot be used at all takes the value of a new record. What the serializer reads as it is stays as it is. Each mend
+/// is noted in words for the log.
 /// </summary>
 public sealed class RecordMends
 {
@@ -135,27 +136,14 @@ public sealed class RecordMends
 
     string? FitValue(JValue token, Type type)
     {
+        // Such as a whole number written as text, or a number for a truth: it is read the same when the record is, and written
+        // again as the game writes it.
+        if (Reads(token, type)) return null;
+
         if (WholeRanges.TryGetValue(type, out var range)) return FitWhole(token, range);
-        var text = token.Type == JTokenType.String ? ((string)token!).Trim() : null;
-
-        if (type == typeof(float) || type == typeof(double) || type == typeof(decimal))
-        {
-            if (token.Type is JTokenType.Integer or JTokenType.Float) return null;
-            if (!TryNumber(text, out var number)) return $"is {Shown(token)}, which is not a number";
-
-            // The serializer reads the texts of infinity and of what is not a number itself, and writes them again as texts.
-            return double.IsFinite(number) ? Mend(token, new JValue(number), $"is the text {Shown(token)}, read as the number") : null;
-        }
-
-        if (type == typeof(bool))
-        {
-            if (token.Type == JTokenType.Boolean) return null;
-            if (bool.TryParse(text, out var truth)) return Mend(token, new JValue(truth), $"is the text {Shown(token)}, read as {truth}");
-            if (token.Type == JTokenType.Integer) return Mend(token, new JValue((long)token != 0), "is a number, read as a truth");
-            return $"is {Shown(token)}, which is not a truth";
-        }
-
-        return Converts(token, type) ? null : $"is {Shown(token)}, which cannot be read";
+        if (type == typeof(float) || type == typeof(double) || type == typeof(decimal)) return $"is {Shown(token)}, which is not a number";
+        if (type == typeof(bool)) return $"is {Shown(token)}, which is not a truth";
+        return $"is {Shown(token)}, which cannot be read";
     }
 
     string? FitWhole(JValue token, (BigInteger Least, BigInteger Most) range)
@@ -201,6 +189,20 @@ public sealed class RecordMends
         if (!WholeRanges.TryGetValue(Nullable.GetUnderlyingType(keyType) ?? keyType, out var range))
             return Converts(new JValue(name), keyType);
         return TryWhole(name, out var key) && key >= range.Least && key <= range.Most;
+    }
+
+    /// <summary>Whether the serializer takes the value as it stands, as it does when it reads the record.</summary>
+    static bool Reads(JValue token, Type type)
+    {
+        try
+        {
+            JsonConvert.DeserializeObject(Shown(token), type);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     static bool Converts(JToken token, Type type)
