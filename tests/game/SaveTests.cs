@@ -63,7 +63,6 @@ public class SaveTests
     [Theory]
     [InlineData("STORAGE_DATA_PLAYER", """{"Coins":12""")]
     [InlineData("STORAGE_DATA_PLAYER", "null")]
-    [InlineData("STORAGE_DATA_PLAYER", """{"Coins":12}{"Coins":13}""")]
     [InlineData("STORAGE_DATA_FishMarket", "[12,21]")]
     [InlineData("STORAGE_DATA_PUZZLE", "\"RewardTrophyIds\"")]
     public void AnUnreadableRecordIsKeptAsideAndStartsAfresh(string key, string text) => Sandbox.Run(() =>
@@ -102,9 +101,21 @@ public class SaveTests
     ]);
 
     [Fact]
+    public void TextAfterTheRecordIsLeftOutAndNamed() => LoadsMended(
+    [
+        ("PLAYER", """{"Coins":1409,"TaskId":1}}""", ["after the record comes \"}\", which is left out"], "1409 1 0 "),
+        ("FishMarket", """{"HouseLevel":2} {"HouseLevel":3}""", ["after the record comes \"{\\\"HouseLevel\\\":3}\""], " 2 0 0 0"),
+        ("PUZZLE", "{\"LotteryTimes\":3}\n/* the pits */ and more\r\n", ["after the record comes \"/* the pits */ and more\""],
+            "  3 0 0"),
+        ("LEVEL", """{"ChapterId":1,"LevelId":1002.0} tide""",
+            ["LevelId is 1002.0, which is not whole, read as 1002", "after the record comes \"tide\""], "1 1002 False "),
+    ]);
+
+    [Fact]
     public void WhatTheRecordReadsAsItIsIsNeitherMendedNorKeptAside() => LoadsMended(
     [
-        ("PLAYER", """{"Coins":1409,"TaskId":"1","TaskProgress":" 3 "}""", [], "1409 1 3 "),
+        // As an editor writes it.
+        ("PLAYER", "\uFEFF{\"Coins\":1409,\"TaskId\":\"1\",\"TaskProgress\":\" 3 \"}", [], "1409 1 3 "),
         ("LEVEL", """{"ChapterId":1,"LevelId":1002,"NeedUnlockNextChapter":100000000000000000000,"Tides":100000000000000000000}""", [],
             "1 1002 True "),
         ("ENERGY", """{"Energy":4,"WatchVideoTime":"1906707000"}""", [], "4 1906707000 0"),
