@@ -80,8 +80,10 @@ public class SaveTests
     [
         ("FishMarket", """
             {"UnlockGridIds":[12,21],"HouseLevel":3,"LayItems":[1,2,3,3],
-             "GridInfos":{"12":{"GridId":12,"ObjectId":3,"SellTime":600,"SetTime":1906707000},"21":null}}
-            """, ["GridInfos.21 is null, so it is dropped"], "12,21 3 4 1 0"),
+             "GridInfos":{"12":{"GridId":12,"ObjectId":3,"SellTime":600,"SetTime":1906707000},"21":null,
+                          "x":{"GridId":11,"ObjectId":1},"99999999999":{"GridId":11,"ObjectId":1}}}
+            """, ["GridInfos.21 is null, so it is dropped", "GridInfos.x has a key of no use, so it is dropped",
+                  "GridInfos.99999999999 has a key of no use, so it is dropped"], "12,21 3 4 1 0"),
         ("PLAYER", """{"Coins":"1409.0","TaskId":1,"TaskProgress":2,"ScanObjDesIds":null}""",
             ["Coins is the text \"1409.0\", read as 1409", "ScanObjDesIds is null, so it is read as empty"], "1409 1 2 "),
         ("PUZZLE", """{"RewardTrophyIds":[1,null,"2.0"],"ScanLegendIds":5,"LotteryTimes":"3.0"}""",
