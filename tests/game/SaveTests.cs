@@ -1,3 +1,4 @@
+using System.Numerics;
 using Newtonsoft.Json.Linq;
 using static LowTide.Tests.Game.SmallTown;
 
@@ -62,7 +63,6 @@ public class SaveTests
     [Theory]
     [InlineData("STORAGE_DATA_PLAYER", """{"Coins":12""")]
     [InlineData("STORAGE_DATA_PLAYER", "null")]
-    [InlineData("STORAGE_DATA_PLAYER", """{"Coins":12}{"Coins":13}""")]
     [InlineData("STORAGE_DATA_FishMarket", "[12,21]")]
     [InlineData("STORAGE_DATA_PUZZLE", "\"RewardTrophyIds\"")]
     public void AnUnreadableRecordIsKeptAsideAndStartsAfresh(string key, string text) => Sandbox.Run(() =>
@@ -80,30 +80,58 @@ public class SaveTests
     [
         ("FishMarket", """
             {"UnlockGridIds":[12,21],"HouseLevel":3,"LayItems":[1,2,3,3],
-             "GridInfos":{"12":{"GridId":12,"ObjectId":3,"SellTime":600,"SetTime":1906707000},"21":null}}
-            """, ["GridInfos.21 is null, so it is dropped"], "12,21 3 4 1 0"),
-        ("PLAYER", """{"Coins":"1409","TaskId":1,"TaskProgress":2,"ScanObjDesIds":null}""",
-            ["Coins is the text \"1409\", read as 1409", "ScanObjDesIds is null, so it is read as empty"], "1409 1 2 "),
-        ("PUZZLE", """{"RewardTrophyIds":[1,null,"2"],"ScanLegendIds":5,"LotteryTimes":"3.0"}""",
-            ["RewardTrophyIds[1] is null, so it is dropped", "RewardTrophyIds[2] is the text \"2\", read as 2",
+             "GridInfos":{"12":{"GridId":12,"ObjectId":3,"SellTime":600,"SetTime":1906707000},"21":null,
+                          "x":{"GridId":11,"ObjectId":1},"99999999999":{"GridId":11,"ObjectId":1}}}
+            """, ["GridInfos.21 is null, so it is dropped", "GridInfos.x has a key of no use, so it is dropped",
+                  "GridInfos.99999999999 has a key of no use, so it is dropped"], "12,21 3 4 1 0"),
+        ("PLAYER", """{"Coins":"1409.0","TaskId":1,"TaskProgress":2,"ScanObjDesIds":null}""",
+            ["Coins is the text \"1409.0\", read as 1409", "ScanObjDesIds is null, so it is read as empty"], "1409 1 2 "),
+        ("PUZZLE", """{"RewardTrophyIds":[1,null,"2.0"],"ScanLegendIds":5,"LotteryTimes":"3.0"}""",
+            ["RewardTrophyIds[1] is null, so it is dropped", "RewardTrophyIds[2] is the text \"2.0\", read as 2",
              "ScanLegendIds is 5, which is not of its kind, so it is read as empty", "LotteryTimes is the text \"3.0\", read as 3"],
             "1,2  3 0 0"),
-        ("LEVEL", """{"ChapterId":1,"LevelId":1002.0,"NeedUnlockNextChapter":"true","ScanLevelIds":[1001,"x"]}""",
-            ["LevelId is 1002.0, which is not whole, read as 1002", "NeedUnlockNextChapter is the text \"true\", read as True",
-             "ScanLevelIds[1] is \"x\", which is not a number, so it is dropped"], "1002 True 1001"),
-        ("ExhibitionHall", """{"unlockedAreaID":[1,2],"onlineTimeAfterIncome":"12.5","lastOfflineIncomeTime":"at noon"}""",
-            ["onlineTimeAfterIncome is the text \"12.5\", read as the number",
-             "lastOfflineIncomeTime is \"at noon\", which cannot be read, so it keeps the value of a new record"], "1,2 12.5 0"),
-        ("ENERGY", """{"Energy":99999999999,"WatchVideoTime":null}""",
-            ["Energy is 99999999999, beyond what it can hold, read as 2147483647",
-             "WatchVideoTime is null, so it keeps the value of a new record"], "2147483647 -1 0"),
+        // A level that is lost is the first of the chapter that the record names, not the first of all.
+        ("LEVEL", """{"ChapterId":2,"LevelId":"x","NeedUnlockNextChapter":"yes","ScanLevelIds":[1001,"x",1002.0]}""",
+            ["LevelId is \"x\", which is not a number, so it keeps the value of a new record", "the level is then 2001 of chapter 2",
+             "NeedUnlockNextChapter is \"yes\", which is not a truth", "ScanLevelIds[1] is \"x\", which is not a number, so it is dropped",
+             "ScanLevelIds[2] is 1002.0, which is not whole, read as 1002"], "2 2001 False 1001,1002"),
+        ("ExhibitionHall", """{"unlockedAreaID":[1,2],"onlineTimeAfterIncome":12.5,"lastOfflineIncomeTime":"at noon"}""",
+            ["lastOfflineIncomeTime is \"at noon\", which cannot be read, so it keeps the value of a new record"], "1,2 12.5 0"),
+        ("ENERGY", """{"Energy":"x","WatchVideoTime":1906707000,"WatchedVideoCount":99999999999}""",
+            ["Energy is \"x\", which is not a number, so it keeps the value of a new record",
+             "WatchedVideoCount is 99999999999, beyond what it can hold, read as 2147483647"], "5 1906707000 2147483647"),
+    ]);
+
+    [Fact]
+    public void TextAfterTheRecordIsLeftOutAndNamed() => LoadsMended(
+    [
+        ("PLAYER", """{"Coins":1409,"TaskId":1}}""", ["after the record comes \"}\", which is left out"], "1409 1 0 "),
+        ("FishMarket", """{"HouseLevel":2} {"HouseLevel":3}""", ["after the record comes \"{\\\"HouseLevel\\\":3}\""], " 2 0 0 0"),
+        ("PUZZLE", "{\"LotteryTimes\":3}\n/* the pits */ and more\r\n", ["after the record comes \"/* the pits */ and more\""],
+            "  3 0 0"),
+        ("LEVEL", """{"ChapterId":1,"LevelId":1002.0} tide""",
+            ["LevelId is 1002.0, which is not whole, read as 1002", "after the record comes \"tide\""], "1 1002 False "),
+    ]);
+
+    [Fact]
+    public void WhatTheRecordReadsAsItIsIsNeitherMendedNorKeptAside() => LoadsMended(
+    [
+        // As an editor writes it.
+        ("PLAYER", "\uFEFF{\"Coins\":1409,\"TaskId\":\"1\",\"TaskProgress\":\" 3 \"}", [], "1409 1 3 "),
+        ("LEVEL", """{"ChapterId":1,"LevelId":1002,"NeedUnlockNextChapter":100000000000000000000,"Tides":100000000000000000000}""", [],
+            "1 1002 True "),
+        ("ENERGY", """{"Energy":4,"WatchVideoTime":"1906707000"}""", [], "4 1906707000 0"),
+        ("ExhibitionHall", """{"onlineTimeAfterIncome":"12.5"}""", [], "1 12.5 0"),
     ]);
 
     [Fact]
     public void AListOrAnObjectWhereAValueBelongsIsMendedAsAnyOtherMember() => LoadsMended(
     [
         ("PLAYER", """{"Coins":[1409],"TaskId":1,"TaskProgress":{"Done":2}}""",
-            ["Coins is [1409], which is not of its kind", "TaskProgress is {\"Done\":2}, which is not of its kind"], "0 1 0 "),
+            ["Coins is [1409], which is not of its kind", "TaskProgress is {\"Done\":2}, which is not of its kind"], "100 1 0 "),
+        ("LEVEL", """{"ChapterId":[2],"LevelId":2001}""",
+            ["ChapterId is [2], which is not of its kind, so it keeps the value of a new record", "the level is then 2001 of chapter 2"],
+            "2 2001 False "),
         ("ExhibitionHall", """{"unlockedAreaID":[1,[2]],"lastOfflineIncomeTime":{}}""",
             ["unlockedAreaID[1] is [2], which is not of its kind", "lastOfflineIncomeTime is {}, which is not of its kind"], "1 0 0"),
     ]);
@@ -151,11 +179,13 @@ public class SaveTests
     [Fact]
     public void MembersThatThisVersionDoesNotKnowAreWrittenBack()
     {
+        // Beyond any number that a record holds.
+        var gems = new JValue(BigInteger.Pow(10, 20));
         var save = new MemoryPreferenceStore();
         var stored = HandWritten.ToDictionary(record => record.Key, record => JObject.Parse(record.Value));
         foreach (var (key, json) in stored)
         {
-            json["Gems"] = 77;
+            json["Gems"] = gems;
             json["FromALaterVersion"] = JObject.Parse("""{"Tides":[1,2],"When":"2031-01-01T00:00:00"}""");
             save[key] = json.ToString();
         }
@@ -174,7 +204,8 @@ public class SaveTests
         foreach (var (key, json) in stored)
         {
             var written = JObject.Parse((string)save[key]!);
-            var kept = JToken.DeepEquals(json["FromALaterVersion"], written["FromALaterVersion"]) && (int)written["Gems"]! == 77;
+            var kept = JToken.DeepEquals(json["FromALaterVersion"], written["FromALaterVersion"])
+                && JToken.DeepEquals(written["Gems"], gems);
             Assert.True(kept, $"{key} was written as {written}");
             Assert.Equal(8, (int)written["ArchiveVersion"]!);
         }
@@ -238,7 +269,10 @@ public class SaveTests
         }
     });
 
-    /// <summary>Each record is mended on load, keeps what it can, keeps its text aside, says why, and loads cleanly from then on.</summary>
+    /// <summary>
+    /// Each record is mended on load, keeps what it can, keeps its text aside, says why, and loads cleanly from then on. One with no
+    /// reasons is read as it is, with no word and no copy.
+    /// </summary>
     static void LoadsMended((string Key, string Json, string[] Reasons, string Kept)[] records)
     {
         var save = new MemoryPreferenceStore();
@@ -255,11 +289,17 @@ public class SaveTests
                 {
                     Assert.Equal(kept, Kept(key));
                     if (run > 0) continue;
+                    if (reasons.Length == 0)
+                    {
+                        Assert.DoesNotContain(warnings, warning => warning.Contains($"STORAGE_DATA_{key} "));
+                        Assert.False(Preferences.Has($"STORAGE_DATA_{key}.original"));
+                        continue;
+                    }
                     var warning = Assert.Single(warnings, warning => warning.Contains($"The save STORAGE_DATA_{key} is mended"));
                     foreach (var reason in reasons) Assert.Contains(reason, warning);
                     Assert.Equal(json, save[$"STORAGE_DATA_{key}.original"]);
                 }
-                Assert.Equal(run == 0 ? records.Length : 0, warnings.Length);
+                Assert.Equal(run == 0 ? records.Count(record => record.Reasons.Length > 0) : 0, warnings.Length);
             });
         }
     }
@@ -267,7 +307,7 @@ public class SaveTests
     static string Kept(string key) => key switch
     {
         "PLAYER" => Of(Records.Player.Coins, Records.Player.TaskId, Records.Player.TaskProgress, Records.Player.ScanObjDesIds),
-        "LEVEL" => Of(Records.Level.LevelId, Records.Level.NeedUnlockNextChapter, Records.Level.ScanLevelIds),
+        "LEVEL" => Of(Records.Level.ChapterId, Records.Level.LevelId, Records.Level.NeedUnlockNextChapter, Records.Level.ScanLevelIds),
         "ENERGY" => Of(Records.Energy.Energy, Records.Energy.WatchVideoTime, Records.Energy.WatchedVideoCount),
         "FishMarket" => Of(Records.Market.UnlockGridIds, Records.Market.HouseLevel, Records.Market.LayItems.Count,
             Records.Market.GridInfos.Count, Records.Market.TodayAutoTimes),

@@ -17,7 +17,9 @@ public sealed class DataEnergy : DataBase
     /// <summary>On the calendar day of the last video.</summary>
     public int WatchedVideoCount;
 
-    public static DataEnergy ReadFromLocal() => Read<DataEnergy>(StorageKey) ?? new() { Energy = UITools.GetConstant().MaxChance };
+    public static DataEnergy ReadFromLocal() => Read(StorageKey, Fresh) ?? Fresh();
+
+    static DataEnergy Fresh() => new() { Energy = UITools.GetConstant().MaxChance };
 
     /// <summary>Before anything reads the instants.</summary>
     public override void OnCreate() => KeepInstantsWithinClock(reading: true);

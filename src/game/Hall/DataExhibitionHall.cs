@@ -20,7 +20,7 @@ public sealed partial class DataExhibitionHall : DataBase
     [JsonProperty] List<int>? gainedRewardExhibitions;
     [JsonProperty] List<int>? showedReward;
 
-    public static DataExhibitionHall ReadFromLocal() => Read<DataExhibitionHall>(StorageKey) ?? new();
+    public static DataExhibitionHall ReadFromLocal() => Read(StorageKey, () => new DataExhibitionHall()) ?? new();
 
     public static void LogWrongTable(string tableName) => EngineLog.Error($"配表数据错误::{tableName}");
 

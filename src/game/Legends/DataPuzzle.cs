@@ -34,7 +34,7 @@ public sealed class DataPuzzle : DataBase
 
     static long Now => TimeUtil.GetNowUnixTimeSeconds();
 
-    public static DataPuzzle ReadFromLocal() => Read<DataPuzzle>(StorageKey) ?? new();
+    public static DataPuzzle ReadFromLocal() => Read(StorageKey, () => new DataPuzzle()) ?? new();
 
     /// <summary>Whether the home screen should hint that a pump can be paid for with what the player holds.</summary>
     public static bool PumpTips()

@@ -25,7 +25,7 @@ public sealed partial class DataFishMarket : DataBase
 
     static long Now => TimeUtil.GetNowUnixTimeSeconds();
 
-    public static DataFishMarket ReadFromLocal() => Read<DataFishMarket>(StorageKey) ?? new();
+    public static DataFishMarket ReadFromLocal() => Read(StorageKey, () => new DataFishMarket()) ?? new();
 
     public override void OnCreate()
     {

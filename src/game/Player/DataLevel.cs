@@ -15,7 +15,7 @@ public sealed class DataLevel : DataBase
 
     public static DataLevel ReadFromLocal()
     {
-        if (Read<DataLevel>(StorageKey) is { } stored) return stored;
+        if (Read(StorageKey, () => new DataLevel()) is { } stored) return stored;
 
         var fresh = new DataLevel();
         fresh.ReportLevelUnlock(fresh.LevelId);
@@ -75,5 +75,21 @@ public sealed class DataLevel : DataBase
 
         ChapterId = LevelId / LevelHelper.IdsPerChapter;
         NeedUnlockNextChapter &= LevelId == LevelHelper.GetLastLevelId(ChapterId);
+    }
+
+    // Where only one of the two could be read, that one says where the player is, and the other follows it: a lost level is the
+    // first of its chapter, as on arriving there, so that nothing is unlocked that the record does not show was won.
+    protected override void BringIntoRange(RecordMends mends)
+    {
+        var (levelLost, chapterLost) = (mends.Renewed(nameof(LevelId)), mends.Renewed(nameof(ChapterId)));
+        if (levelLost == chapterLost) return;
+
+        if (chapterLost) ChapterId = LevelId / LevelHelper.IdsPerChapter;
+        else
+        {
+            LevelId = LevelHelper.GetFirstLevelId(ChapterId);
+            NeedUnlockNextChapter &= LevelId == LevelHelper.GetLastLevelId(ChapterId);
+        }
+        mends.Note($"the level is then {LevelId} of chapter {ChapterId}");
     }
 }

@@ -12,7 +12,9 @@ public sealed class DataPlayer : DataBase
 
     public List<int> ScanObjDesIds = [];
 
-    public static DataPlayer ReadFromLocal() => Read<DataPlayer>(StorageKey) ?? new() { Coins = UITools.GetConstant().InitialCoin };
+    public static DataPlayer ReadFromLocal() => Read(StorageKey, Fresh) ?? Fresh();
+
+    static DataPlayer Fresh() => new() { Coins = UITools.GetConstant().InitialCoin };
 
     public override void OnCreate() { }
 

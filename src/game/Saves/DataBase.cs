@@ -72,11 +72,12 @@ public abstract class DataBase
     }
 
     /// <summary>Null where nothing readable is stored.</summary>
-    protected static T? Read<T>(string key) where T : DataBase
+    /// <param name="fresh">A record as a player who starts has it, which gives what a member that cannot be used keeps.</param>
+    protected static T? Read<T>(string key, Func<T> fresh) where T : DataBase
     {
         var text = Preferences.GetText(key);
         var mends = new RecordMends();
-        if (text == "" || Parse<T>(key, text, mends) is not { } record) return null;
+        if (text == "" || Parse(key, text, fresh, mends) is not { } record) return null;
 
         var unknown = new UnknownIds();
         record.Forget(unknown);
@@ -98,31 +99,56 @@ public abstract class DataBase
     /// <summary>Brings a value that the game never stores, such as a hand-edited one, to the nearest that it may.</summary>
     protected virtual void BringIntoRange(RecordMends mends) { }
 
-    // Only a text that is not a JSON object starts the record afresh: members that cannot be read are mended one by one.
-    static T? Parse<T>(string key, string text, RecordMends mends) where T : DataBase
+    // Only a text that does not begin with a JSON object starts the record afresh: members that cannot be read are mended one by
+    // one. What else goes wrong is a fault of the game, not of the text, and is not hidden by starting afresh.
+    static T? Parse<T>(string key, string text, Func<T> fresh, RecordMends mends) where T : DataBase
     {
+        // As an editor may write it before the text; it is no part of the record.
+        var json = text.StartsWith('\uFEFF') ? text[1..] : text;
         try
         {
-            if (ReadJson(text) is not JObject stored) throw new JsonException("It holds no record.");
-            mends.Fit(stored, typeof(T));
-            return JsonConvert.DeserializeObject<T>(mends.Any ? stored.ToString(Formatting.None) : text)
+            if (ReadJson(json, mends) is not JObject stored) throw new JsonException("It holds no record.");
+            mends.Fit(stored, typeof(T), () => (JObject)ReadJson(fresh().ConvertToJson(), new()));
+            return JsonConvert.DeserializeObject<T>(mends.Any ? stored.ToString(Formatting.None) : json)
                 ?? throw new JsonException("It holds no record.");
         }
-        catch (Exception error)
+        catch (JsonException error)
         {
             GameLog.Warning($"The save {key} cannot be read and is kept as {KeepAside($"{key}.unreadable", text)}. {error.Message}");
             return null;
         }
     }
 
-    // Texts that look like dates stay texts, so that what is written again is what was read.
-    static JToken ReadJson(string text)
+    // Texts that look like dates stay texts, so that what is written again is what was read. What follows the first value, other
+    // than comments, is left out and noted.
+    static JToken ReadJson(string text, RecordMends mends)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
         var json = JToken.ReadFrom(reader);
-        while (reader.Read())
-            if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException($"There is more after the record, at {reader.Path}.");
+        var end = OffsetOf(text, reader.LineNumber, reader.LinePosition);
+        try
+        {
+            while (reader.Read())
+                if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException();
+        }
+        catch (JsonReaderException)
+        {
+            var rest = text[end..].Trim();
+            mends.Note($"after the record comes {JsonConvert.ToString(rest.Length > 40 ? $"{rest[..40]}…" : rest)}, which is left out");
+        }
         return json;
+    }
+
+    // The reader counts a line break of \r\n, \r or \n as one, and the characters of a line from 1.
+    static int OffsetOf(string text, int line, int position)
+    {
+        var offset = 0;
+        for (var at = 1; at < line; at++)
+        {
+            offset = text.IndexOfAny(['\r', '\n'], offset);
+            offset += text[offset] == '\r' && offset + 1 < text.Length && text[offset + 1] == '\n' ? 2 : 1;
+        }
+        return Math.Min(offset + position, text.Length);
     }
 
     // The next save will overwrite the text. What was kept on an earlier occasion is not overwritten either.

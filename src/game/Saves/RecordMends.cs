@@ -6,8 +6,9 @@ using Newtonsoft.Json.Serialization;
 
 /// <summary>
 /// Mends the members of a stored record that its class cannot take as they are, so that one bad member costs no more than
-/// itself: a null entry is dropped, a null list is read as empty, a number written as text is read as that number. Each
-/// mend is noted in words for the log.
+/// itself: a null entry is dropped, a null list is read as empty, a number written as a fraction is rounded, and a member
+/// that cannot be used at all takes the value of a new record. What the serializer reads as it is stays as it is. Each mend
+/// is noted in words for the log.
 /// </summary>
 public sealed class RecordMends
 {
@@ -30,18 +31,29 @@ public sealed class RecordMends
 
     // Taken out only once all is looked at, so that each note names the place where the stored text had the member.
     readonly List<JToken> _dropped = [];
+    readonly List<(JProperty Member, JToken Fresh)> _renewed = [];
+    readonly HashSet<string> _renewedNames = [];
 
     public bool Any => _done.Count > 0;
 
     public override string ToString() => string.Join("; ", _done);
 
     /// <summary>Leaves in the stored object what a record of that class can read, and the members that it does not know.</summary>
-    public void Fit(JObject stored, Type recordType)
+    /// <param name="fresh">A new record of that class, as a player who starts has it, for the members that cannot be used.</param>
+    public void Fit(JObject stored, Type recordType, Func<JObject> fresh)
     {
-        FitMembers(stored, (JsonObjectContract)Contracts.ResolveContract(recordType));
+        FitMembers(stored, (JsonObjectContract)Contracts.ResolveContract(recordType), new(fresh));
         foreach (var token in _dropped) token.Remove();
+        foreach (var (member, value) in _renewed) member.Value = value;
         _dropped.Clear();
+        _renewed.Clear();
     }
+
+    /// <summary>Whether the record's own member of that name could not be used and has the value of a new record.</summary>
+    public bool Renewed(string member) => _renewedNames.Contains(member);
+
+    /// <summary>For a record that follows up a mend of its own.</summary>
+    public void Note(string what) => _done.Add(what);
 
     /// <summary>For a stored value that the game cannot have written.</summary>
     public T AtLeast<T>(string member, T value, T least) where T : INumber<T>
@@ -52,7 +64,8 @@ public sealed class RecordMends
         return least;
     }
 
-    void FitMembers(JObject stored, JsonObjectContract contract)
+    /// <param name="fresh">Null for an object inside the record, whose member is then left out and takes its class's own value.</param>
+    void FitMembers(JObject stored, JsonObjectContract contract, Lazy<JObject>? fresh = null)
     {
         foreach (var member in stored.Properties().ToList())
         {
@@ -62,7 +75,12 @@ public sealed class RecordMends
 
             var outcome = IsCollection(property.PropertyType!) ? "is read as empty" : "keeps the value of a new record";
             _done.Add($"{member.Value.Path} {flaw}, so it {outcome}");
-            _dropped.Add(member);
+            if (fresh?.Value[property.PropertyName!] is { } value)
+            {
+                _renewed.Add((member, value));
+                _renewedNames.Add(property.UnderlyingName!);
+            }
+            else _dropped.Add(member);
         }
     }
 
@@ -118,27 +136,14 @@ public sealed class RecordMends
 
     string? FitValue(JValue token, Type type)
     {
+        // Such as a whole number written as text, or a number for a truth: it is read the same when the record is, and written
+        // again as the game writes it.
+        if (Reads(token, type)) return null;
+
         if (WholeRanges.TryGetValue(type, out var range)) return FitWhole(token, range);
-        var text = token.Type == JTokenType.String ? ((string)token!).Trim() : null;
-
-        if (type == typeof(float) || type == typeof(double) || type == typeof(decimal))
-        {
-            if (token.Type is JTokenType.Integer or JTokenType.Float) return null;
-            if (!TryNumber(text, out var number)) return $"is {Shown(token)}, which is not a number";
-
-            // The serializer reads the texts of infinity and of what is not a number itself, and writes them again as texts.
-            return double.IsFinite(number) ? Mend(token, new JValue(number), $"is the text {Shown(token)}, read as the number") : null;
-        }
-
-        if (type == typeof(bool))
-        {
-            if (token.Type == JTokenType.Boolean) return null;
-            if (bool.TryParse(text, out var truth)) return Mend(token, new JValue(truth), $"is the text {Shown(token)}, read as {truth}");
-            if (token.Type == JTokenType.Integer) return Mend(token, new JValue((long)token != 0), "is a number, read as a truth");
-            return $"is {Shown(token)}, which is not a truth";
-        }
-
-        return Converts(token, type) ? null : $"is {Shown(token)}, which cannot be read";
+        if (type == typeof(float) || type == typeof(double) || type == typeof(decimal)) return $"is {Shown(token)}, which is not a number";
+        if (type == typeof(bool)) return $"is {Shown(token)}, which is not a truth";
+        return $"is {Shown(token)}, which cannot be read";
     }
 
     string? FitWhole(JValue token, (BigInteger Least, BigInteger Most) range)
@@ -184,6 +189,20 @@ public sealed class RecordMends
         if (!WholeRanges.TryGetValue(Nullable.GetUnderlyingType(keyType) ?? keyType, out var range))
             return Converts(new JValue(name), keyType);
         return TryWhole(name, out var key) && key >= range.Least && key <= range.Most;
+    }
+
+    /// <summary>Whether the serializer takes the value as it stands, as it does when it reads the record.</summary>
+    static bool Reads(JValue token, Type type)
+    {
+        try
+        {
+            JsonConvert.DeserializeObject(Shown(token), type);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     static bool Converts(JToken token, Type type)
