@@ -1,4 +1,3 @@
-using System.Numerics;
 using Newtonsoft.Json.Linq;
 using static LowTide.Tests.Game.SmallTown;
 
