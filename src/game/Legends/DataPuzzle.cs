@@ -42,7 +42,7 @@ public sealed class DataPuzzle : DataBase
         var record = Records.Puzzle;
         if (record.currentLegendId > record.maxLegenId || !UITools.GetUnlocked(UnlockType.PumpWater)) return false;
         if (Tables.Legendlist.Find(record.currentLegendId) is not { } legend) return false;
-        if (Now - record.LastCostTime <= UITools.GetConstant().PumpwaterCD) return false;
+        if (TimeUtil.SecondsSince(record.LastCostTime) <= UITools.GetConstant().PumpwaterCD) return false;
         return Holds(legend.Item1) && Holds(legend.Item2) && Holds(legend.Item3);
 
         static bool Holds(Reward cost) => cost.ItemType <= ItemType.None || UITools.GetItemNum(cost.ItemType, cost.ItemId) >= cost.Num;
@@ -110,7 +110,7 @@ public sealed class DataPuzzle : DataBase
     }
 
     public bool TryFreePump() =>
-        TodayFreeTimes < UITools.GetConstant().FreeCaseLimit && Now >= LastFreeTime + UITools.GetConstant().FreeCaseCD;
+        TodayFreeTimes < UITools.GetConstant().FreeCaseLimit && TimeUtil.SecondsSince(LastFreeTime) >= UITools.GetConstant().FreeCaseCD;
 
     public void ReqFreePump()
     {

@@ -14,6 +14,12 @@ public static class TimeUtil
 
     public static long GetNowUnixTimeSeconds() => GetUnixTimeSeconds(Device.LocalTime);
 
+    /// <summary>
+    /// How long ago a wait began, where a record holds <paramref name="never"/> for one that never did. A wait never begun is long
+    /// over at any clock, though before 1970 the record's never lies ahead of the clock like any instant there.
+    /// </summary>
+    public static long SecondsSince(long instant, long never = 0) => instant == never ? long.MaxValue : GetNowUnixTimeSeconds() - instant;
+
     /// <summary>An instant beyond the dates that a clock can show, as in an edited save, gives the nearest date that it can.</summary>
     public static DateTime ToDateTime(long unixSeconds) => UnixTimeBase.AddSeconds(Math.Clamp(unixSeconds, EarliestInstant, LatestInstant));
 
