@@ -81,6 +81,42 @@ public class ClockTests
         });
     }
 
+    // Before 1970 the clock reads below 0, and so below the 0 and -1 that the records hold for a wait never begun. The quick sale,
+    // the free pump, the paid one and the energy video are ready all the same, and a wait begun then runs on across a restart.
+    [Fact]
+    public void BeforeA1970ClockNoWaitNeverBegunHoldsAnythingBackAndWaitsBegunRunOnAcrossARestart()
+    {
+        var save = new MemoryPreferenceStore
+        {
+            ["STORAGE_DATA_FishMarket"] = """{"GridInfos":{"101":{"GridId":101,"ObjectId":1001,"SellTime":60,"SetTime":0}}}""",
+        };
+        var backAt = DateTime.MinValue;
+        Sandbox.Run(() =>
+        {
+            using var game = GameRig.AtHome(new() { Preferences = save, StartTime = DateTime.Parse("1940-06-01T12:00:00") });
+            Energy.CostEnergy(5);
+            UITools.OpenWindow<UIFishMarket>();
+            game.RunUntil<UIFishMarket>();
+            Assert.True(Records.Market.HasReward());
+            Assert.True(SceneObject.FindByName("BtnSell")!.Get<UIButton>().Interactable);
+
+            UITools.OpenWindow<UIGainEnergy>();
+            game.RunUntil<UIGainEnergy>();
+            Assert.True(game.CanTap("BtnVideo"));
+
+            var pit = game.EnterPit(1);
+            Assert.True(pit.GetUIComponent<UIButton>("BtnAuto").Interactable);
+            Assert.Null(SceneObject.FindByName("BtnPumpCD"));
+            backAt = game.Clock.GetUtcNow().DateTime.AddSeconds(Energy.GetEnergyCD());
+            game.Stage.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = GameRig.AtHome(new() { Preferences = save, StartTime = backAt });
+            Assert.Equal(26, Energy.GetEnergy());
+        });
+    }
+
     // Only an edited save can hold such an instant, or one that an older version wrote at 2040-06-01, when its 32-bit seconds
     // wrapped round to 1904. It neither ends a wait at once nor holds it back for ever.
     [Theory]

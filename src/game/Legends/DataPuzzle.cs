@@ -52,7 +52,7 @@ public sealed class DataPuzzle : DataBase
     {
         var lastComplete = Tables.Legendlist.GetValues().FindLast(legend => HasCompleteLegend(legend.Id));
         currentLegendId = lastComplete is null ? FirstLegendId : lastComplete.Next > 0 ? lastComplete.Next : AllDone;
-        KeepInstantsWithinClock(reading: true);
+        KeepInstantsWithinClock();
         ResetDailyCount();
         RefreshArea();
         _eventGroup.AddListener<PlayerEvent.NewDay>(ResetDailyCount);
@@ -61,12 +61,6 @@ public sealed class DataPuzzle : DataBase
     public override void OnDestroy() { }
 
     public override string GetStorageKey() => StorageKey;
-
-    public override void OnUpdate()
-    {
-        KeepInstantsWithinClock(reading: false);
-        base.OnUpdate();
-    }
 
     /// <summary>The areas reached so far, and the next one.</summary>
     public List<CfgArealistTable> GetAllArea() => Tables.Arealist.GetValues().FindAll(area => area.Id <= currentAreaId + 1);
@@ -139,11 +133,10 @@ public sealed class DataPuzzle : DataBase
         SetDirty();
     }
 
-    void KeepInstantsWithinClock(bool reading)
+    protected override void KeepInstantsWithinClock()
     {
-        var now = Now;
-        KeepWithinClock(ref LastCostTime, now, reading);
-        KeepWithinClock(ref LastFreeTime, now, reading);
+        KeepWithinClock(ref LastCostTime);
+        KeepWithinClock(ref LastFreeTime);
     }
 
     void ResetDailyCount()
