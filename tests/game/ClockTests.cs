@@ -147,6 +147,30 @@ public class ClockTests
         string At(string record) => record.Replace("@", $"{instant}");
     });
 
+    // With the clock before 1970, an edited instant from before year 1 lies behind the clock like any other and is kept. No date
+    // can show it, so it counts as the earliest that one can: its waits are over and its day is long gone.
+    [Theory]
+    [InlineData(long.MinValue)]
+    [InlineData(-62_135_596_801)]
+    public void BeforeA1970ClockAnInstantBeforeAnyDateIsLongPast(long instant) => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown(new()
+        {
+            ["STORAGE_DATA_ENERGY"] = At("""{"Energy":2,"BeginRecoverTime":@,"WatchVideoTime":@,"WatchedVideoCount":2}"""),
+            ["STORAGE_DATA_FishMarket"] = At("""
+                {"GridInfos":{"11":{"GridId":11,"ObjectId":1,"SellTime":60,"SetTime":@}},
+                 "TodayAutoTimes":1,"LastAutoTime":@,"TodayGridTimes":1,"LastGridTime":@,"TodayHouseTimes":1,"LastHouseTime":@}
+                """),
+            ["STORAGE_DATA_PUZZLE"] = At("""{"TodayFreeTimes":1,"LastFreeTime":@,"LastCostTime":@}"""),
+        }, DateTime.Parse("1940-06-01T12:00:00"));
+        town.Pass(0);
+        Assert.Equal((true, true, 2), (Energy.IsEnergyFull(), Records.Market.HasReward(), Energy.GetLeftVideoCount()));
+        Assert.Equal([0, 0, 0, 0], DailyCounts);
+        Assert.Equal(instant, Records.Puzzle.LastCostTime);
+
+        string At(string record) => record.Replace("@", $"{instant}");
+    });
+
     [Fact]
     public void EnergyComesBackAPointAtATimeAndASecondPaymentKeepsTheClock() => Sandbox.Run(() =>
     {
