@@ -66,8 +66,9 @@ public abstract class DataBase
     /// <summary>
     /// For the instant at which a wait began: the wait starts anew from now if the instant cannot be, which would else end it at
     /// once or hold it back for hours or years. An instant cannot lie ahead of the clock, as it does after the clock was set back;
-    /// nor before 1970, where the game's seconds begin, unless the clock is before 1970 too. Only an edited save holds such an
-    /// instant then, or one that an older version wrote past 2038, when its 32-bit seconds wrapped round.
+    /// nor before 1970, where the game's seconds begin, unless the clock is before 1970 too. Past 1970 such an instant comes from
+    /// an edited save, from an older version that wrote it past 2038, when its 32-bit seconds wrapped round, or from a clock that
+    /// was before 1970 and has been set right since. The same holds as the record is read and while the game runs.
     /// </summary>
     /// <param name="none">
     /// The record's own value for no instant at all, such as a wait never begun or a sale finished at a tap. It is left as it is,
