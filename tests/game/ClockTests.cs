@@ -82,6 +82,42 @@ public class ClockTests
         });
     }
 
+    // Before 1970 the clock reads below 0, and so below the 0 and -1 that the records hold for a wait never begun. The quick sale,
+    // the free pump, the paid one and the energy video are ready all the same, and a wait begun then runs on across a restart.
+    [Fact]
+    public void BeforeA1970ClockNoWaitNeverBegunHoldsAnythingBackAndWaitsBegunRunOnAcrossARestart()
+    {
+        var save = new MemoryPreferenceStore
+        {
+            ["STORAGE_DATA_FishMarket"] = """{"GridInfos":{"101":{"GridId":101,"ObjectId":1001,"SellTime":60,"SetTime":0}}}""",
+        };
+        var backAt = DateTime.MinValue;
+        Sandbox.Run(() =>
+        {
+            using var game = GameRig.AtHome(new() { Preferences = save, StartTime = DateTime.Parse("1940-06-01T12:00:00") });
+            Energy.CostEnergy(5);
+            UITools.OpenWindow<UIFishMarket>();
+            game.RunUntil<UIFishMarket>();
+            Assert.True(Records.Market.HasReward());
+            Assert.True(SceneObject.FindByName("BtnSell")!.Get<UIButton>().Interactable);
+
+            UITools.OpenWindow<UIGainEnergy>();
+            game.RunUntil<UIGainEnergy>();
+            Assert.True(game.CanTap("BtnVideo"));
+
+            var pit = game.EnterPit(1);
+            Assert.True(pit.GetUIComponent<UIButton>("BtnAuto").Interactable);
+            Assert.Null(SceneObject.FindByName("BtnPumpCD"));
+            backAt = game.Clock.GetUtcNow().DateTime.AddSeconds(Energy.GetEnergyCD());
+            game.Stage.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            using var game = GameRig.AtHome(new() { Preferences = save, StartTime = backAt });
+            Assert.Equal(26, Energy.GetEnergy());
+        });
+    }
+
     // Only an edited save can hold such an instant, or one that an older version wrote at 2040-06-01, when its 32-bit seconds
     // wrapped round to 1904. It neither ends a wait at once nor holds it back for ever.
     [Theory]
@@ -108,6 +144,30 @@ public class ClockTests
         Assert.Equal(301, TimeUtil.GetNowUnixTimeSeconds() - Records.Puzzle.LastCostTime);
         town.Pass(Day);
         Assert.Equal([0, 0, 0, 0, 2], [.. DailyCounts, Energy.GetLeftVideoCount()]);
+
+        string At(string record) => record.Replace("@", $"{instant}");
+    });
+
+    // With the clock before 1970, an edited instant from before year 1 lies behind the clock like any other and is kept. No date
+    // can show it, so it counts as the earliest that one can: its waits are over and its day is long gone.
+    [Theory]
+    [InlineData(long.MinValue)]
+    [InlineData(-62_135_596_801)]
+    public void BeforeA1970ClockAnInstantBeforeAnyDateIsLongPast(long instant) => Sandbox.Run(() =>
+    {
+        using var town = new SmallTown(new()
+        {
+            ["STORAGE_DATA_ENERGY"] = At("""{"Energy":2,"BeginRecoverTime":@,"WatchVideoTime":@,"WatchedVideoCount":2}"""),
+            ["STORAGE_DATA_FishMarket"] = At("""
+                {"GridInfos":{"11":{"GridId":11,"ObjectId":1,"SellTime":60,"SetTime":@}},
+                 "TodayAutoTimes":1,"LastAutoTime":@,"TodayGridTimes":1,"LastGridTime":@,"TodayHouseTimes":1,"LastHouseTime":@}
+                """),
+            ["STORAGE_DATA_PUZZLE"] = At("""{"TodayFreeTimes":1,"LastFreeTime":@,"LastCostTime":@}"""),
+        }, DateTime.Parse("1940-06-01T12:00:00"));
+        town.Pass(0);
+        Assert.Equal((true, true, 2), (Energy.IsEnergyFull(), Records.Market.HasReward(), Energy.GetLeftVideoCount()));
+        Assert.Equal([0, 0, 0, 0], DailyCounts);
+        Assert.Equal(instant, Records.Puzzle.LastCostTime);
 
         string At(string record) => record.Replace("@", $"{instant}");
     });

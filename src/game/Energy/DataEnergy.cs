@@ -22,17 +22,11 @@ public sealed class DataEnergy : DataBase
     static DataEnergy Fresh() => new() { Energy = UITools.GetConstant().MaxChance };
 
     /// <summary>Before anything reads the instants.</summary>
-    public override void OnCreate() => KeepInstantsWithinClock(reading: true);
+    public override void OnCreate() => KeepInstantsWithinClock();
 
     public override void OnDestroy() { }
 
     public override string GetStorageKey() => StorageKey;
-
-    public override void OnUpdate()
-    {
-        KeepInstantsWithinClock(reading: false);
-        base.OnUpdate();
-    }
 
     // The instants are left alone: the wait is what keeps them in bounds.
     protected override void BringIntoRange(RecordMends mends)
@@ -56,10 +50,9 @@ public sealed class DataEnergy : DataBase
         SetDirty();
     }
 
-    void KeepInstantsWithinClock(bool reading)
+    protected override void KeepInstantsWithinClock()
     {
-        var now = TimeUtil.GetNowUnixTimeSeconds();
-        KeepWithinClock(ref BeginRecoverTime, now, reading, Never);
-        KeepWithinClock(ref WatchVideoTime, now, reading, Never);
+        KeepWithinClock(ref BeginRecoverTime, Never);
+        KeepWithinClock(ref WatchVideoTime, Never);
     }
 }

@@ -37,7 +37,7 @@ public sealed class EnergyManager : ModuleSingleton<EnergyManager>, IModule
     public long GetNextRecoverEnergySeconds() => IsEnergyFull() ? 0 : Math.Max(_data.BeginRecoverTime + GetEnergyCD() - Now, 0);
 
     /// <summary>Zero or less once another video may be watched.</summary>
-    public long GetNextVideoSeconds() => _data.WatchVideoTime + _cfgConstant.AdChanceCD - Now;
+    public long GetNextVideoSeconds() => _cfgConstant.AdChanceCD - TimeUtil.SecondsSince(_data.WatchVideoTime, DataEnergy.Never);
 
     public int GetLeftVideoCount() => Math.Max(0, _cfgConstant.AdChanceLimit - _data.WatchedVideoCount);
 

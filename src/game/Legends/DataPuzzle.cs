@@ -42,7 +42,7 @@ public sealed class DataPuzzle : DataBase
         var record = Records.Puzzle;
         if (record.currentLegendId > record.maxLegenId || !UITools.GetUnlocked(UnlockType.PumpWater)) return false;
         if (Tables.Legendlist.Find(record.currentLegendId) is not { } legend) return false;
-        if (Now - record.LastCostTime <= UITools.GetConstant().PumpwaterCD) return false;
+        if (TimeUtil.SecondsSince(record.LastCostTime) <= UITools.GetConstant().PumpwaterCD) return false;
         return Holds(legend.Item1) && Holds(legend.Item2) && Holds(legend.Item3);
 
         static bool Holds(Reward cost) => cost.ItemType <= ItemType.None || UITools.GetItemNum(cost.ItemType, cost.ItemId) >= cost.Num;
@@ -52,7 +52,7 @@ public sealed class DataPuzzle : DataBase
     {
         var lastComplete = Tables.Legendlist.GetValues().FindLast(legend => HasCompleteLegend(legend.Id));
         currentLegendId = lastComplete is null ? FirstLegendId : lastComplete.Next > 0 ? lastComplete.Next : AllDone;
-        KeepInstantsWithinClock(reading: true);
+        KeepInstantsWithinClock();
         ResetDailyCount();
         RefreshArea();
         _eventGroup.AddListener<PlayerEvent.NewDay>(ResetDailyCount);
@@ -61,12 +61,6 @@ public sealed class DataPuzzle : DataBase
     public override void OnDestroy() { }
 
     public override string GetStorageKey() => StorageKey;
-
-    public override void OnUpdate()
-    {
-        KeepInstantsWithinClock(reading: false);
-        base.OnUpdate();
-    }
 
     /// <summary>The areas reached so far, and the next one.</summary>
     public List<CfgArealistTable> GetAllArea() => Tables.Arealist.GetValues().FindAll(area => area.Id <= currentAreaId + 1);
@@ -110,7 +104,7 @@ public sealed class DataPuzzle : DataBase
     }
 
     public bool TryFreePump() =>
-        TodayFreeTimes < UITools.GetConstant().FreeCaseLimit && Now >= LastFreeTime + UITools.GetConstant().FreeCaseCD;
+        TodayFreeTimes < UITools.GetConstant().FreeCaseLimit && TimeUtil.SecondsSince(LastFreeTime) >= UITools.GetConstant().FreeCaseCD;
 
     public void ReqFreePump()
     {
@@ -139,11 +133,10 @@ public sealed class DataPuzzle : DataBase
         SetDirty();
     }
 
-    void KeepInstantsWithinClock(bool reading)
+    protected override void KeepInstantsWithinClock()
     {
-        var now = Now;
-        KeepWithinClock(ref LastCostTime, now, reading);
-        KeepWithinClock(ref LastFreeTime, now, reading);
+        KeepWithinClock(ref LastCostTime);
+        KeepWithinClock(ref LastFreeTime);
     }
 
     void ResetDailyCount()

@@ -31,7 +31,7 @@ public sealed partial class DataFishMarket : DataBase
     {
         SetUpShelves();
         maxHouseLevel = Tables.Warehouse.GetKeys().Append(1).Max();
-        KeepInstantsWithinClock(reading: true);
+        KeepInstantsWithinClock();
         ResetDailyCounts();
         timer.Reset();
         _eventGroup.AddListener<PlayerEvent.NewDay>(ResetDailyCounts);
@@ -43,7 +43,6 @@ public sealed partial class DataFishMarket : DataBase
 
     public override void OnUpdate()
     {
-        KeepInstantsWithinClock(reading: false);
         base.OnUpdate();
         if (timer.Update(GameTime.Delta) && HasReward()) Send(new FishMarketEvent.RefreshPage());
     }
@@ -68,13 +67,12 @@ public sealed partial class DataFishMarket : DataBase
         TodayHouseTimes = mends.AtLeast(nameof(TodayHouseTimes), TodayHouseTimes, 0);
     }
 
-    void KeepInstantsWithinClock(bool reading)
+    protected override void KeepInstantsWithinClock()
     {
-        var now = Now;
-        KeepWithinClock(ref LastAutoTime, now, reading);
-        KeepWithinClock(ref LastGridTime, now, reading);
-        KeepWithinClock(ref LastHouseTime, now, reading);
-        foreach (var sale in GridInfos.Values) KeepWithinClock(ref sale.SetTime, now, reading);
+        KeepWithinClock(ref LastAutoTime);
+        KeepWithinClock(ref LastGridTime);
+        KeepWithinClock(ref LastHouseTime);
+        foreach (var sale in GridInfos.Values) KeepWithinClock(ref sale.SetTime);
     }
 
     void ResetDailyCounts()

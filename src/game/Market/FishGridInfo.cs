@@ -16,5 +16,5 @@ public sealed class FishGridInfo
     // As in the record around it, what a later version adds to a sale is kept.
     [JsonExtensionData] readonly Dictionary<string, JToken> _unknownMembers = [];
 
-    public bool IsFinished() => TimeUtil.GetNowUnixTimeSeconds() - SellTime >= SetTime;
+    public bool IsFinished() => TimeUtil.SecondsSince(SetTime) >= SellTime;
 }

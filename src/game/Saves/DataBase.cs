@@ -30,7 +30,11 @@ public abstract class DataBase
 
     public abstract string GetStorageKey();
 
-    public virtual void OnUpdate() => SaveIfDirty();
+    public virtual void OnUpdate()
+    {
+        KeepInstantsWithinClock();
+        SaveIfDirty();
+    }
 
     public virtual void SetDirty() => _isDirty = true;
 
@@ -54,19 +58,26 @@ public abstract class DataBase
     protected static void Send(IEventMessage message) => EventManager.Instance.SendMessage(message);
 
     /// <summary>
-    /// For the instant at which a wait began: the wait starts anew from now if the instant lies ahead, as after the clock was set
-    /// back, which would else lengthen the wait by hours or years. As the record is read, it does so too if the instant lies
-    /// before 1970, where the game's seconds begin. Only an edited save holds such an instant, or one that an older version wrote
-    /// past 2038, when its 32-bit seconds wrapped round; its wait would else end at once or never. That is not judged again while
-    /// the game runs, so that a clock set before 1970 still lets its waits run out.
+    /// Puts each instant of the record at which a wait began through <see cref="KeepWithinClock"/>. The record calls it as it is
+    /// created, before anything reads the instants, and every update calls it again.
+    /// </summary>
+    protected virtual void KeepInstantsWithinClock() { }
+
+    /// <summary>
+    /// For the instant at which a wait began: the wait starts anew from now if the instant cannot be, which would else end it at
+    /// once or hold it back for hours or years. An instant cannot lie ahead of the clock, as it does after the clock was set back;
+    /// nor before 1970, where the game's seconds begin, unless the clock is before 1970 too. Past 1970 such an instant comes from
+    /// an edited save, from an older version that wrote it past 2038, when its 32-bit seconds wrapped round, or from a clock that
+    /// was before 1970 and has been set right since. The same holds as the record is read and while the game runs.
     /// </summary>
     /// <param name="none">
     /// The record's own value for no instant at all, such as a wait never begun or a sale finished at a tap. It is left as it is,
-    /// though with the clock before 1970 it too lies ahead.
+    /// though with the clock before 1970 it lies ahead.
     /// </param>
-    protected void KeepWithinClock(ref long instant, long now, bool reading, long none = 0)
+    protected void KeepWithinClock(ref long instant, long none = 0)
     {
-        if (instant == none || instant <= now && !(reading && instant < 0)) return;
+        var now = TimeUtil.GetNowUnixTimeSeconds();
+        if (instant == none || instant <= now && (instant >= 0 || now < 0)) return;
         instant = now;
         SetDirty();
     }

@@ -8,14 +8,21 @@ public static class TimeUtil
 
     static readonly long EarliestInstant = GetUnixTimeSeconds(DateTime.MinValue);
 
-    static readonly long LatestInstant = GetUnixTimeSeconds(DateTime.MaxValue);
-
     public static long GetUnixTimeSeconds(DateTime time) => (time - UnixTimeBase).Ticks / TimeSpan.TicksPerSecond;
 
     public static long GetNowUnixTimeSeconds() => GetUnixTimeSeconds(Device.LocalTime);
 
-    /// <summary>An instant beyond the dates that a clock can show, as in an edited save, gives the nearest date that it can.</summary>
-    public static DateTime ToDateTime(long unixSeconds) => UnixTimeBase.AddSeconds(Math.Clamp(unixSeconds, EarliestInstant, LatestInstant));
+    /// <summary>
+    /// How long ago a wait began, where a record holds <paramref name="never"/> for one that never did. A wait never begun is long
+    /// over at any clock, though before 1970 the record's never lies ahead of the clock like any instant there.
+    /// </summary>
+    public static long SecondsSince(long instant, long never = 0) => instant == never ? long.MaxValue : GetNowUnixTimeSeconds() - instant;
+
+    /// <summary>
+    /// An instant before year 1, as an edited save can hold and a clock before 1970 keeps, gives the earliest date. None lies
+    /// beyond the latest date, because the records bring an instant ahead of the clock back to now.
+    /// </summary>
+    public static DateTime ToDateTime(long unixSeconds) => UnixTimeBase.AddSeconds(Math.Max(unixSeconds, EarliestInstant));
 
     /// <summary>Minutes and seconds, such as "01:05".</summary>
     public static string GetFormattedLeftTime(long leftSeconds) => $"{leftSeconds / 60:00}:{leftSeconds % 60:00}";

@@ -138,7 +138,7 @@ public sealed partial class UIPuzzle
     /// <summary>False once the cooldown is over.</summary>
     static bool ShowCooldown(long since, int seconds, UILabel countdown, UIImage clock)
     {
-        var left = seconds - (TimeUtil.GetNowUnixTimeSeconds() - since);
+        var left = seconds - TimeUtil.SecondsSince(since);
         countdown.Text = left >= 0 ? Countdown.Text(left) : "";
         clock.FillAmount = left > 0 ? (float)left / seconds : 0;
         return left >= 0;

@@ -47,7 +47,7 @@ public sealed partial class UIFishMarket
     void RefreshQuickSaleButton()
     {
         var constants = UITools.GetConstant();
-        var wait = constants.SellCD - (TimeUtil.GetNowUnixTimeSeconds() - Market.LastAutoTime);
+        var wait = constants.SellCD - TimeUtil.SecondsSince(Market.LastAutoTime);
         var coolingDown = wait >= 0;
         txtAutoCD.Text = coolingDown ? Countdown.Text(wait) : "";
         txtAutoCD.Owner.Active = coolingDown;

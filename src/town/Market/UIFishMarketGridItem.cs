@@ -75,7 +75,7 @@ public sealed class UIFishMarketGridItem
 
     public void RefreshTxtCD(FishGridInfo info)
     {
-        var elapsed = TimeUtil.GetNowUnixTimeSeconds() - info.SetTime;
+        var elapsed = TimeUtil.SecondsSince(info.SetTime);
         imgCD.FillAmount = (float)elapsed / info.SellTime;
         txtCD.Text = Countdown.Text(info.SellTime - elapsed);
     }
