@@ -42,6 +42,26 @@ public class HomeTests
         Assert.False(game.CanTap("EntryTask"));
     });
 
+    // Two locked buildings tapped one after the other: both answers are still up, whole and apart, when the later has been read.
+    [Fact]
+    public void NoticesStayLongEnoughToBeReadAndNoneCoversAnother() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.Tap("EntryHouse");
+        game.Run(0.3f);
+        game.Tap("EntryPumpWater");
+        game.Run(2.5f);
+
+        var toasts = game.Stage.AllObjects().Where(node => node.Name == "TemplateTips(Clone)" && node.Active).ToArray();
+        var texts = toasts.Select(toast => toast.Child("TextTips")!.Get<UILabel>().Text);
+        Assert.Equal([UITools.GetLockTips(UnlockType.Collection), UITools.GetLockTips(UnlockType.PumpWater)], texts);
+        var (first, second) = (Rig.ScreenRect((UIRect)toasts[0].Child("Bg")!), Rig.ScreenRect((UIRect)toasts[1].Child("Bg")!));
+        Assert.False(first.Overlaps(second), $"{first} and {second}");
+
+        game.Run(UITips.LongestToastSeconds);
+        Assert.Null(SceneObject.FindByName("TextTips"));
+    });
+
     // The first pump finds the first trophy a level before the museum opens.
     [Theory]
     [InlineData(false)]
@@ -83,7 +103,7 @@ public class HomeTests
             else Assert.Equal(UITools.GetLockTips(UnlockType.Collection), GameRig.TextOf("TextTips"));
 
             // The toast goes, so that the next door must raise its own.
-            game.Run(2);
+            game.RunUntil(() => SceneObject.FindByName("TextTips") is null, patience: UITips.LongestToastSeconds);
         }
     });
 
