@@ -62,6 +62,24 @@ public class HomeTests
         Assert.Null(SceneObject.FindByName("TextTips"));
     });
 
+    // The first pump finds a trophy a level before the museum opens, and the piggy bank fills from then on.
+    [Fact]
+    public void TheMuseumCallsForItsCoinsOnlyOnceItIsOpen() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var opens = Tables.Unlock[(int)UnlockType.Collection].UnlockLevel;
+        Records.Puzzle.ReqStoreTrophy(Tables.Legendlist[1].TrophyPool[0]);
+        Records.Hall.AddOnlineTime(UITools.GetConstant().PiggybankHintTime);
+        Assert.NotEqual(DataExhibitionHall.EOnlineIncomeStage.NormalTime, Records.Hall.OnlineIncomeStage());
+
+        game.SkipTo(opens - 1);
+        Assert.False(CoinBubble().Active);
+        game.SkipTo(opens);
+        Assert.True(CoinBubble().Active);
+
+        static SceneObject CoinBubble() => UITools.GetWindow<UIHome>()!.GetUIElement("ExhibitionRewardTips");
+    });
+
     // The first pump finds the first trophy a level before the museum opens.
     [Theory]
     [InlineData(false)]
