@@ -62,6 +62,20 @@ public class HomeTests
         Assert.Null(SceneObject.FindByName("TextTips"));
     });
 
+    // The developers' cheat moves the player on while the town is on screen. The door then answers as the board's button would.
+    [Fact]
+    public void ABuildingAsksAtTheTapWhetherItsFeatureIsOpen() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        UITools.OpenWindow<UIGM>();
+        game.RunUntil<UIGM>();
+        game.Tap("BtnUnlockNewChapter");
+        game.Tap("UIGM/BtnClose");
+        game.Run(0.5f);
+        game.Tap("EntryHouse");
+        Assert.NotNull(game.RunUntil<UIExhibitionHall>(patience: 2));
+    });
+
     // The first pump finds a trophy a level before the museum opens, and the piggy bank fills from then on.
     [Fact]
     public void TheMuseumCallsForItsCoinsOnlyOnceItIsOpen() => Sandbox.Run(() =>
