@@ -66,7 +66,7 @@ public sealed partial class UITips : CanvasWindow
     }
 
     /// <summary>How long a toast stays once it has risen: two seconds, and a little longer for each letter, up to a limit.</summary>
-    public static float SecondsToRead(string text) => Math.Min(LeastSecondsToRead + text.Length * SecondsPerLetter, MostSecondsToRead);
+    static float SecondsToRead(string text) => Math.Min(LeastSecondsToRead + text.Length * SecondsPerLetter, MostSecondsToRead);
 
     // What is earned while nothing can be written would be lost on quitting, so the player hears of it, and of when it is saved
     // after all. The store goes on trying by itself. Entering a beach saves behind the curtain, where a toast would go unseen.
