@@ -56,6 +56,7 @@ public class SavedGameTests
         Assert.Equal(UITools.GetLanguage("Tips_SavingFails"), GameRig.TextOf("TextTips"));
 
         // It keeps failing, and is not told again.
+        game.RunUntil(() => SceneObject.FindByName("TextTips") is null, patience: UITips.LongestToastSeconds);
         game.Run(3 * SqlitePreferenceStore.CommitsBetweenTries * Rig.FrameSeconds);
         Assert.Null(SceneObject.FindByName("TextTips"));
 
@@ -66,7 +67,7 @@ public class SavedGameTests
         Assert.Equal([LogSeverity.Error, LogSeverity.Info], log.Select(entry => entry.Severity));
     });
 
-    // A toast is up for a second, which a player looking at the beach does not see; all the while the coins go unsaved.
+    // A toast is up for a few seconds, which a player looking at the beach may miss; all the while the coins go unsaved.
     [Fact]
     public void ThePlayerIsToldAgainWhileSavingStaysStopped() => Sandbox.Run(() =>
     {
@@ -78,7 +79,7 @@ public class SavedGameTests
         Query(path, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END");
         Records.Player.AddCoins(5, "", "");
         game.RunUntil(() => SceneObject.FindByName("TextTips") is not null, patience: 2);
-        game.RunUntil(() => SceneObject.FindByName("TextTips") is null, patience: 2);
+        game.RunUntil(() => SceneObject.FindByName("TextTips") is null, patience: UITips.LongestToastSeconds);
 
         Records.Player.AddCoins(5, "", "");
         game.RunUntil(() => SceneObject.FindByName("TextTips") is not null, patience: 90);

@@ -42,6 +42,58 @@ public class HomeTests
         Assert.False(game.CanTap("EntryTask"));
     });
 
+    // Two locked buildings tapped one after the other: both answers are still up, whole and apart, when the later has been read.
+    [Fact]
+    public void NoticesStayLongEnoughToBeReadAndNoneCoversAnother() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        game.Tap("EntryHouse");
+        game.Run(0.3f);
+        game.Tap("EntryPumpWater");
+        game.Run(2.5f);
+
+        var toasts = game.Stage.AllObjects().Where(node => node.Name == "TemplateTips(Clone)" && node.Active).ToArray();
+        var texts = toasts.Select(toast => toast.Child("TextTips")!.Get<UILabel>().Text);
+        Assert.Equal([UITools.GetLockTips(UnlockType.Collection), UITools.GetLockTips(UnlockType.PumpWater)], texts);
+        var (first, second) = (Rig.ScreenRect((UIRect)toasts[0].Child("Bg")!), Rig.ScreenRect((UIRect)toasts[1].Child("Bg")!));
+        Assert.False(first.Overlaps(second), $"{first} and {second}");
+
+        game.Run(UITips.LongestToastSeconds);
+        Assert.Null(SceneObject.FindByName("TextTips"));
+    });
+
+    // The developers' cheat moves the player on while the town is on screen. The door then answers as the board's button would.
+    [Fact]
+    public void ABuildingAsksAtTheTapWhetherItsFeatureIsOpen() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        UITools.OpenWindow<UIGM>();
+        game.RunUntil<UIGM>();
+        game.Tap("BtnUnlockNewChapter");
+        game.Tap("UIGM/BtnClose");
+        game.Run(0.5f);
+        game.Tap("EntryHouse");
+        Assert.NotNull(game.RunUntil<UIExhibitionHall>(patience: 2));
+    });
+
+    // The first pump finds a trophy a level before the museum opens, and the piggy bank fills from then on.
+    [Fact]
+    public void TheMuseumCallsForItsCoinsOnlyOnceItIsOpen() => Sandbox.Run(() =>
+    {
+        using var game = GameRig.AtHome();
+        var opens = Tables.Unlock[(int)UnlockType.Collection].UnlockLevel;
+        Records.Puzzle.ReqStoreTrophy(Tables.Legendlist[1].TrophyPool[0]);
+        Records.Hall.AddOnlineTime(UITools.GetConstant().PiggybankHintTime);
+        Assert.NotEqual(DataExhibitionHall.EOnlineIncomeStage.NormalTime, Records.Hall.OnlineIncomeStage());
+
+        game.SkipTo(opens - 1);
+        Assert.False(CoinBubble().Active);
+        game.SkipTo(opens);
+        Assert.True(CoinBubble().Active);
+
+        static SceneObject CoinBubble() => UITools.GetWindow<UIHome>()!.GetUIElement("ExhibitionRewardTips");
+    });
+
     // The first pump finds the first trophy a level before the museum opens.
     [Theory]
     [InlineData(false)]
@@ -83,7 +135,7 @@ public class HomeTests
             else Assert.Equal(UITools.GetLockTips(UnlockType.Collection), GameRig.TextOf("TextTips"));
 
             // The toast goes, so that the next door must raise its own.
-            game.Run(2);
+            game.RunUntil(() => SceneObject.FindByName("TextTips") is null, patience: UITips.LongestToastSeconds);
         }
     });
 

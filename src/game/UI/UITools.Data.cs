@@ -21,7 +21,7 @@ public static partial class UITools
 
     public static string GetLockTips(UnlockType type) => Tables.Unlock.Find((int)type)?.UnlockTip ?? "";
 
-    /// <summary>Does it while the feature is unlocked, and otherwise says why not, as the feature's building in town does.</summary>
+    /// <summary>Does it while the feature is unlocked, and otherwise says why not. Every way into a feature asks here.</summary>
     public static void IfUnlocked(UnlockType type, Action action)
     {
         if (GetUnlocked(type)) action();

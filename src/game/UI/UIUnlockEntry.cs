@@ -2,23 +2,20 @@
 public sealed class UIUnlockEntry(UnlockType unlockType) : Component
 {
     [Saved] UnlockType _unlockType = unlockType;
-    bool _unlocked;
 
     public UIUnlockEntry() : this(default) { }
 
     /// <summary>Raised by a click while the feature is unlocked.</summary>
     public event Action? OnClicked;
 
-    public void OnClick()
-    {
-        if (_unlocked) OnClicked?.Invoke();
-        else UITools.ShowTips(UITools.GetLockTips(_unlockType));
-    }
+    // Asked at each click, in the same words as every other way into the feature.
+    public void OnClick() => UITools.IfUnlocked(_unlockType, Enter);
 
     protected override void OnFirstFrame()
     {
         Owner.Get<UIButton>().Clicked += OnClick;
-        _unlocked = UITools.GetUnlocked(_unlockType);
         Owner.Active = UITools.GetCanShow(_unlockType);
     }
+
+    void Enter() => OnClicked?.Invoke();
 }

@@ -118,8 +118,10 @@ public sealed class UIHome : CanvasWindow
 
     void RefreshMarketDot() => _goRedFishMarket.Active = Records.Market.HasReward();
 
+    // The piggy bank fills from the first trophy on, but it calls for the player only once the museum has opened.
     void RefreshHallHint() =>
-        _exhibitionRewardTips.Active = Records.Hall.OnlineIncomeStage() != DataExhibitionHall.EOnlineIncomeStage.NormalTime;
+        _exhibitionRewardTips.Active = UITools.GetUnlocked(UnlockType.Collection)
+            && Records.Hall.OnlineIncomeStage() != DataExhibitionHall.EOnlineIncomeStage.NormalTime;
 
     // The last task is the last thing there is to do.
     void ShowEnding()

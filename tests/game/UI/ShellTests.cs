@@ -198,11 +198,11 @@ public class ShellTests
     {
         using var game = GameRig.AtHome();
         var calls = "";
-        for (var i = 0; i < 7; i++) UITools.ShowTips("Tips_NoMoney");
+        for (var i = 0; i < 7; i++) UITools.ShowTips($"Tip {i}");
         UITools.ShowCoinAnim(Vector3.Zero, Vector3.One, () => calls += "!", () => calls += "o");
         Assert.Equal(5, Copies("TemplateTips"));
 
-        game.Run(2.5f);
+        game.Run(UITips.LongestToastSeconds);
         Assert.Equal(("ooooooo!", 0, 0), (calls, Copies("TemplateTips"), Copies("F_UI_Gold_Hit")));
 
         int Copies(string name) => game.Stage.AllObjects().Count(node => node.Name == $"{name}(Clone)");
