@@ -54,7 +54,10 @@ sealed class RealGame : IDisposable
         Wait(CurtainSeconds * _slowness);
     }
 
-    /// <summary>Returns as the deeds begin, while the pointer goes on. A leg whose taps came too early is tried once more.</summary>
+    /// <summary>
+    /// Returns as the deeds begin, while the pointer goes on. A leg whose taps came too early is tried once more. One that still
+    /// brings about less than it did in the rehearsal has lost its way, and what the pointer did after it would be no errand.
+    /// </summary>
     public void Begin(Errand errand)
     {
         foreach (var leg in errand.Legs.SkipLast(1))
@@ -65,7 +68,8 @@ sealed class RealGame : IDisposable
                 Replay(leg, slowUntil: float.MaxValue).WaitForExit();
                 Await(() => Reports.Length >= due, LegPatience);
             }
-            if (Reports.Length < due) Console.WriteLine($"{errand.Name} lost its way on leg {errand.Legs.IndexOf(leg) + 1}.");
+            if (Reports.Length < due)
+                throw new InvalidOperationException($"{errand.Name} lost its way on leg {errand.Legs.IndexOf(leg) + 1}.");
         }
         _hand = Replay(errand.Legs[^1], slowUntil: errand.Deeds.From);
         Wait(errand.Deeds.From * _slowness);

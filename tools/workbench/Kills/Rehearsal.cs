@@ -18,12 +18,15 @@ sealed class Rehearsal
     readonly Bot _bot;
     readonly Dictionary<string, object> _save;
 
+    /// <summary>The rig's clock when the save was taken. It starts at the real time, and runs ahead of it.</summary>
+    readonly DateTime _savedAt;
+
     public Rehearsal()
     {
-        _game = GameRig.AtHome(new() { Preferences = _store, StartTime = DateTime.Now.AddHours(-1), DrawsFrames = false });
+        _game = GameRig.AtHome(new() { Preferences = _store, StartTime = DateTime.Now, DrawsFrames = false });
         _bot = new(_game);
         Provide();
-        _save = new(_store.Values);
+        (_save, _savedAt) = (new(_store.Values), Device.LocalTime);
         Cells = Tables.Object.GetValues().ToDictionary(row => row.Id, row => row.AreaNum);
         Errands = [Record(Trade), Record(Pump), Record(Pack)];
     }
@@ -33,8 +36,13 @@ sealed class Rehearsal
     /// <summary>How much of a bag each object takes.</summary>
     public Dictionary<int, int> Cells { get; }
 
+    /// <summary>
+    /// Waits for the real clock to pass the instant the save was taken at. Read any sooner, its instants would lie ahead of the clock,
+    /// their waits would begin anew, and the sales would not yet be due when the errands come to them.
+    /// </summary>
     public void WriteSave(string file)
     {
+        RealGame.Wait(Math.Max(0, (float)(_savedAt - DateTime.Now).TotalSeconds));
         using var store = new SqlitePreferenceStore(file, entry => throw new IOException(entry.Text));
         foreach (var (key, value) in _save) store[key] = value;
     }

@@ -20,12 +20,12 @@ sealed class KillsVerb : Verb
         var rehearsal = new Rehearsal();
         var saves = Enumerable.Range(0, kills).Chunk(KillsPerSave).ToList();
         var failures = ChildRun.Each(saves.Count, arguments.Number("--jobs", Environment.ProcessorCount / 2), save =>
-            Survives(rehearsal, saves[save], new(seed * 7919 + save))).Count(survived => !survived);
+            Survives(rehearsal, saves[save], seed, new(seed * 7919 + save))).Count(survived => !survived);
         return Finish(new { Kills = _tally.GetValueOrDefault("kills"), Failures = failures, Tally = _tally }, failures == 0);
     }
 
     // Each start after the first is the one that follows a kill.
-    bool Survives(Rehearsal rehearsal, int[] kills, Random dice)
+    bool Survives(Rehearsal rehearsal, int[] kills, int seed, Random dice)
     {
         using var server = new XServer(RealGame.DisplaySize);
         using var dataHome = new ScratchFolder();
@@ -43,7 +43,7 @@ sealed class KillsVerb : Verb
         }
         catch (Exception error)
         {
-            Console.WriteLine($"Among kills {kills[0]} to {kills[^1]}: {error}");
+            Console.WriteLine($"With --seed {seed}, among kills {kills[0]} to {kills[^1]}: {error}");
             return false;
         }
 
