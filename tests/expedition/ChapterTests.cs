@@ -31,6 +31,31 @@ public class ChapterTests
         Assert.Equal(nameof(NodeMain), FsmManager.Instance.CurrentNodeName);
     });
 
+    // A long title wraps within its box, and the box stops well short of the button beside it.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Tested), MemberType = typeof(ScreenShapes))]
+    public void ALevelsTitleKeepsClearOfItsGoButton(int width, int height) => Sandbox.Run(() =>
+    {
+        const float LeastGap = 24;
+        using var game = GameRig.AtHome(new RigSetup().OnScreen(width, height));
+        game.SkipTo(3008);
+        game.Tap("BtnChapter");
+        game.RunUntil<UISelectChapter>();
+        game.Tap("Cell 2/BtnGo");
+        game.Run(0.5f);
+        var cards = UITools.GetWindow<UISelectChapter>()!.GetUIComponent<UIRecycledList>("LevelScroller").Cells.OfType<UILevelCell>();
+
+        Assert.Contains(cards, card => card._txtName.Text == "Fish out of Water");
+        Assert.All(cards, card =>
+        {
+            var (title, go) = (Rig.ScreenRect(card._txtName.UIRect), Rig.ScreenRect(card._btnGo.UIRect));
+            var scale = Rig.ScreenRect(card.UIRect).Size.X / card.UIRect.Size.X;
+            var gap = (go.Min.X - title.Max.X) / scale;
+            Assert.True(gap >= LeastGap, $"{card._txtName.Text}: its box ends {gap} px from Go!");
+            Assert.InRange(card._txtName.Layout.Size.X, 0, card._txtName.UIRect.Size.X);
+        });
+    });
+
     [Fact]
     public void AFinishedLevelFarDownTheListCanBePlayedAgain() => Sandbox.Run(() =>
     {

@@ -49,14 +49,15 @@ public class ContentCheckTests
     [Fact]
     public void LevelsOfACoastThatLookAlikeAreFound() => Sandbox.Run(() =>
     {
-        // The first coast as it was, with three of its first four levels on one beach and one card, and two beaches that open alike.
+        // The first coast as it was, with three of its first four levels on one beach and one card. A coast of two beaches from
+        // other coasts, which lay the same room down far from where either opens.
         using var rig = new ModuleRig(tables: new()
         {
             [EConfigType.Level] = "Id,ChapterId,LevelSerial,SceneIds,LevelRes\n"
                 + "1001,1,1,101,cove_1\n1002,1,2,101,cove_1\n1003,1,3,102,cove_2\n1004,1,4,101,cove_1\n"
-                + "4001,4,1,401,coral_1\n4002,4,2,402,coral_2\n5001,5,1,401,coral_1",
+                + "4001,4,1,106,coral_1\n4002,4,2,201,coral_2\n5001,5,1,106,coral_1",
             [EConfigType.Scene] = "Id,Res,RoomNum,StartPoint\n"
-                + "101,BucketBeach,2_1_0,0_0_0\n102,DuneWalk,3_1_0,0_0_0\n401,Sandbar,3_2_0,0_0_0\n402,FanGarden,2_3_0,1_2_0",
+                + "101,BucketBeach,2_1_0,0_0_0\n102,DuneWalk,3_1_0,0_0_0\n106,ClamFlats,3_1_0,0_0_0\n201,BarnacleSteps,2_2_0,0_0_0",
         });
         var problems = Check.RunAll(rig, new());
 
@@ -66,7 +67,7 @@ public class ContentCheckTests
                 "Level 1002: its card shows the picture of level 1001",
                 "Level 1004: it is played on the beach of level 1001",
                 "Level 1004: its card shows the picture of level 1001",
-                "Level 4002: its beach opens on the room of level 4001",
+                "Level 4002: its room (1, 1), Inlet with Lighthouse, is room (2, 0) of level 4001",
             ],
             problems.Where(problem => problem.Contains(" of level ")));
     });

@@ -22,7 +22,7 @@ public sealed record Layout(Pool[] Pools, Spot[] Spots, Vector3[] Frame)
 
     public static Layout Creek { get; } = new(
         Stream(.3f, (-1.3f, 1.9f), (-.5f, 2.2f), (.12f, 2.65f), (.7f, 2.85f), (1.3f, 3.2f)),
-        Six(wet: (.15f, 2.68f), dry: (.28f, 1.85f), cover: (-.36f, 3.12f), litter: (.4f, 3.5f), (-.36f, 2.25f), (-.3f, 1.6f)),
+        Six(wet: (.15f, 2.68f), dry: (.28f, 1.85f), cover: (-.36f, 3.12f), litter: (.1f, 3.4f), (-.36f, 2.25f), (-.3f, 1.6f)),
         [new(.95f, 3.9f, 1), new(-.98f, 2.85f, .9f), new(.88f, 2.25f, .9f), new(-.75f, 1.3f, .85f), new(.72f, 1.25f, .6f)]);
 
     public static Layout Twins { get; } = new(
@@ -52,7 +52,7 @@ public sealed record Layout(Pool[] Pools, Spot[] Spots, Vector3[] Frame)
 
     public static Layout Gully { get; } = new(
         Stream(.3f, (-1.25f, 3.1f), (-.55f, 2.8f), (-.28f, 2.25f), (-.45f, 1.65f), (-.2f, 1.05f)),
-        Six(wet: (-.28f, 2.25f), dry: (.28f, 2.85f), cover: (.36f, 2.08f), litter: (.35f, 3.5f), (-.38f, 2.92f), (-.33f, 1.62f)),
+        Six(wet: (-.28f, 2.25f), dry: (.28f, 2.85f), cover: (.36f, 2.08f), litter: (.1f, 3.4f), (-.38f, 2.92f), (-.33f, 1.62f)),
         [new(1.05f, 3.8f, 1.1f), new(.98f, 2.6f, .85f), new(-1, 2.1f, .8f), new(.72f, 1.45f, .9f), new(-.8f, 1.2f, .6f)]);
 
     public static Layout Ford { get; } = new(

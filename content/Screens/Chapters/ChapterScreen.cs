@@ -124,7 +124,7 @@ public sealed class ChapterScreen : ICatalog
                 Framed("Picture", (330, 228)).At(Left, 14, 5),
                 Sliced("badge_sea", (130, 64), Headline("", 38, (124, 64)).Named("Serial")).At(Left, 368, 72),
                 Icon("check", 68).Named("Finished").At(Left, 510, 74),
-                Text("", 48, (400, 130), TextAlign.Left).Named("Name").Bold().At(Left, 372, -32),
+                Text("", 48, (360, 130), TextAlign.Left).Named("Name").Bold().At(Left, 372, -32),
                 Button("BtnGo", Hue.Leaf, (200, 190),
                     Headline("Go!", 60, (180, 80)).At(0, 32),
                     Icon("energy", 58).At(-28, -40),

@@ -16,6 +16,12 @@ sealed class SpawnPointsCheck : Check
         new(0, 50, 430, 110), new(850, 20, 200, 220),
     ];
 
+    // A find's foot and its edges keep clear of all of them. Its top may rise into the top band, but not under the board that
+    // lists two targets.
+    static readonly Rect[] OverTops = [new(700, 1558, 350, 190), .. Buttons[1..]];
+
+    readonly Dictionary<string, float> _heights = [];
+
     protected override void Run()
     {
         foreach (var beach in Beaches.All)
@@ -44,6 +50,11 @@ sealed class SpawnPointsCheck : Check
             Demand(x >= 0 && y >= 0 && x < scene.RoomNum.x && y < scene.RoomNum.y, point, "it lies in no room of its scene");
             Demand(at.Y == 0 && origin.Z - at.Z is >= NearestReach and <= FurthestReach, point, "it is out of reach");
             Demand(IsInTheOpen(camera, at - origin), point, "it is out of view or under a button");
+            if (TallestAt(point) is ({ } tallest, var height))
+            {
+                var top = camera.WorldToScreen(at - origin + Vector3.UnitY * height).XY();
+                Demand(IsOpen(top, OverTops), point, $"the top of {tallest.Res} is under a button");
+            }
 
             // The table rounds its positions, so the props are given that much slack.
             var eye = origin + camera.Owner.Position;
@@ -52,11 +63,30 @@ sealed class SpawnPointsCheck : Check
         }
     }
 
+    // A find stands up from its point, and a tall one reaches higher up the screen than the point itself.
+    (CfgObjectTable? Find, float Height) TallestAt(CfgSpawnTable point) =>
+        Tables.Eventpool.GetValues()
+            .Where(entry => entry.Weight > 0 && (entry.Poolid == point.FirstPool || entry.Poolid == point.EventPool))
+            .Select(entry => Tables.Object.Find(entry.Objectid)).OfType<CfgObjectTable>()
+            .Select(find => ((CfgObjectTable?)find, HeightOf(find))).DefaultIfEmpty().MaxBy(find => find.Item2);
+
+    float HeightOf(CfgObjectTable find)
+    {
+        if (!_heights.TryGetValue(find.Res, out var height))
+        {
+            var model = Content.Load<Template>(BattleDefine.EntityResPath + find.Res)?.Root.Find<MeshView>()?.Mesh;
+            _heights[find.Res] = height = model?.Bounds.Max.Y ?? 0;
+        }
+        return height * find.Scale.ToVector3().Y;
+    }
+
     static bool IsApart(CfgSpawnTable a, CfgSpawnTable b) =>
         a == b || (a.EventGroup > 0 && a.EventGroup == b.EventGroup) || Vector3.Distance(a.Pos.ToVector3(), b.Pos.ToVector3()) >= LeastGap;
 
     static bool IsInTheOpen(Camera camera, Vector3 inRoom) =>
         new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }
-            .Select(way => camera.WorldToScreen(inRoom + way * Margin).XY())
-            .All(pixel => new Rect(Vector2.Zero, Screen).Contains(pixel) && !Array.Exists(Buttons, button => button.Contains(pixel)));
+            .Select(way => camera.WorldToScreen(inRoom + way * Margin).XY()).All(pixel => IsOpen(pixel, Buttons));
+
+    static bool IsOpen(Vector2 pixel, Rect[] covers) =>
+        new Rect(Vector2.Zero, Screen).Contains(pixel) && !Array.Exists(covers, cover => cover.Contains(pixel));
 }
