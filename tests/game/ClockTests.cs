@@ -118,6 +118,22 @@ public class ClockTests
         });
     }
 
+    // Energy, market and pit records whose every instant is the one given, each with one use of its daily counts.
+    static MemoryPreferenceStore EveryInstantAt(long instant)
+    {
+        return new()
+        {
+            ["STORAGE_DATA_ENERGY"] = At("""{"Energy":2,"BeginRecoverTime":@,"WatchVideoTime":@,"WatchedVideoCount":2}"""),
+            ["STORAGE_DATA_FishMarket"] = At("""
+                {"GridInfos":{"11":{"GridId":11,"ObjectId":1,"SellTime":60,"SetTime":@}},
+                 "TodayAutoTimes":1,"LastAutoTime":@,"TodayGridTimes":1,"LastGridTime":@,"TodayHouseTimes":1,"LastHouseTime":@}
+                """),
+            ["STORAGE_DATA_PUZZLE"] = At("""{"TodayFreeTimes":1,"LastFreeTime":@,"LastCostTime":@}"""),
+        };
+
+        string At(string record) => record.Replace("@", $"{instant}");
+    }
+
     // Only an edited save can hold such an instant, or one that an older version wrote at 2040-06-01, when its 32-bit seconds
     // wrapped round to 1904. It neither ends a wait at once nor holds it back for ever.
     [Theory]
@@ -127,15 +143,7 @@ public class ClockTests
     [InlineData(long.MaxValue)]
     public void AnInstantBeforeAnyThatTheGameWritesStartsItsWaitAnew(long instant) => Sandbox.Run(() =>
     {
-        using var town = new SmallTown(new()
-        {
-            ["STORAGE_DATA_ENERGY"] = At("""{"Energy":2,"BeginRecoverTime":@,"WatchVideoTime":@,"WatchedVideoCount":2}"""),
-            ["STORAGE_DATA_FishMarket"] = At("""
-                {"GridInfos":{"11":{"GridId":11,"ObjectId":1,"SellTime":60,"SetTime":@}},
-                 "TodayAutoTimes":1,"LastAutoTime":@,"TodayGridTimes":1,"LastGridTime":@,"TodayHouseTimes":1,"LastHouseTime":@}
-                """),
-            ["STORAGE_DATA_PUZZLE"] = At("""{"TodayFreeTimes":1,"LastFreeTime":@,"LastCostTime":@}"""),
-        });
+        using var town = new SmallTown(EveryInstantAt(instant));
         town.Pass(0);
         Assert.Equal((2, false, 0), (Energy.GetEnergy(), Records.Market.HasReward(), Energy.GetLeftVideoCount()));
         Assert.Equal([1, 1, 1, 1], DailyCounts);
@@ -144,8 +152,6 @@ public class ClockTests
         Assert.Equal(301, TimeUtil.GetNowUnixTimeSeconds() - Records.Puzzle.LastCostTime);
         town.Pass(Day);
         Assert.Equal([0, 0, 0, 0, 2], [.. DailyCounts, Energy.GetLeftVideoCount()]);
-
-        string At(string record) => record.Replace("@", $"{instant}");
     });
 
     // With the clock before 1970, an edited instant from before year 1 lies behind the clock like any other and is kept. No date
@@ -155,21 +161,11 @@ public class ClockTests
     [InlineData(-62_135_596_801)]
     public void BeforeA1970ClockAnInstantBeforeAnyDateIsLongPast(long instant) => Sandbox.Run(() =>
     {
-        using var town = new SmallTown(new()
-        {
-            ["STORAGE_DATA_ENERGY"] = At("""{"Energy":2,"BeginRecoverTime":@,"WatchVideoTime":@,"WatchedVideoCount":2}"""),
-            ["STORAGE_DATA_FishMarket"] = At("""
-                {"GridInfos":{"11":{"GridId":11,"ObjectId":1,"SellTime":60,"SetTime":@}},
-                 "TodayAutoTimes":1,"LastAutoTime":@,"TodayGridTimes":1,"LastGridTime":@,"TodayHouseTimes":1,"LastHouseTime":@}
-                """),
-            ["STORAGE_DATA_PUZZLE"] = At("""{"TodayFreeTimes":1,"LastFreeTime":@,"LastCostTime":@}"""),
-        }, DateTime.Parse("1940-06-01T12:00:00"));
+        using var town = new SmallTown(EveryInstantAt(instant), DateTime.Parse("1940-06-01T12:00:00"));
         town.Pass(0);
         Assert.Equal((true, true, 2), (Energy.IsEnergyFull(), Records.Market.HasReward(), Energy.GetLeftVideoCount()));
         Assert.Equal([0, 0, 0, 0], DailyCounts);
         Assert.Equal(instant, Records.Puzzle.LastCostTime);
-
-        string At(string record) => record.Replace("@", $"{instant}");
     });
 
     [Fact]
