@@ -123,6 +123,20 @@ public class SaveTests
         ("ExhibitionHall", """{"onlineTimeAfterIncome":"12.5"}""", [], "1 12.5 0"),
     ]);
 
+    // Neither ends the start: a date beyond the calendar is one that cannot be read where a date belongs and a text elsewhere, and a
+    // member named as the serializer's own notes are is one like any other.
+    [Fact]
+    public void ADateBeyondTheCalendarAndAMemberNamedLikeTheSerializersOwnAreReadAsAnyOther() => LoadsMended(
+    [
+        ("PUZZLE", """{"LotteryTimes":3,"Note":"\/Date(99999999999999999)\/"}""", [], "  3 0 0"),
+        ("ExhibitionHall", """{"lastOfflineIncomeTime":"\/Date(99999999999999999)\/"}""",
+            ["lastOfflineIncomeTime is \"/Date(99999999999999999)/\", which cannot be read, so it keeps the value of a new record"],
+            "1 0 0"),
+        ("PLAYER", """{"$ref":"1","Coins":1409,"TaskId":1}""", [], "1409 1 0 "),
+        ("FishMarket", """{"HouseLevel":2,"GridInfos":{"12":{"$ref":"1","GridId":12,"ObjectId":3,"SellTime":600,"SetTime":1906707000}}}""",
+            [], " 2 0 1 0"),
+    ]);
+
     [Fact]
     public void AListOrAnObjectWhereAValueBelongsIsMendedAsAnyOtherMember() => LoadsMended(
     [
