@@ -211,7 +211,7 @@ public sealed class RecordMends
             JsonConvert.DeserializeObject(Shown(token), type, Reading);
             return true;
         }
-        // The serializer refuses a date beyond the calendar, such as "\/Date(99999999999999999)\/", with the latter.
+        // A date beyond the calendar, such as "\/Date(99999999999999999)\/", the serializer refuses with an argument out of range.
         catch (Exception error) when (error is JsonException or ArgumentOutOfRangeException)
         {
             return false;
