@@ -123,6 +123,32 @@ public class SaveTests
         ("ExhibitionHall", """{"onlineTimeAfterIncome":"12.5"}""", [], "1 12.5 0"),
     ]);
 
+    // Chapter 1 has the levels 1001 and 1002, and chapter 2 only 2001.
+    [Theory]
+    [InlineData("""{"ChapterId":"x","LevelId":"y","NeedUnlockNextChapter":true}""", "1 1001 False ")]
+    [InlineData("""{"ChapterId":2,"LevelId":"y","NeedUnlockNextChapter":true}""", "2 2001 True ")]
+    [InlineData("""{"ChapterId":1,"LevelId":"y","NeedUnlockNextChapter":true}""", "1 1001 False ")]
+    [InlineData("""{"ChapterId":"x","LevelId":1002,"NeedUnlockNextChapter":true}""", "1 1002 True ")]
+    public void ALostLevelOrChapterUnlocksNoChapterThatTheRecordDoesNotShowWon(string json, string kept)
+    {
+        var (chapter, level) = (kept.Split(' ')[0], kept.Split(' ')[1]);
+        LoadsMended([("LEVEL", json, [$"the level is then {level} of chapter {chapter}"], kept)]);
+    }
+
+    // Neither ends the start: a date beyond the calendar is one that cannot be read where a date belongs and a text elsewhere, and a
+    // member named as the serializer's own notes are is one like any other.
+    [Fact]
+    public void ADateBeyondTheCalendarAndAMemberNamedLikeTheSerializersOwnAreReadAsAnyOther() => LoadsMended(
+    [
+        ("PUZZLE", """{"LotteryTimes":3,"Note":"\/Date(99999999999999999)\/"}""", [], "  3 0 0"),
+        ("ExhibitionHall", """{"lastOfflineIncomeTime":"\/Date(99999999999999999)\/"}""",
+            ["lastOfflineIncomeTime is \"/Date(99999999999999999)/\", which cannot be read, so it keeps the value of a new record"],
+            "1 0 0"),
+        ("PLAYER", """{"$ref":"1","Coins":1409,"TaskId":1}""", [], "1409 1 0 "),
+        ("FishMarket", """{"HouseLevel":2,"GridInfos":{"12":{"$ref":"1","GridId":12,"ObjectId":3,"SellTime":600,"SetTime":1906707000}}}""",
+            [], " 2 0 1 0"),
+    ]);
+
     [Fact]
     public void AListOrAnObjectWhereAValueBelongsIsMendedAsAnyOtherMember() => LoadsMended(
     [

@@ -78,16 +78,17 @@ public sealed class DataLevel : DataBase
     }
 
     // Where only one of the two could be read, that one says where the player is, and the other follows it: a lost level is the
-    // first of its chapter, as on arriving there, so that nothing is unlocked that the record does not show was won.
+    // first of its chapter, as on arriving there, so that nothing is unlocked that the record does not show was won. Where both
+    // are lost, the player is at the first level of all, and the next chapter waits for its turn there too.
     protected override void BringIntoRange(RecordMends mends)
     {
         var (levelLost, chapterLost) = (mends.Renewed(nameof(LevelId)), mends.Renewed(nameof(ChapterId)));
-        if (levelLost == chapterLost) return;
+        if (!levelLost && !chapterLost) return;
 
-        if (chapterLost) ChapterId = LevelId / LevelHelper.IdsPerChapter;
+        if (!levelLost) ChapterId = LevelId / LevelHelper.IdsPerChapter;
         else
         {
-            LevelId = LevelHelper.GetFirstLevelId(ChapterId);
+            if (!chapterLost) LevelId = LevelHelper.GetFirstLevelId(ChapterId);
             NeedUnlockNextChapter &= LevelId == LevelHelper.GetLastLevelId(ChapterId);
         }
         mends.Note($"the level is then {LevelId} of chapter {ChapterId}");

@@ -120,7 +120,7 @@ public abstract class DataBase
         {
             if (ReadJson(json, mends) is not JObject stored) throw new JsonException("It holds no record.");
             mends.Fit(stored, typeof(T), () => (JObject)ReadJson(fresh().ConvertToJson(), new()));
-            return JsonConvert.DeserializeObject<T>(mends.Any ? stored.ToString(Formatting.None) : json)
+            return JsonConvert.DeserializeObject<T>(mends.Any ? stored.ToString(Formatting.None) : json, RecordMends.Reading)
                 ?? throw new JsonException("It holds no record.");
         }
         catch (JsonException error)

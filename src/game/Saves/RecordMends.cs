@@ -14,6 +14,18 @@ public sealed class RecordMends
 {
     static readonly IContractResolver Contracts = JsonSerializer.CreateDefault().ContractResolver;
 
+    /// <summary>
+    /// How a stored record is read. A text stays a text unless its member is a date, as in the mends, which the serializer would
+    /// else take for a date wherever it looks like one, and stumble where that date is beyond the calendar. A member named as the
+    /// serializer's own notes, such as "$ref", is a member like any other, as the mends take it, rather than one that stands for
+    /// no value at all.
+    /// </summary>
+    public static readonly JsonSerializerSettings Reading = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+    };
+
     static readonly Dictionary<Type, (BigInteger Least, BigInteger Most)> WholeRanges = new()
     {
         [typeof(sbyte)] = (sbyte.MinValue, sbyte.MaxValue),
@@ -196,10 +208,11 @@ public sealed class RecordMends
     {
         try
         {
-            JsonConvert.DeserializeObject(Shown(token), type);
+            JsonConvert.DeserializeObject(Shown(token), type, Reading);
             return true;
         }
-        catch (JsonException)
+        // A date beyond the calendar, such as "\/Date(99999999999999999)\/", the serializer refuses with an argument out of range.
+        catch (Exception error) when (error is JsonException or ArgumentOutOfRangeException)
         {
             return false;
         }
