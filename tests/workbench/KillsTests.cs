@@ -7,13 +7,15 @@ public class KillsTests
 {
     // The kills check plays the real program blind, with the taps that the rehearsal made on the town it saved. The program reads
     // that save at the real time: a dialog over the town would take those taps, and a sale whose wait began anew would not be due
-    // when they come to it.
-    [Fact]
-    public void TheRealProgramOpensTheRehearsalsSaveOnTheTownAsItWasSaved()
+    // when they come to it. The later kills read it many minutes after the rehearsal.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void TheRealProgramOpensTheRehearsalsSaveOnTheTownAsItWasSaved(int minutesAgo)
     {
         using var folder = new ScratchFolder();
         var path = folder.PathOf("preferences.db");
-        Sandbox.Run(() => new Rehearsal().WriteSave(path));
+        Sandbox.Run(() => new Rehearsal(DateTime.Now.AddMinutes(-minutesAgo)).WriteSave(path));
         Sandbox.Run(() =>
         {
             using var store = new SqlitePreferenceStore(path, _ => { });

@@ -1,4 +1,6 @@
 using LowTide.Desktop;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace LowTide.Workbench;
 
@@ -21,9 +23,10 @@ sealed class Rehearsal
     /// <summary>The rig's clock when the save was taken. It starts at the real time, and runs ahead of it.</summary>
     readonly DateTime _savedAt;
 
-    public Rehearsal()
+    /// <param name="startTime">The real time unless the rehearsal is to look as if it had been played earlier.</param>
+    public Rehearsal(DateTime? startTime = null)
     {
-        _game = GameRig.AtHome(new() { Preferences = _store, StartTime = DateTime.Now, DrawsFrames = false });
+        _game = GameRig.AtHome(new() { Preferences = _store, StartTime = startTime ?? DateTime.Now, DrawsFrames = false });
         _bot = new(_game);
         Provide();
         (_save, _savedAt) = (new(_store.Values), Device.LocalTime);
@@ -40,11 +43,27 @@ sealed class Rehearsal
     /// Waits for the real clock to pass the instant the save was taken at. Read any sooner, its instants would lie ahead of the clock,
     /// their waits would begin anew, and the sales would not yet be due when the errands come to them.
     /// </summary>
+    /// <remarks>
+    /// The saves are written one after another as the real program works through its kills, the last ones many minutes after the
+    /// rehearsal. Each is the save of a game that stood in town from then on, and so was seen running until it was written: one seen
+    /// last at the rehearsal would open on the offer of the coins earned while away, and the taps would land on it.
+    /// </remarks>
     public void WriteSave(string file)
     {
         RealGame.Wait(Math.Max(0, (float)(_savedAt - DateTime.Now).TotalSeconds));
         using var store = new SqlitePreferenceStore(file, entry => throw new IOException(entry.Text));
         foreach (var (key, value) in _save) store[key] = value;
+        store[HallKey] = SeenRunningNow((string)_save[HallKey]);
+    }
+
+    static string HallKey => new DataExhibitionHall().GetStorageKey();
+
+    // As the game's own clock gives it, with no zone.
+    static string SeenRunningNow(string hall)
+    {
+        var record = JObject.Parse(hall);
+        record["lastOfflineIncomeTime"] = DateTimeOffset.Now.DateTime;
+        return record.ToString(Formatting.None);
     }
 
     void Provide()
