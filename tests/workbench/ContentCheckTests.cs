@@ -50,12 +50,12 @@ public class ContentCheckTests
     public void LevelsOfACoastThatLookAlikeAreFound() => Sandbox.Run(() =>
     {
         // The first coast as it was, with three of its first four levels on one beach and one card. A coast of two beaches from
-        // other coasts, which lay the same room down far from where either opens.
+        // other coasts, which lay the same room down far from where either opens, and a level that may be played on either.
         using var rig = new ModuleRig(tables: new()
         {
             [EConfigType.Level] = "Id,ChapterId,LevelSerial,SceneIds,LevelRes\n"
                 + "1001,1,1,101,cove_1\n1002,1,2,101,cove_1\n1003,1,3,102,cove_2\n1004,1,4,101,cove_1\n"
-                + "4001,4,1,106,coral_1\n4002,4,2,201,coral_2\n5001,5,1,106,coral_1",
+                + "4001,4,1,106,coral_1\n4002,4,2,201,coral_2\n5001,5,1,106,coral_1\n3001,3,1,106;201,mangrove_1",
             [EConfigType.Scene] = "Id,Res,RoomNum,StartPoint\n"
                 + "101,BucketBeach,2_1_0,0_0_0\n102,DuneWalk,3_1_0,0_0_0\n106,ClamFlats,3_1_0,0_0_0\n201,BarnacleSteps,2_2_0,0_0_0",
         });
@@ -70,5 +70,10 @@ public class ContentCheckTests
                 "Level 4002: its room (1, 1), Inlet with Lighthouse, is room (2, 0) of level 4001",
             ],
             problems.Where(problem => problem.Contains(" of level ")));
+
+        // A level that draws one of two beaches for each visit meets the rooms of both, as a player meets every room of one.
+        Assert.Equal(
+            ["Level 3001: its room (1, 1) of BarnacleSteps, Inlet with Lighthouse, is also its room (2, 0) of ClamFlats"],
+            problems.Where(problem => problem.StartsWith("Level 3001: its room")));
     });
 }

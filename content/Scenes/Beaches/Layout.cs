@@ -42,7 +42,7 @@ public sealed record Layout(Pool[] Pools, Spot[] Spots, Vector3[] Frame)
 
     public static Layout Lagoon { get; } = new(
         [new(.05f, 2.85f, .78f, .6f), new(.5f, 3.3f, .4f, .4f)],
-        Six(wet: (-.25f, 2.8f), dry: (-.27f, 1.85f), cover: (.37f, 1.72f), litter: (.05f, 3.5f), (.45f, 3.05f), (.27f, 2.38f)),
+        Six(wet: (-.25f, 2.8f), dry: (-.27f, 1.85f), cover: (.37f, 1.72f), litter: (.1f, 3.45f), (.45f, 3.05f), (.27f, 2.38f)),
         [new(.95f, 3.85f, 1.1f), new(.95f, 2.45f, .8f), new(-.92f, 2.2f, .9f), new(-.62f, 1.2f, .75f), new(.7f, 1.2f, .65f)]);
 
     public static Layout Nook { get; } = new(

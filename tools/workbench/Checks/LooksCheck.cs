@@ -28,13 +28,22 @@ sealed class LooksCheck : Check
         }
     }
 
-    // Rooms of one layout and one landmark show the same rocks, plants and water: only the finds in them differ.
+    // Rooms of one layout and one landmark show the same rocks, plants and water: only the finds in them differ. A player walks
+    // through every room of a level, so a room met earlier in the same level counts as much as one of an earlier level.
     void CheckRooms(CfgLevelTable level, CfgSceneTable[] scenes, List<(CfgLevelTable Level, CfgSceneTable[] Scenes)> earlier)
     {
         var met = earlier.SelectMany(other => other.Scenes.SelectMany(SitesOf).Select(site => (other.Level, Site: site))).ToList();
         foreach (var site in scenes.SelectMany(SitesOf))
+        {
             if (met.Find(other => other.Site.Room == site.Room) is ({ } first, { } there))
-                Demand(false, level, $"its room {PlaceOf(site)}, {NameOf(site.Room)}, is room {PlaceOf(there)} of level {first.Id}");
+            {
+                Demand(false, level, first == level
+                    ? $"its room {PlaceOf(site)} of {site.Beach.Name}, {NameOf(site.Room)}, is also its room {PlaceOf(there)} of "
+                        + there.Beach.Name
+                    : $"its room {PlaceOf(site)}, {NameOf(site.Room)}, is room {PlaceOf(there)} of level {first.Id}");
+            }
+            met.Add((level, site));
+        }
     }
 
     static IEnumerable<Site> SitesOf(CfgSceneTable scene) => Beaches.All.FirstOrDefault(beach => beach.Name == scene.Res)?.Sites ?? [];

@@ -17,8 +17,10 @@ sealed class SpawnPointsCheck : Check
     ];
 
     // A find's foot and its edges keep clear of all of them. Its top may rise into the top band, but not under the board that
-    // lists two targets.
+    // lists two targets, nor under the arrow up the beach in a room that has one.
     static readonly Rect[] OverTops = [new(700, 1558, 350, 190), .. Buttons[1..]];
+
+    static readonly Rect UpArrow = new(472, 1552, 136, 144);
 
     readonly Dictionary<string, float> _heights = [];
 
@@ -53,7 +55,8 @@ sealed class SpawnPointsCheck : Check
             if (TallestAt(point) is ({ } tallest, var height))
             {
                 var top = camera.WorldToScreen(at - origin + Vector3.UnitY * height).XY();
-                Demand(IsOpen(top, OverTops), point, $"the top of {tallest.Res} is under a button");
+                Rect[] covers = y < scene.RoomNum.y - 1 ? [.. OverTops, UpArrow] : OverTops;
+                Demand(IsOpen(top, covers), point, $"the top of {tallest.Res} is under a button");
             }
 
             // The table rounds its positions, so the props are given that much slack.
