@@ -123,6 +123,13 @@ public class SaveTests
         ("ExhibitionHall", """{"onlineTimeAfterIncome":"12.5"}""", [], "1 12.5 0"),
     ]);
 
+    // Each was taken by the mends as it is and then refused by the serializer, which set its whole record aside.
+    [Theory]
+    [InlineData("ExhibitionHall", """{"unlockedAreaID":[1,2],"onlineTimeAfterIncome":12.5,"IsGainOffline":"x"}""",
+        "IsGainOffline is \"x\", which is not a truth, so it is left out", "1,2 12.5 0")]
+    public void AMemberOnlyWrittenOrStoredTwiceAndASecondMarkBeforeTheTextAreReadAsTheMendsSeeThem(
+        string key, string json, string reason, string kept) => LoadsMended([(key, json, reason == "" ? [] : [reason], kept)]);
+
     // Chapter 1 has the levels 1001 and 1002, and chapter 2 only 2001.
     [Theory]
     [InlineData("""{"ChapterId":"x","LevelId":"y","NeedUnlockNextChapter":true}""", "1 1001 False ")]
