@@ -120,7 +120,8 @@ public abstract class DataBase
         {
             if (ReadJson(json, mends) is not JObject stored) throw new JsonException("It holds no record.");
             mends.Fit(stored, typeof(T), () => (JObject)ReadJson(fresh().ConvertToJson(), new()));
-            return JsonConvert.DeserializeObject<T>(mends.Any ? stored.ToString(Formatting.None) : json, RecordMends.Reading)
+            // What the mends looked at, in which a member stored twice is stored once, as the last of its copies.
+            return JsonConvert.DeserializeObject<T>(stored.ToString(Formatting.None), RecordMends.Reading)
                 ?? throw new JsonException("It holds no record.");
         }
         catch (JsonException error)
