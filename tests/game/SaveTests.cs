@@ -128,6 +128,7 @@ public class SaveTests
     [InlineData("ExhibitionHall", """{"unlockedAreaID":[1,2],"onlineTimeAfterIncome":12.5,"IsGainOffline":"x"}""",
         "IsGainOffline is \"x\", which is not a truth, so it is left out", "1,2 12.5 0")]
     [InlineData("PLAYER", """{"Coins":"x","TaskId":1,"Coins":1409}""", "", "1409 1 0 ")]
+    [InlineData("ENERGY", "\uFEFF\uFEFF{\"Energy\":4}", "", "4 -1 0")]
     public void AMemberOnlyWrittenOrStoredTwiceAndASecondMarkBeforeTheTextAreReadAsTheMendsSeeThem(
         string key, string json, string reason, string kept) => LoadsMended([(key, json, reason == "" ? [] : [reason], kept)]);
 

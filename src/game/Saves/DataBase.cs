@@ -114,8 +114,8 @@ public abstract class DataBase
     // one. What else goes wrong is a fault of the game, not of the text, and is not hidden by starting afresh.
     static T? Parse<T>(string key, string text, Func<T> fresh, RecordMends mends) where T : DataBase
     {
-        // As an editor may write it before the text; it is no part of the record.
-        var json = text.StartsWith('\uFEFF') ? text[1..] : text;
+        // As an editor may write it before the text, once or, where it kept one that it read, twice; it is no part of the record.
+        var json = text.TrimStart('\uFEFF');
         try
         {
             if (ReadJson(json, mends) is not JObject stored) throw new JsonException("It holds no record.");
