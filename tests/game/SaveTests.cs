@@ -123,13 +123,14 @@ public class SaveTests
         ("ExhibitionHall", """{"onlineTimeAfterIncome":"12.5"}""", [], "1 12.5 0"),
     ]);
 
-    // Each was taken by the mends as it is and then refused by the serializer, which set its whole record aside.
+    // Each set its whole record aside: a record read as the mends had not seen it, or a text whose record was not found.
     [Theory]
     [InlineData("ExhibitionHall", """{"unlockedAreaID":[1,2],"onlineTimeAfterIncome":12.5,"IsGainOffline":"x"}""",
         "IsGainOffline is \"x\", which is not a truth, so it is left out", "1,2 12.5 0")]
     [InlineData("PLAYER", """{"Coins":"x","TaskId":1,"Coins":1409}""", "", "1409 1 0 ")]
     [InlineData("ENERGY", "\uFEFF\uFEFF{\"Energy\":4}", "", "4 -1 0")]
-    public void AMemberOnlyWrittenOrStoredTwiceAndASecondMarkBeforeTheTextAreReadAsTheMendsSeeThem(
+    [InlineData("PUZZLE", "/* the pits */\n{\"LotteryTimes\":3}", "", "  3 0 0")]
+    public void AMemberOnlyWrittenOrStoredTwiceAndMarksOrACommentBeforeTheRecordSetNoRecordAside(
         string key, string json, string reason, string kept) => LoadsMended([(key, json, reason == "" ? [] : [reason], kept)]);
 
     // Chapter 1 has the levels 1001 and 1002, and chapter 2 only 2001.

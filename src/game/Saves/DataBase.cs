@@ -131,12 +131,12 @@ public abstract class DataBase
         }
     }
 
-    // Texts that look like dates stay texts, so that what is written again is what was read. What follows the first value, other
-    // than comments, is left out and noted.
+    // Texts that look like dates stay texts, so that what is written again is what was read. Comments are passed over, before the
+    // first value as inside and after it. What else follows the first value is left out and noted.
     static JToken ReadJson(string text, RecordMends mends)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-        var json = JToken.ReadFrom(reader);
+        var json = JToken.ReadFrom(reader, new JsonLoadSettings { CommentHandling = CommentHandling.Ignore });
         var end = OffsetOf(text, reader.LineNumber, reader.LinePosition);
         try
         {
