@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using CsCheck;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static LowTide.Tests.Game.SmallTown;
 
@@ -123,6 +126,16 @@ public class SaveTests
         ("ExhibitionHall", """{"onlineTimeAfterIncome":"12.5"}""", [], "1 12.5 0"),
     ]);
 
+    // Each set its whole record aside: a record read as the mends had not seen it, or a text whose record was not found.
+    [Theory]
+    [InlineData("ExhibitionHall", """{"unlockedAreaID":[1,2],"onlineTimeAfterIncome":12.5,"IsGainOffline":"x"}""",
+        "IsGainOffline is \"x\", which is not a truth, so it is left out", "1,2 12.5 0")]
+    [InlineData("PLAYER", """{"Coins":"x","TaskId":1,"Coins":1409}""", "", "1409 1 0 ")]
+    [InlineData("ENERGY", "\uFEFF\uFEFF{\"Energy\":4}", "", "4 -1 0")]
+    [InlineData("PUZZLE", "/* the pits */\n{\"LotteryTimes\":3}", "", "  3 0 0")]
+    public void AMemberOnlyWrittenOrStoredTwiceAndMarksOrACommentBeforeTheRecordSetNoRecordAside(
+        string key, string json, string reason, string kept) => LoadsMended([(key, json, reason == "" ? [] : [reason], kept)]);
+
     // Chapter 1 has the levels 1001 and 1002, and chapter 2 only 2001.
     [Theory]
     [InlineData("""{"ChapterId":"x","LevelId":"y","NeedUnlockNextChapter":true}""", "1 1001 False ")]
@@ -199,6 +212,69 @@ public class SaveTests
 
         Assert.Contains($"\"Coins\":{long.MaxValue - 30},", (string)save["STORAGE_DATA_PLAYER"]!);
         Assert.Contains($"\"Energy\":{int.MaxValue - 1},", (string)save["STORAGE_DATA_ENERGY"]!);
+    }
+
+    /// <summary>
+    /// Any value at any place of a record, as the member itself, as a first copy of it, or beside it as a member that the record
+    /// does not have, in any of the forms in which a whole text may come, is mended, named or left out as the records are read at
+    /// the start: none ends the start, and none sets its record aside. The lists nest no deeper than a reader takes.
+    /// </summary>
+    [Fact]
+    public void NoValueAnywhereInARecordEndsTheStartOrSetsTheRecordAside() => Sandbox.Run(() =>
+    {
+        string[] values =
+        [
+            "\"x\"", "\"\"", "100000000000000000000", "-100000000000000000000", "1e400", "-0.0", "1.5", "NaN", "\"-Infinity\"", "true",
+            "null", "[]", "[null]", "{}", """{"$type":"x"}""", """{"$id":"1"}""", """{"$values":[1]}""", """{"$ref":"1"}""",
+            "\"9999-12-31T23:59:59-14:00\"", "\"\\/Date(99999999999999999)\\/\"", "new Date(1)", "undefined", "\"\\ud800\\u0000\"",
+            $"[{new string('[', 50)}{new string(']', 50)}]", $"\"{new string('x', 10_000)}\"",
+        ];
+        Func<string, string>[] forms =
+        [
+            text => text, text => $"\uFEFF\uFEFF{text}", text => $" \r\n{text}\0", text => $"/* 1 */{text.Replace(",", ",//\n")}",
+            text => $"{text}}}", text => text.Replace('"', '\''), text => Regex.Replace(text, @"(?<=[^{\[])[}\]]", ",$0"),
+        ];
+        var records = HandWritten.Select(record => (record.Key, Json: JObject.Parse(record.Value))).ToArray();
+        var places = records.SelectMany(record => record.Json.Descendants().Where(token => token is not JProperty)
+            .Select(token => (record.Key, record.Json, token.Path))).ToArray();
+        var change = Gen.Select(Gen.Int[0, places.Length - 1], Gen.Int[0, values.Length - 1], Gen.Int[0, 2], Gen.Int[0, forms.Length - 1]);
+        var random = new PCG(stream: 1, seed: 2031);
+
+        var save = new MemoryPreferenceStore();
+        using var town = new SmallTown(save);
+        for (var i = 0; i < 1500; i++)
+        {
+            var (place, value, how, form) = change.Generate(random, null, out _);
+            var (key, json, path) = places[place];
+            var text = forms[form](Changed(json, path, values[value], how));
+            save.Clear();
+            foreach (var (other, stored) in HandWritten) save[other] = stored;
+            save[key] = text;
+
+            DataManager.Instance.ClearAll();
+            var error = Xunit.Record.Exception(() => DataManager.Instance.OnCreate(null));
+            var warnings = town.TakeProblems();
+            Assert.True(error is null, $"{text}\n{error}");
+            Assert.False(Preferences.Has($"{key}.unreadable"), $"{text}\n{string.Join('\n', warnings)}");
+            Assert.All(warnings, warning => Assert.Contains($"The save {key} ", warning));
+        }
+    });
+
+    // The value in the place of the token at that path, or as a member before the one that holds it, under the same name or another.
+    static string Changed(JObject record, string path, string value, int how)
+    {
+        const string Value = "\u0002", Name = "\u0003";
+        var copy = (JObject)record.DeepClone();
+        var token = copy.SelectToken(path)!;
+        var name = "Tides";
+        if (how == 0 || token.Parent is not JProperty member) token.Replace(Value);
+        else
+        {
+            member.AddBeforeSelf(new JProperty(Name, Value));
+            if (how == 1) name = member.Name;
+        }
+        return copy.ToString(Formatting.None).Replace(JsonConvert.ToString(Value), value)
+            .Replace(JsonConvert.ToString(Name), JsonConvert.ToString(name));
     }
 
     [Fact]

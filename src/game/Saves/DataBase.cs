@@ -114,13 +114,14 @@ public abstract class DataBase
     // one. What else goes wrong is a fault of the game, not of the text, and is not hidden by starting afresh.
     static T? Parse<T>(string key, string text, Func<T> fresh, RecordMends mends) where T : DataBase
     {
-        // As an editor may write it before the text; it is no part of the record.
-        var json = text.StartsWith('\uFEFF') ? text[1..] : text;
+        // As an editor may write it before the text, once or, where it kept one that it read, twice; it is no part of the record.
+        var json = text.TrimStart('\uFEFF');
         try
         {
             if (ReadJson(json, mends) is not JObject stored) throw new JsonException("It holds no record.");
             mends.Fit(stored, typeof(T), () => (JObject)ReadJson(fresh().ConvertToJson(), new()));
-            return JsonConvert.DeserializeObject<T>(mends.Any ? stored.ToString(Formatting.None) : json, RecordMends.Reading)
+            // What the mends looked at, in which a member stored twice is stored once, as the last of its copies.
+            return JsonConvert.DeserializeObject<T>(stored.ToString(Formatting.None), RecordMends.Reading)
                 ?? throw new JsonException("It holds no record.");
         }
         catch (JsonException error)
@@ -130,12 +131,12 @@ public abstract class DataBase
         }
     }
 
-    // Texts that look like dates stay texts, so that what is written again is what was read. What follows the first value, other
-    // than comments, is left out and noted.
+    // Texts that look like dates stay texts, so that what is written again is what was read. Comments are passed over, before the
+    // first value as inside and after it. What else follows the first value is left out and noted.
     static JToken ReadJson(string text, RecordMends mends)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-        var json = JToken.ReadFrom(reader);
+        var json = JToken.ReadFrom(reader, new JsonLoadSettings { CommentHandling = CommentHandling.Ignore });
         var end = OffsetOf(text, reader.LineNumber, reader.LinePosition);
         try
         {

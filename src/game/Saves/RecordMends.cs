@@ -82,8 +82,16 @@ public sealed class RecordMends
         foreach (var member in stored.Properties().ToList())
         {
             // A member that the class does not have is none of this: the record keeps it as it is.
-            if (contract.Properties.GetClosestMatchProperty(member.Name) is not { Ignored: false, Writable: true } property) continue;
+            if (contract.Properties.GetClosestMatchProperty(member.Name) is not { Ignored: false } property) continue;
             if (Flaw(member.Value, property.PropertyType!, NullabilityOf(property)) is not { } flaw) continue;
+
+            // One that the record writes but never reads back is still read as its type, and so must be of it.
+            if (!property.Writable)
+            {
+                _done.Add($"{member.Value.Path} {flaw}, so it is left out");
+                _dropped.Add(member);
+                continue;
+            }
 
             var outcome = IsCollection(property.PropertyType!) ? "is read as empty" : "keeps the value of a new record";
             _done.Add($"{member.Value.Path} {flaw}, so it {outcome}");
